@@ -1,0 +1,38 @@
+namespace Tolvane.Engine;
+
+/// <summary>How the program stands with the system around it. The host sets it and the game listens.</summary>
+public sealed class AppState
+{
+    public IWindowServices Window { get; set; } = new NoWindow();
+
+    public event Action<bool>? FocusChanged;
+
+    /// <summary>True on being sent to the background, false on coming back.</summary>
+    public event Action<bool>? BackgroundChanged;
+
+    /// <summary>The run is ending. Everything is still alive, so this is the moment to save.</summary>
+    public event Action? Quitting;
+
+    public bool HasFocus { get; set => Change(ref field, value, FocusChanged); } = true;
+    public bool InBackground { get; set => Change(ref field, value, BackgroundChanged); }
+
+    /// <summary>The host ends the run after the frame in which this becomes true. Any thread may ask.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public bool IsQuitting { get; private set; }
+
+    public void Quit() => QuitRequested = true;
+
+    internal void AnnounceQuit()
+    {
+        IsQuitting = true;
+        foreach (var handler in Delegate.EnumerateInvocationList(Quitting)) Log.Guard(handler);
+    }
+
+    static void Change(ref bool state, bool value, Action<bool>? handlers)
+    {
+        if (state == value) return;
+        state = value;
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers)) Log.Guard(handler, value);
+    }
+}

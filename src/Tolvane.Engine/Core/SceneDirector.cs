@@ -1,0 +1,68 @@
+namespace Tolvane.Engine;
+
+/// <param name="Build">Makes the scene's root nodes, which wake together.</param>
+public sealed record Scene(string Name, Func<Node[]> Build)
+{
+    /// <summary>Slow preparations that a background load spreads out, one to a frame.</summary>
+    public IReadOnlyList<Action> WarmUp { get; init; } = [];
+}
+
+/// <summary>Knows the scenes and swaps one for another at the end of a frame.</summary>
+public sealed class SceneDirector(World world)
+{
+    readonly List<Scene> scenes = [];
+    readonly Queue<Action> warmUp = [];
+    Scene? next;
+
+    /// <summary>In the order of registration, which gives each its index.</summary>
+    public IReadOnlyList<Scene> All => scenes;
+
+    public Scene? Current { get; private set; }
+    public bool IsLoading => next is not null;
+
+    public void Register(Scene scene) => scenes.Add(scene);
+
+    public void Load(string name) => Request(scenes.Find(scene => scene.Name == name), name, inBackground: false);
+
+    public void Load(int index) => Request(scenes.ElementAtOrDefault(index), index, inBackground: false);
+
+    /// <summary>The open scene keeps running while the new one warms up.</summary>
+    public void LoadAsync(string name) => Request(scenes.Find(scene => scene.Name == name), name, inBackground: true);
+
+    /// <inheritdoc cref="LoadAsync(string)"/>
+    public void LoadAsync(int index) => Request(scenes.ElementAtOrDefault(index), index, inBackground: true);
+
+    internal void Advance()
+    {
+        if (next is not { } scene) return;
+        if (warmUp.TryDequeue(out var step))
+        {
+            Log.Guard(step);
+            return;
+        }
+
+        next = null;
+        Current = scene;
+        Log.Guard(Open, scene);
+    }
+
+    void Open(Scene scene)
+    {
+        foreach (var root in world.Roots.Where(root => !root.SurvivesSceneLoads).ToList()) root.DestroyNow();
+        world.AddRoots(scene.Build());
+    }
+
+    void Request(Scene? scene, object asked, bool inBackground)
+    {
+        if (scene is null)
+        {
+            Log.Error($"There is no scene '{asked}'.");
+            return;
+        }
+
+        next = scene;
+        warmUp.Clear();
+        if (inBackground)
+            foreach (var step in scene.WarmUp) warmUp.Enqueue(step);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Tolvane.Engine;
+
+public enum Key
+{
+    None,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+    Escape, Enter, Space, Tab, Backspace, Delete, Insert,
+    Left, Right, Up, Down, Home, End, PageUp, PageDown,
+    Minus, Equals, Comma, Period, Slash, Backslash, Semicolon, Quote, Backquote, LeftBracket, RightBracket,
+    Shift, Control, Alt, Command,
+}
+
+public enum MouseButton { Left, Right, Middle }
+
+public enum TouchPhase { Began, Moved, Stationary, Ended, Cancelled }
+
+/// <param name="Delta">The movement since the last frame, in pixels.</param>
+public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position, Vector2 Delta = default)
+{
+    public float Pressure { get; init; } = 1;
+    public float MaxPressure { get; init; } = 1;
+}
