@@ -31,6 +31,7 @@ public sealed class World : IDisposable
     public ScreenState Screen { get; } = new();
     public ResourceLibrary Resources { get; } = new();
     public SceneDirector Scenes { get; }
+    public Stage Stage { get; } = new();
 
     public ListView<Node> Roots => new(RootList);
 

@@ -1,0 +1,48 @@
+namespace Tolvane.Engine;
+
+/// <summary>The sun, shining along its node's forward axis. Of several, the one enabled last shines.</summary>
+public sealed class Light : Component
+{
+    public Color Color { get; set; } = Color.Hex(0xFFF1D6);
+    public float Intensity { get; set; } = 1;
+
+    /// <summary>How much of this light a shadow takes away, from 0 to 1.</summary>
+    public float ShadowStrength { get; set; } = 0.9f;
+
+    /// <summary>How far from the camera shadows reach. Shorter is sharper.</summary>
+    public float ShadowDistance { get; set; } = 50;
+
+    protected override void OnEnable() => Node.World!.Stage.Lights.Add(this);
+
+    protected override void OnDisable() => Node.World!.Stage.Lights.Remove(this);
+}
+
+/// <summary>The backdrop, and the light and haze that come from it. As it stands, a summer's day.</summary>
+public sealed class Sky : Asset
+{
+    public Color Zenith { get; init; } = Color.Hex(0x2E8BF0);
+
+    /// <summary>Also the colour of the haze, and of everything below the horizon.</summary>
+    public Color Horizon { get; init; } = Color.Hex(0xCDEEFF);
+
+    /// <summary>From a clear sky at 0 to a crowded one at 1.</summary>
+    public float Cloudiness { get; init; } = 0.5f;
+
+    public Color CloudLight { get; init; } = Color.White;
+    public Color CloudShade { get; init; } = Color.Hex(0xC4DDF7);
+
+    /// <summary>Degrees a second that the clouds drift around the horizon.</summary>
+    public float CloudDrift { get; init; } = 0.25f;
+
+    /// <summary>The light on a surface that faces up, in shadow.</summary>
+    public Color AmbientAbove { get; init; } = Color.Hex(0xA6B8DC);
+
+    /// <summary>The light that the ground throws back on a surface that faces down.</summary>
+    public Color AmbientBelow { get; init; } = Color.Hex(0x9A9884);
+
+    /// <summary>The distance at which haze begins.</summary>
+    public float HazeStart { get; init; } = 35;
+
+    /// <summary>The distance at which nothing but haze is left.</summary>
+    public float HazeEnd { get; init; } = 220;
+}

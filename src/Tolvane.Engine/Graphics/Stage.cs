@@ -1,0 +1,50 @@
+namespace Tolvane.Engine;
+
+/// <summary>High adds cast shadows and smooth edges.</summary>
+public enum Detail { Low, High }
+
+/// <summary>All that is to be drawn of a world, for a renderer to read.</summary>
+public sealed class Stage
+{
+    readonly List<Drawable> drawables = [];
+
+    public Detail Detail { get; set; } = Detail.High;
+    public Sky Sky { get; set; } = new();
+
+    /// <summary>Takes pictures. A host with a renderer puts its own here.</summary>
+    public IStageCapture Capture { get; set; } = new PlainCapture();
+
+    public Light? Sun => Lights.Count > 0 ? Lights[^1] : null;
+
+    /// <summary>The enabled ones, in no particular order.</summary>
+    public ListView<Drawable> Drawables => new(drawables);
+
+    /// <summary>The enabled ones, in the order in which they are drawn.</summary>
+    public ListView<Camera> Cameras
+    {
+        get
+        {
+            // An insertion sort keeps equal depths in the order in which they were enabled.
+            for (int i = 1; i < CameraList.Count; i++)
+                for (int j = i; j > 0 && CameraList[j].Depth < CameraList[j - 1].Depth; j--)
+                    (CameraList[j], CameraList[j - 1]) = (CameraList[j - 1], CameraList[j]);
+            return new(CameraList);
+        }
+    }
+
+    internal List<Camera> CameraList { get; } = [];
+    internal List<Light> Lights { get; } = [];
+
+    internal void Add(Drawable drawable)
+    {
+        drawable.Slot = drawables.Count;
+        drawables.Add(drawable);
+    }
+
+    internal void Remove(Drawable drawable)
+    {
+        var last = drawables[^1];
+        (drawables[drawable.Slot], last.Slot) = (last, drawable.Slot);
+        drawables.RemoveAt(drawables.Count - 1);
+    }
+}
