@@ -1,0 +1,82 @@
+using System.Collections.Immutable;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tolvane.Services;
+
+/// <summary>Hosts, links and keys: the contents of the settings file. What the file leaves out keeps its default.</summary>
+public sealed record Configuration
+{
+    public const string FileName = "settings.json";
+
+    static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+
+        // A misspelt name would otherwise leave its default in force without a word.
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    public FrameworkSettings Framework { get; init; } = new();
+    public TimeSettings Time { get; init; } = new();
+    public LinkSettings Links { get; init; } = new();
+    public GifSettings Gifs { get; init; } = new();
+
+    /// <exception cref="DeviceException">The file is missing or is not valid.</exception>
+    public static Configuration Load(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Configuration>(File.ReadAllText(path), Format)
+                ?? throw new JsonException("It holds no settings.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
+        {
+            throw new DeviceException($"The settings in {path} cannot be read: {failure.Message}", failure);
+        }
+    }
+}
+
+public sealed record FrameworkSettings
+{
+    /// <summary>The AES key of stored values, in hexadecimal. Changing it makes every saved game unreadable.</summary>
+    public string Key { get; init; } = "";
+
+    /// <summary>Their initialisation vector, in hexadecimal.</summary>
+    public string Iv { get; init; } = "";
+
+    /// <summary>The languages on offer, in menu order.</summary>
+    public ImmutableArray<string> Languages { get; init; } = ["enUS"];
+
+    /// <summary>The log categories that are switched on.</summary>
+    public ImmutableArray<string> Log { get; init; } = ["Editor", "Game"];
+}
+
+/// <summary>Where trusted time comes from.</summary>
+public sealed record TimeSettings
+{
+    public const int NtpPort = 123;
+    public const int DaytimePort = 13;
+
+    public HostPort Ntp { get; init; } = new("pool.ntp.org", NtpPort);
+    public HostPort Daytime { get; init; } = new("time.nist.gov", DaytimePort);
+}
+
+/// <summary>Pages that the game opens in the browser or passes on in a share.</summary>
+public sealed record LinkSettings
+{
+    public string Game { get; init; } = "https://tolvane.example.com";
+    public string Maker { get; init; } = "https://www.example.com";
+    public string Survey { get; init; } = "https://tolvane.example.com/survey";
+}
+
+/// <summary>The service that hosts uploaded GIFs; both are addresses without a path.</summary>
+public sealed record GifSettings
+{
+    public string UploadHost { get; init; } = "https://upload.gifs.example.com";
+    public string PageHost { get; init; } = "https://gifs.example.com";
+}

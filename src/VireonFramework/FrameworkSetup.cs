@@ -1,0 +1,14 @@
+namespace Vireon;
+
+public static class FrameworkSetup
+{
+    /// <summary>Registers what the framework loads by name. The device must be open.</summary>
+    /// <exception cref="DeviceException">The framework's part of the settings file makes no sense.</exception>
+    public static void Install(World world)
+    {
+        // Checked here, where a mistake in the file is one clear line, and not at the first value to be stored.
+        var settings = VireonSettings.From(Device.Settings.Framework);
+        world.Resources.Register(VireonManager.SettingsFile, () => settings);
+        world.Resources.Register("LocTable", () => AssetFiles.ReadText("LocTable.xml"));
+    }
+}
