@@ -17,6 +17,7 @@ public sealed class World : IDisposable
     {
         if (current is not null) throw new InvalidOperationException("Another world is still running.");
         current = this;
+        Audio = new AudioSystem(this);
         Rand = new Dice(seed);
         Scenes = new SceneDirector(this);
         Routines = new RoutineRunner(Time);
@@ -25,6 +26,7 @@ public sealed class World : IDisposable
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
 
     public AppState App { get; } = new();
+    public AudioSystem Audio { get; }
     public Clock Time { get; } = new();
     public Dice Rand { get; }
     public InputState Input { get; } = new();
@@ -46,6 +48,7 @@ public sealed class World : IDisposable
     public void Step(double realSeconds)
     {
         Time.BeginFrame(realSeconds);
+        Audio.BeginFrame(realSeconds);
         Input.BeginFrame();
         RunPosted();
         Schedule.RunStarts();
@@ -64,6 +67,7 @@ public sealed class World : IDisposable
         Scenes.Advance();
         Schedule.RunStarts();
         DestroyDoomed();
+        Audio.EndFrame();
     }
 
     /// <summary>Has the main thread run an action at the start of the next frame. Any thread may call it.</summary>
