@@ -5,6 +5,7 @@ public static class Ambient
 {
     public static AppState App => World.Current.App;
     public static InputState Input => World.Current.Input;
+    public static PhysicsWorld Physics => World.Current.Physics;
     public static Dice Rand => World.Current.Rand;
     public static ResourceLibrary Resources => World.Current.Resources;
     public static SceneDirector Scenes => World.Current.Scenes;

@@ -30,6 +30,7 @@ public sealed class World : IDisposable
     public Clock Time { get; } = new();
     public Dice Rand { get; }
     public InputState Input { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
     public ScreenState Screen { get; } = new();
     public ResourceLibrary Resources { get; } = new();
     public SceneDirector Scenes { get; }
@@ -41,6 +42,7 @@ public sealed class World : IDisposable
     public long StructureVersion { get; private set; }
 
     internal List<Node> RootList { get; } = [];
+    internal List<CameraShot> Shots { get; } = [];
     internal Schedule Schedule { get; } = new();
     internal RoutineRunner Routines { get; }
 
@@ -55,8 +57,11 @@ public sealed class World : IDisposable
 
         while (Time.TakePhysicsStep())
         {
+            Physics.Restore();
             Schedule.Run(Steps.Physics);
+            Physics.Step(Time.PhysicsStep);
         }
+        Physics.Present(Time);
 
         Schedule.Run(Steps.Update);
         Routines.Resume();
