@@ -1,0 +1,144 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tolvane.Engine;
+
+/// <summary>
+/// A picture for the interface. It is made when first needed, and kept as pixels at the sizes at which it is shown,
+/// so that it is both sharp and cheap to draw.
+/// </summary>
+public sealed class Sprite : Asset
+{
+    const int MostRasters = 8;
+    const int LargestSide = 4096;
+
+    static readonly Dictionary<string, Sprite> Icons = [];
+
+    readonly Lazy<Source> source;
+
+    // The most recently used is the last.
+    readonly List<SKImage> rasters = [];
+    int rasterVersion;
+
+    Sprite(Func<Source> open) => source = new(open);
+
+    /// <summary>The picture's own size, which also gives its shape.</summary>
+    public Vector2 Size => source.Value.Size;
+
+    /// <summary>The file of this name in assets/icons, without ".svg". One name is always the same sprite.</summary>
+    public static Sprite Icon(string name)
+    {
+        if (Icons.TryGetValue(name, out var icon) && !icon.IsDestroyed) return icon;
+        return Icons[name] = new Sprite(() => ReadIcon(name)) { Name = name };
+    }
+
+    public static Sprite FromSvg(string svg) => new(() => ParseSvg(svg));
+
+    /// <summary>Follows later changes of the texture.</summary>
+    public static Sprite FromTexture(Texture texture) => FromTexture(() => texture);
+
+    /// <summary>For a texture that is costly to make: the function runs when the sprite is first needed.</summary>
+    public static Sprite FromTexture(Func<Texture> make) => new(() => Wrap(make()));
+
+    /// <summary>Drawn by a function on a canvas of this size, y down, which is scaled to whatever size is shown.</summary>
+    public static Sprite Painted(float width, float height, Action<SKCanvas> paint) =>
+        new(() => new Source(new Vector2(width, height), paint));
+
+    /// <summary>Draws the picture afresh, stretched over an area: for use inside another picture or a texture.</summary>
+    public void Paint(SKCanvas canvas, SKRect area)
+    {
+        int saved = canvas.Save();
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(area.Width / Size.X, area.Height / Size.Y);
+        Log.Guard(source.Value.Paint, canvas, this);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The picture at this many pixels, or at a few more if those are at hand. The sprite keeps it.</summary>
+    internal SKImage Raster(int width, int height)
+    {
+        if (source.Value.Texture is { } texture && texture.Version != rasterVersion)
+        {
+            DropRasters();
+            rasterVersion = texture.Version;
+        }
+
+        (width, height) = (Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
+        int index = IndexOfRaster(width, height, slack: 1);
+
+        // So many sizes mean that the size is being animated, and nobody will see that a near one stands in.
+        if (index < 0 && rasters.Count == MostRasters) index = IndexOfRaster(width, height, slack: 1.25f);
+
+        var raster = index < 0 ? Rasterise(width, height) : rasters[index];
+        if (index >= 0) rasters.RemoveAt(index);
+        rasters.Add(raster);
+        if (rasters.Count > MostRasters)
+        {
+            rasters[0].Dispose();
+            rasters.RemoveAt(0);
+        }
+        return raster;
+    }
+
+    protected override void OnDestroy() => DropRasters();
+
+    static Source ReadIcon(string name)
+    {
+        try
+        {
+            return ParseSvg(AssetFiles.ReadText($"icons/{name}.svg").Text);
+        }
+        catch (Exception exception) when (exception is IOException or System.Xml.XmlException or FormatException)
+        {
+            Log.Error($"The icon {name} cannot be read: {exception.Message}");
+            return new Source(Vector2.One, _ => { });
+        }
+    }
+
+    static Source ParseSvg(string text)
+    {
+        using var svg = new SKSvg();
+        if (svg.FromSvg(text) is not { CullRect: { Width: > 0, Height: > 0 } bounds } parsed)
+            throw new FormatException("The SVG has no size.");
+
+        // A recording of our own lets the parsed document, which is much larger, go.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(bounds.Size)).DrawPicture(parsed, -bounds.Left, -bounds.Top);
+        var picture = recorder.EndRecording();
+        return new Source(new Vector2(bounds.Width, bounds.Height), canvas => canvas.DrawPicture(picture));
+    }
+
+    static Source Wrap(Texture texture) => new(new Vector2(texture.Width, texture.Height), canvas =>
+    {
+        if (texture.IsDestroyed) return;
+        using var image = texture.ToImage();
+        canvas.DrawImage(image, 0, 0, canvas.TotalMatrix.ScaleX > 1
+            ? new SKSamplingOptions(SKCubicResampler.Mitchell)
+            : new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }, texture);
+
+    int IndexOfRaster(int width, int height, float slack)
+    {
+        for (int i = rasters.Count - 1; i >= 0; i--)
+        {
+            var (w, h) = (rasters[i].Width, rasters[i].Height);
+            if (w >= width && h >= height && w <= width * slack && h <= height * slack) return i;
+        }
+        return -1;
+    }
+
+    SKImage Rasterise(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Paint(surface.Canvas, SKRect.Create(width, height));
+        return surface.Snapshot();
+    }
+
+    void DropRasters()
+    {
+        foreach (var raster in rasters) raster.Dispose();
+        rasters.Clear();
+    }
+
+    sealed record Source(Vector2 Size, Action<SKCanvas> Paint, Texture? Texture = null);
+}
