@@ -38,10 +38,10 @@ CHINESE = WIDE | SYMBOLS | rows("gb2312", 1, 3) | rows("gb2312", 16, 87)
 CUTS = [
     ("nunito", "Nunito", "600SemiBold", LATIN),
     ("nunito", "Nunito", "800ExtraBold", LATIN),
-    ("noto-sans-arabic", "NotoSansArabic", "700Bold", ARABIC),
+    ("noto-sans-arabic", "NotoSansArabic", "600SemiBold", ARABIC),
     ("m-plus-rounded-1c", "MPLUSRounded1c", "700Bold", JAPANESE),
-    ("noto-sans-kr", "NotoSansKR", "700Bold", KOREAN),
-    ("noto-sans-sc", "NotoSansSC", "700Bold", CHINESE),
+    ("noto-sans-kr", "NotoSansKR", "600SemiBold", KOREAN),
+    ("noto-sans-sc", "NotoSansSC", "600SemiBold", CHINESE),
 ]
 
 with tempfile.TemporaryDirectory() as scratch:

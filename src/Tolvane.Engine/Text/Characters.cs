@@ -27,7 +27,7 @@ static class Characters
         // Looking past spaces keeps French quotation marks with their words.
         int last = index - 1;
         while (last >= 0 && IsSpace(text[last])) last--;
-        if (last < 0 || text[last] == '\n' || NeverLast.Contains(text[last])) return false;
+        if (last < 0 || text[last] is '\n' or '«' || NeverLast.Contains(text[index - 1])) return false;
 
         char previous = text[index - 1];
         if (IsSpace(previous) || IsWide(previous) || IsWide(next)) return true;

@@ -10,10 +10,10 @@ public static class Fonts
 {
     static readonly FontFace Body = new("Nunito-SemiBold");
     static readonly FontFace Heading = new("Nunito-ExtraBold");
-    static readonly FontFace Arabic = new("NotoSansArabic-Bold");
+    static readonly FontFace Arabic = new("NotoSansArabic-SemiBold");
     static readonly FontFace Japanese = new("MPLUSRounded1c-Bold");
-    static readonly FontFace Korean = new("NotoSansKR-Bold");
-    static readonly FontFace Chinese = new("NotoSansSC-Bold");
+    static readonly FontFace Korean = new("NotoSansKR-SemiBold");
+    static readonly FontFace Chinese = new("NotoSansSC-SemiBold");
 
     /// <summary>
     /// How the player's language is written. It picks the forms of the characters that Chinese and Japanese share,
