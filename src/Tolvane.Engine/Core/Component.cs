@@ -28,6 +28,9 @@ public abstract class Component : Entity
     /// <summary>True from <see cref="OnEnable"/> until <see cref="OnDisable"/>.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>False while an object initialiser is still setting the component up.</summary>
+    internal bool IsAttached => node is not null;
+
     /// <summary>The repeating steps whose lists hold this component.</summary>
     internal Steps Listed { get; set; }
 

@@ -21,6 +21,7 @@ public sealed class World : IDisposable
         Rand = new Dice(seed);
         Scenes = new SceneDirector(this);
         Routines = new RoutineRunner(Time);
+        Gui = new Gui(this);
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
@@ -30,6 +31,7 @@ public sealed class World : IDisposable
     public Clock Time { get; } = new();
     public Dice Rand { get; }
     public InputState Input { get; } = new();
+    public Gui Gui { get; }
     public PhysicsWorld Physics { get; } = new();
     public ScreenState Screen { get; } = new();
     public ResourceLibrary Resources { get; } = new();
@@ -54,6 +56,7 @@ public sealed class World : IDisposable
         Input.BeginFrame();
         RunPosted();
         Schedule.RunStarts();
+        Gui.RoutePointer();
 
         while (Time.TakePhysicsStep())
         {
@@ -72,6 +75,7 @@ public sealed class World : IDisposable
         Scenes.Advance();
         Schedule.RunStarts();
         DestroyDoomed();
+        Gui.UpdateLayout();
         Audio.EndFrame();
     }
 

@@ -1,0 +1,123 @@
+using SkiaSharp;
+
+namespace Tolvane.Engine;
+
+/// <summary>The user interface of a world: its canvases, their layout, the pointer on them and the keyboard's focus.</summary>
+public sealed class Gui
+{
+    // Controls may answer a new size by moving their parts, which takes another pass.
+    const int MaxLayoutPasses = 4;
+
+    readonly World world;
+    readonly List<Canvas> canvases = [];
+    readonly PointerRouter pointer;
+    readonly UiPainter painter = new();
+    long syncedVersion = -1;
+    bool layingOut;
+
+    internal Gui(World world) => (this.world, pointer) = (world, new PointerRouter(this, world.Input));
+
+    /// <summary>The running canvases, from the back to the front.</summary>
+    public ListView<Canvas> Canvases => new(canvases);
+
+    /// <summary>Flips every group that <see cref="LayoutGroup.Mirrors"/>.</summary>
+    public bool RightToLeft
+    {
+        get;
+        set
+        {
+            if (field != value) syncedVersion = -1;
+            field = value;
+        }
+    }
+
+    /// <summary>The pixels that a press must travel to become a drag.</summary>
+    public int DragThreshold { get; set; } = 10;
+
+    /// <summary>The topmost node that caught the pointer at the start of this frame.</summary>
+    public Node? NodeUnderPointer => pointer.Over;
+
+    public bool IsPointerOverUi => pointer.Over is not null;
+
+    /// <summary>The control that was pressed last, until a press lands elsewhere. It has the keyboard.</summary>
+    public Control? Selected { get; private set; }
+
+    /// <summary>Whether keys are going into a text, so that they should not act as shortcuts.</summary>
+    public bool IsTyping => Selected is { TakesKeyboard: true };
+
+    public void Select(Control? control)
+    {
+        if (control is { IsRunning: false }) control = null;
+        if (control == Selected) return;
+        var former = Selected;
+        Selected = control;
+        former?.NoteSelection(false);
+        if (Selected == control) control?.NoteSelection(true);
+    }
+
+    /// <summary>The topmost node that catches the pointer at a pixel.</summary>
+    public Node? HitTest(Vector2 pixel)
+    {
+        UpdateLayout();
+        for (int i = canvases.Count - 1; i >= 0; i--)
+            if (HitTester.Find(canvases[i], pixel) is { } rect) return rect.Node;
+        return null;
+    }
+
+    /// <summary>Lays out what has changed. Each frame ends with this; call it to read a new size any sooner.</summary>
+    public void UpdateLayout()
+    {
+        if (layingOut) return;
+        layingOut = true;
+        try
+        {
+            SortCanvases();
+            for (int pass = 0; pass < MaxLayoutPasses; pass++)
+                if (LayOutOnce()) break;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+        layingOut = false;
+    }
+
+    /// <summary>Paints every canvas on a surface of the screen's size, whose y runs downwards as Skia has it.</summary>
+    public void Paint(SKCanvas surface)
+    {
+        UpdateLayout();
+        for (int i = 0; i < canvases.Count; i++) painter.Paint(canvases[i], surface);
+    }
+
+    internal void RoutePointer() => pointer.Route();
+
+    internal void Add(Canvas canvas) => canvases.Add(canvas);
+
+    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+
+    /// <returns>Whether everything has settled.</returns>
+    bool LayOutOnce()
+    {
+        if (syncedVersion != world.StructureVersion)
+        {
+            foreach (var canvas in canvases) canvas.UiRect.Sync(canvas, null, RightToLeft);
+            syncedVersion = world.StructureVersion;
+        }
+
+        bool settled = true;
+        foreach (var canvas in canvases)
+        {
+            canvas.LayOut();
+            settled &= !canvas.UiRect.NeedsLayout;
+        }
+        return settled && syncedVersion == world.StructureVersion;
+    }
+
+    // By insertion, which keeps equals in their order and does nothing to a sorted list.
+    void SortCanvases()
+    {
+        for (int i = 1; i < canvases.Count; i++)
+            for (int j = i; j > 0 && canvases[j - 1].SortOrder > canvases[j].SortOrder; j--)
+                (canvases[j - 1], canvases[j]) = (canvases[j], canvases[j - 1]);
+    }
+}

@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Tolvane.Engine;
+
+/// <summary>Walks a canvas from the back to the front and has its graphics paint, leaving out what cannot be seen.</summary>
+sealed class UiPainter
+{
+    const float Invisible = 0.5f / 255;
+
+    SKCanvas surface = null!;
+    Matrix3x2 pixelsToDevice;
+    float scale;
+
+    public void Paint(Canvas canvas, SKCanvas target)
+    {
+        var device = target.TotalMatrix;
+        pixelsToDevice = new Matrix3x2(device.ScaleX, device.SkewY, device.SkewX, device.ScaleY, device.TransX, device.TransY);
+        (surface, scale) = (target, canvas.Scale);
+
+        int saves = surface.Save();
+        Paint(canvas.UiRect, Matrix3x2.CreateScale(scale), 1, new Rect(Vector2.Zero, Screen.Size));
+        surface.RestoreToCount(saves);
+    }
+
+    static Rect Bounds(Vector2 size, in Matrix3x2 m)
+    {
+        var extent = Vector2.Abs(new(m.M11, m.M12)) * size.X + Vector2.Abs(new(m.M21, m.M22)) * size.Y;
+        return new Rect(Vector2.Transform(size / 2, m) - extent / 2, extent);
+    }
+
+    void Paint(UiRect rect, in Matrix3x2 toPixels, float opacity, Rect view)
+    {
+        opacity *= rect.Group?.Alpha ?? 1;
+        if (opacity < Invisible || toPixels.GetDeterminant() == 0) return;
+
+        foreach (var graphic in rect.Graphics)
+        {
+            Enter(toPixels);
+            graphic.Draw(surface, rect.Size, opacity);
+        }
+
+        if (rect.Clip is not { } clip)
+        {
+            PaintChildren(rect, toPixels, opacity, view);
+            return;
+        }
+
+        var bounds = Bounds(rect.Size, toPixels);
+        if (!bounds.Overlaps(view)) return;
+        surface.Save();
+        Enter(toPixels);
+        var whole = SKRect.Create(rect.Size.X, rect.Size.Y);
+        if (clip.Radius == default) surface.ClipRect(whole);
+        else surface.ClipRoundRect(RoundRect.Of(whole, clip.Radius), antialias: true);
+        PaintChildren(rect, toPixels, opacity, Rect.Between(Vector2.Max(bounds.Min, view.Min), Vector2.Min(bounds.Max, view.Max)));
+        surface.Restore();
+    }
+
+    void PaintChildren(UiRect rect, in Matrix3x2 toPixels, float opacity, Rect view)
+    {
+        var reach = view.Expanded(UiRect.Overhang * scale);
+        foreach (var child in rect.Children)
+        {
+            var childToPixels = child.ToParent(scale) * toPixels;
+            if (child.IsListItem && !Bounds(child.Size, childToPixels).Overlaps(reach)) continue;
+            Paint(child, childToPixels, opacity, view);
+        }
+    }
+
+    void Enter(in Matrix3x2 toPixels)
+    {
+        var m = toPixels * pixelsToDevice;
+        surface.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+}
