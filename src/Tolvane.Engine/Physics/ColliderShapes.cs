@@ -30,11 +30,14 @@ public sealed class BoxCollider : Collider
 
     private protected override float LocalDistance(Vector3 point, out Vector3 normal)
     {
+        // On an edge the top face wins, so a ball sunk to its middle in a join between floors comes straight up.
+        const float Tie = 5e-5f;
+
         var beyond = Vector3.Abs(point) - half;
         var outside = Vector3.Max(beyond, Vector3.Zero);
         float distance = outside.Length();
-        if (distance > 0) outside /= distance;
-        else if (beyond.Y >= beyond.X && beyond.Y >= beyond.Z) (distance, outside) = (beyond.Y, Vector3.UnitY);
+        if (distance > Tie) outside /= distance;
+        else if (beyond.Y + Tie >= Math.Max(beyond.X, beyond.Z)) (distance, outside) = (beyond.Y, Vector3.UnitY);
         else (distance, outside) = beyond.X >= beyond.Z ? (beyond.X, Vector3.UnitX) : (beyond.Z, Vector3.UnitZ);
         normal = Vector3.CopySign(outside, point);
         return distance;
