@@ -27,6 +27,9 @@ public static class Device
 
     public static Network Network { get; set; } = new();
 
+    /// <summary>Where the game gets fresh seeds. A host that wants a run to repeat puts a seeded generator here.</summary>
+    public static Random Seeds { get; set; } = Random.Shared;
+
     /// <summary>The operating system's name and version, worded as each platform words it.</summary>
     public static string OsDescription
     {

@@ -20,6 +20,9 @@ public class TestDevice : TestWorld
     {
         Device.Clock = Clock = new TestClock(World.Time);
         Device.Network = Network;
+        Device.Seeds = new Random(seed);
+        TimeServer = new SntpResponder(Clock);
+        Device.Settings = Device.Settings with { Time = Device.Settings.Time with { Ntp = TimeServer.Address } };
         Device.Language = CultureInfo.GetCultureInfo("en-US");
         session = Device.Open(World, dataFolder ?? (ownFolder = new TempFolder()).Path);
     }
@@ -27,12 +30,16 @@ public class TestDevice : TestWorld
     public TestClock Clock { get; }
     public LoopbackNetwork Network { get; } = new();
 
+    /// <summary>Where the settings send the game for trusted time. Await its answer before letting much time pass.</summary>
+    public SntpResponder TimeServer { get; }
+
     /// <summary>Lets real time go by in one long frame, as when the game is left in the background.</summary>
     public void Pass(TimeSpan time) => World.Step(time.TotalSeconds);
 
     public override void Dispose()
     {
         session.Dispose();
+        TimeServer.Dispose();
         ownFolder?.Dispose();
         base.Dispose();
     }

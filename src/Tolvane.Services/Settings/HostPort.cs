@@ -22,5 +22,8 @@ public sealed record HostPort(string Host, int Port)
         return valid ? new HostPort(host, port) : null;
     }
 
+    /// <summary>Leaves out the port if it is the usual one.</summary>
+    public string ToString(int defaultPort) => Port == defaultPort ? Host : ToString();
+
     public override string ToString() => Host.Contains(':') ? $"[{Host}]:{Port}" : $"{Host}:{Port}";
 }
