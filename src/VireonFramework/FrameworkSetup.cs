@@ -9,6 +9,9 @@ public static class FrameworkSetup
         // Checked here, where a mistake in the file is one clear line, and not at the first value to be stored.
         var settings = VireonSettings.From(Device.Settings.Framework);
         world.Resources.Register(VireonManager.SettingsFile, () => settings);
-        world.Resources.Register("LocTable", () => AssetFiles.ReadText("LocTable.xml"));
+
+        foreach (string table in new[] { Loc.LocRscPath, Loc.LocSmpPath })
+            if (File.Exists(AssetFiles.PathOf(table + ".xml")))
+                world.Resources.Register(table, () => AssetFiles.ReadText(table + ".xml"));
     }
 }
