@@ -36,6 +36,18 @@ sealed class LineBreaker(ShapedText shaped)
         }
     }
 
+    public float LongestWord()
+    {
+        float longest = 0, word = 0;
+        for (int i = 0; i < shaped.Text.Length; i++)
+        {
+            if (shaped.Cells[i].CanBreakBefore || shaped.Text[i] == '\n') word = 0;
+            word += shaped.Cells[i].Advance;
+            if (!Characters.IsSpace(shaped.Text[i])) longest = Math.Max(longest, word);
+        }
+        return longest;
+    }
+
     /// <summary>Evens out the lines without adding one, so that no last word stands alone under a full line.</summary>
     public void Balance()
     {

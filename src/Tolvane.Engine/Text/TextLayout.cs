@@ -81,6 +81,13 @@ public sealed partial class TextLayout : IDisposable
         return measured = SizeOf(breaker.Widest, breaker.Lines.Count);
     }
 
+    /// <summary>The least width at which the text keeps its full size and its words whole.</summary>
+    public float MeasureNarrowest()
+    {
+        float natural = Measure().X;
+        return Style.Wrap ? Math.Max(breaker.LongestWord() * Style.Size, natural / MaxLines) : natural;
+    }
+
     /// <summary>Fits the text into a box of this size.</summary>
     public void Arrange(Vector2 size)
     {

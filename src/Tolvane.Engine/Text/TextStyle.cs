@@ -19,6 +19,9 @@ public static class TextAnchorExtensions
     /// <summary>The anchor of the same row in the right column.</summary>
     public static TextAnchor ToRight(this TextAnchor anchor) => anchor.ToLeft() + 2;
 
+    /// <summary>With left and right swapped.</summary>
+    public static TextAnchor Mirrored(this TextAnchor anchor) => anchor.ToRight() - (int)anchor % 3;
+
     /// <summary>The share of the spare room that lies to the left of the text and above it.</summary>
     internal static Vector2 Share(this TextAnchor anchor) => new Vector2((int)anchor % 3, (int)anchor / 3) / 2;
 }

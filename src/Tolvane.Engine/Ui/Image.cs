@@ -1,0 +1,115 @@
+using SkiaSharp;
+
+namespace Tolvane.Engine;
+
+/// <summary>The way in which an image appears as its fill amount rises. The two turning ones start at the top.</summary>
+public enum FillDirection { Rightwards, Leftwards, Upwards, Clockwise, Anticlockwise }
+
+/// <summary>A sprite in a rectangle, multiplied by <see cref="Graphic.Color"/>. Without a sprite it shows nothing.</summary>
+public sealed class Image : Graphic
+{
+    const int MostTints = 2048;
+
+    static readonly SKPaint Brush = new() { IsAntialias = true };
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    // Shared and kept, so that a colour that pulses stops making filters after its first beat.
+    static readonly Dictionary<(SKColor, bool), SKColorFilter> Tints = [];
+
+    (SKImage Raster, SKShader Shader)? pie;
+
+    public Image(Sprite? sprite = null, Color? color = null) => (Sprite, Color) = (sprite, color ?? Color.White);
+
+    public Sprite? Sprite { get; set => SetForLayout(ref field, value); }
+
+    /// <summary>Centres the sprite in its own shape instead of stretching it over the rectangle.</summary>
+    public bool KeepAspect { get; set; } = true;
+
+    /// <summary>The share that is shown, 0 to 1.</summary>
+    public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
+
+    public FillDirection FillDirection { get; set; }
+
+    /// <summary>Drains the sprite of its colours before tinting it, as for something locked.</summary>
+    public bool Greyed { get; set; }
+
+    public override float MeasureWidth() => Sprite.IsAlive() ? UiRect.Height * Aspect(Sprite) ?? Sprite.Size.X : 0;
+
+    public override float MeasureHeight(float width) =>
+        Sprite.IsAlive() ? (UiRect.Width is null ? MathF.Min(width, Sprite.Size.X) : width) / Aspect(Sprite) : 0;
+
+    protected override void Paint(SKCanvas canvas, Vector2 size, float opacity)
+    {
+        if (!Sprite.IsAlive() || !(FillAmount > 0) || Color.A <= 0 || size.X <= 0 || size.Y <= 0) return;
+
+        var shown = KeepAspect ? Sprite.Size * MathF.Min(size.X / Sprite.Size.X, size.Y / Sprite.Size.Y) : size;
+        var pixels = Vector2.Max(Vector2.Round(shown * PixelsPerUnit), Vector2.One);
+        var corner = Vector2.Round((size * PixelsPerUnit - pixels) / 2);
+
+        // An animated scale reuses the resting picture, or one a power of two larger where that would blur.
+        var matrix = canvas.TotalMatrix;
+        float zoom = new Vector2(matrix.ScaleX, matrix.SkewY).Length() / PixelsPerUnit;
+        float detail = zoom < 1.3f ? 1 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom)));
+        var raster = Sprite.Raster((int)(pixels.X * detail), (int)(pixels.Y * detail));
+
+        canvas.Save();
+        canvas.Scale(1 / PixelsPerUnit);
+        canvas.Translate(corner.X, corner.Y);
+        canvas.Scale(pixels.X / raster.Width, pixels.Y / raster.Height);
+        Brush.Color = ToSkia(Color.White, Color.A * opacity);
+        Brush.ColorFilter = Tint(ToSkia(Color.WithAlpha(1)), Greyed);
+        if (FillAmount < 1 && FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise) PaintPie(canvas, raster);
+        else PaintStrip(canvas, raster, zoom / detail < 0.6f ? Reduced : Smooth);
+        canvas.Restore();
+    }
+
+    protected override void OnDestroy() => pie?.Shader.Dispose();
+
+    static float Aspect(Sprite sprite) => sprite.Size.X / sprite.Size.Y;
+
+    static SKColorFilter? Tint(SKColor color, bool greyed)
+    {
+        if (color == SKColors.White && !greyed) return null;
+        if (Tints.TryGetValue((color, greyed), out var known)) return known;
+        if (Tints.Count == MostTints)
+        {
+            foreach (var filter in Tints.Values) filter.Dispose();
+            Tints.Clear();
+        }
+
+        var (r, g, b) = (color.Red / 255f, color.Green / 255f, color.Blue / 255f);
+        return Tints[(color, greyed)] = !greyed
+            ? SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate)
+            : SKColorFilter.CreateColorMatrix([.. Luminance(r), .. Luminance(g), .. Luminance(b), 0, 0, 0, 1, 0]);
+
+        static float[] Luminance(float gain) => [0.3f * gain, 0.59f * gain, 0.11f * gain, 0, 0];
+    }
+
+    void PaintStrip(SKCanvas canvas, SKImage raster, SKSamplingOptions sampling)
+    {
+        var (width, height) = (raster.Width, raster.Height);
+        var part = FillDirection switch
+        {
+            FillDirection.Leftwards => new SKRect(width * (1 - FillAmount), 0, width, height),
+            FillDirection.Upwards => new SKRect(0, height * (1 - FillAmount), width, height),
+            _ => new SKRect(0, 0, width * FillAmount, height),
+        };
+        canvas.DrawImage(raster, part, part, sampling, Brush);
+    }
+
+    void PaintPie(SKCanvas canvas, SKImage raster)
+    {
+        if (pie?.Raster != raster)
+        {
+            pie?.Shader.Dispose();
+            pie = (raster, raster.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth));
+        }
+
+        // An oval half as large again as the picture takes in its corners.
+        var oval = SKRect.Inflate(SKRect.Create(raster.Width, raster.Height), raster.Width / 4f, raster.Height / 4f);
+        Brush.Shader = pie.Value.Shader;
+        canvas.DrawArc(oval, -90, FillAmount * (FillDirection == FillDirection.Clockwise ? 360 : -360), true, Brush);
+        Brush.Shader = null;
+    }
+}
