@@ -1,0 +1,180 @@
+using Silk.NET.OpenGL;
+
+namespace Tolvane.Desktop;
+
+/// <summary>What the cameras drew in a frame, leaving out shadows and the sky.</summary>
+public readonly record struct RenderCounts(int Draws, int Triangles)
+{
+    public RenderCounts Plus(int triangles) => new(Draws + 1, Triangles + triangles);
+}
+
+/// <summary>
+/// Draws a world's stage with OpenGL 3.3. It assumes nothing about the state of the context and restores none,
+/// so whoever shares the context must set up afresh after any call.
+/// </summary>
+public sealed class GlRenderer : IDisposable
+{
+    readonly GL gl;
+    readonly GpuCache cache;
+    readonly SceneDrawer drawer;
+    readonly ScratchSurfaces scratch;
+    readonly ImagePasses passes;
+    readonly List<ImageEffect> effects = [];
+
+    public GlRenderer(GL gl)
+    {
+        this.gl = gl;
+        cache = new(gl);
+        drawer = new(gl, cache);
+        scratch = new(gl);
+        passes = new(gl, cache);
+    }
+
+    /// <summary>The meshes, textures and surfaces that it holds on the graphics card.</summary>
+    public int LiveResources => cache.Count + scratch.MultisampledCount;
+
+    public RenderCounts LastFrame { get; private set; }
+
+    /// <summary>Draws all cameras. The framebuffer needs a depth buffer and one sample a pixel, and is left bound.</summary>
+    public void Render(World world, int width, int height, uint framebuffer = 0)
+    {
+        var screen = new Region(framebuffer, 0, 0, width, height);
+        ResetState();
+        drawer.Counts = default;
+        if (world.Stage.Detail == Detail.Low) drawer.DropShadows();
+        if (!IsCovered(world.Stage)) ClearToBlack(screen);
+
+        foreach (var camera in world.Stage.Cameras)
+            Draw(world, camera, camera.Target.IsAlive() ? cache.Get(camera.Target).Region : screen);
+
+        LastFrame = drawer.Counts;
+        scratch.EndFrame();
+        cache.Sweep();
+        screen.Bind(gl);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.DepthMask(true);
+    }
+
+    /// <inheritdoc cref="IStageCapture.View"/>
+    public Texture CaptureView(World world, Camera camera, RenderTarget target)
+    {
+        ResetState();
+        var surface = cache.Get(target);
+        ClearToBlack(surface.Region);
+        Draw(world, camera, surface.Region);
+        return surface.Read();
+    }
+
+    /// <inheritdoc cref="IStageCapture.Model"/>
+    public Texture CaptureModel(Node model, ModelShot shot)
+    {
+        ResetState();
+        var viewpoint = shot.Frame(model);
+        var view = new SceneView(viewpoint, Lighting.Studio(viewpoint), null, Camera.AllLayers, Backdrop.Color, Color.Clear, 0);
+
+        // An icon is looked at closely and drawn once, so it is worth twice the size on top of multisampling.
+        var (icon, large) = (new Region(0, 0, 0, shot.Width, shot.Height), new Region(0, 0, 0, 2 * shot.Width, 2 * shot.Height));
+        var (samples, resolved) = (scratch.Multisampled(large), cache.Get(scratch.Plain(large, 0)).Region);
+        var result = cache.Get(scratch.Plain(icon, 0));
+        drawer.Draw(view, new([.. ModelShot.PartsOf(model)]), samples);
+        samples.CopyTo(gl, resolved);
+        resolved.CopyTo(gl, result.Region);
+        return result.Read();
+    }
+
+    public void Dispose()
+    {
+        passes.Dispose();
+        scratch.Dispose();
+        drawer.Dispose();
+        cache.Dispose();
+    }
+
+    static bool IsCovered(Stage stage)
+    {
+        foreach (var camera in stage.Cameras)
+            if (!camera.Target.IsAlive() && camera.Backdrop != Backdrop.Nothing && camera.Viewport == new Rect(0, 0, 1, 1))
+                return true;
+        return false;
+    }
+
+    void Draw(World world, Camera camera, Region surface)
+    {
+        var area = camera.AreaOn(surface.Size);
+        var output = new Region(surface.Framebuffer, (int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        if (output.Width == 0 || output.Height == 0) return;
+
+        var stage = world.Stage;
+        bool high = stage.Detail == Detail.High;
+        var view = new SceneView(camera.ViewpointFor(output.Size), Lighting.Of(stage),
+            high && stage.Sun is { ShadowStrength: > 0 } ? stage.Sun : null,
+            camera.LayerMask, camera.Backdrop, camera.BackgroundColor, world.Time.Now);
+
+        effects.Clear();
+        foreach (var component in camera.Node.Components)
+            if (component is ImageEffect { IsRunning: true } effect) effects.Add(effect);
+
+        // A camera without a backdrop adds to the picture that is there, so it cannot work on one of its own.
+        if (camera.Backdrop == Backdrop.Nothing || (!high && effects.Count == 0))
+        {
+            drawer.Draw(view, stage.Drawables, output);
+            return;
+        }
+
+        var plain = cache.Get(scratch.Plain(output, 0)).Region;
+        var first = high ? scratch.Multisampled(output) : plain;
+        drawer.Draw(view, stage.Drawables, first);
+        if (high) first.CopyTo(gl, plain);
+        if (effects.Count == 0) plain.CopyTo(gl, output);
+        else ApplyEffects(output);
+    }
+
+    void ApplyEffects(Region output)
+    {
+        passes.Redirect = (scratch.StandIn(output), output);
+        for (int i = 0; i < effects.Count; i++)
+        {
+            var source = scratch.Plain(output, i);
+            var destination = i == effects.Count - 1 ? scratch.StandIn(output) : scratch.Plain(output, i + 1);
+            try
+            {
+                effects[i].Apply(passes, source, destination);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, effects[i]);
+                passes.Copy(source, destination);
+            }
+        }
+        effects.Clear();
+    }
+
+    void ClearToBlack(Region region)
+    {
+        region.Bind(gl);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <summary>Undoes whatever the user interface's drawing may have left behind.</summary>
+    void ResetState()
+    {
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.Multisample);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.CullFace(TriangleFace.Back);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        for (uint unit = 0; unit <= GlProgram.GlowUnit; unit++) gl.BindSampler(unit, 0);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+}

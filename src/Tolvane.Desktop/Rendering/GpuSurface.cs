@@ -1,0 +1,92 @@
+using Silk.NET.OpenGL;
+
+namespace Tolvane.Desktop;
+
+/// <summary>A rectangle of a framebuffer.</summary>
+readonly record struct Region(uint Framebuffer, int X, int Y, int Width, int Height)
+{
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Confines all drawing and clearing to it.</summary>
+    public void Bind(GL gl)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.Viewport(X, Y, (uint)Width, (uint)Height);
+        gl.Scissor(X, Y, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Leaves the destination bound.</summary>
+    public void CopyTo(GL gl, Region to, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
+    {
+        to.Bind(gl);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BlitFramebuffer(X, Y, X + Width, Y + Height, to.X, to.Y, to.X + to.Width, to.Y + to.Height, what,
+            Size == to.Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
+    }
+}
+
+/// <summary>An off-screen picture with a depth buffer. A multisampled one can only be copied, not read.</summary>
+sealed unsafe class GpuSurface : IDisposable
+{
+    readonly GL gl;
+    readonly uint texture, samples, depth;
+
+    public GpuSurface(GL gl, int width, int height, int sampleCount = 0)
+    {
+        this.gl = gl;
+        Region = new(gl.GenFramebuffer(), 0, 0, width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Region.Framebuffer);
+        depth = Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, sampleCount);
+        if (sampleCount > 0)
+        {
+            samples = Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, sampleCount);
+            return;
+        }
+
+        texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture, 0);
+    }
+
+    public Region Region { get; }
+
+    /// <summary>Binds its picture to a texture unit.</summary>
+    public void BindPicture(int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    public Texture Read()
+    {
+        var picture = new Texture(Region.Width, Region.Height) { Repeats = false };
+        Region.Bind(gl);
+        gl.ReadPixels(0, 0, (uint)Region.Width, (uint)Region.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels);
+        foreach (ref var pixel in picture.Pixels)
+            if (pixel is (var r, var g, var b, > 0 and < 255 and var a)) pixel = new(Straight(r, a), Straight(g, a), Straight(b, a), a);
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(Region.Framebuffer);
+        gl.DeleteTexture(texture);
+        gl.DeleteRenderbuffer(samples);
+        gl.DeleteRenderbuffer(depth);
+    }
+
+    static byte Straight(byte channel, byte alpha) => (byte)Math.Min(channel * 255 / alpha, 255);
+
+    uint Attach(GLEnum role, GLEnum format, int sampleCount)
+    {
+        uint buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)sampleCount, format, (uint)Region.Width, (uint)Region.Height);
+        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, role, GLEnum.Renderbuffer, buffer);
+        return buffer;
+    }
+}

@@ -1,0 +1,46 @@
+using Silk.NET.OpenGL;
+
+namespace Tolvane.Desktop;
+
+/// <summary>Carries out what image effects ask for.</summary>
+sealed class ImagePasses(GL gl, GpuCache cache) : IImagePasses, IDisposable
+{
+    readonly uint noVertices = gl.GenVertexArray();
+    readonly GlProgram?[] programs = new GlProgram?[Enum.GetValues<BloomPass>().Length];
+
+    /// <summary>What is drawn on this target lands in this region instead, which saves a last copy.</summary>
+    public (RenderTarget? Target, Region Region) Redirect { get; set; }
+
+    public bool Supports(BloomMaterial material) => !material.IsDestroyed;
+
+    public void Copy(RenderTarget source, RenderTarget destination) =>
+        cache.Get(source).Region.CopyTo(gl, RegionOf(destination));
+
+    public void Draw(RenderTarget source, RenderTarget destination, BloomMaterial material, BloomPass pass)
+    {
+        // Making a surface disturbs the bindings, so all are found before any is bound.
+        var (picture, glow, region) = (cache.Get(source), cache.Get(material.Glow ?? source), RegionOf(destination));
+        picture.BindPicture(GlProgram.PictureUnit);
+        if (pass == BloomPass.Combine) glow.BindPicture(GlProgram.GlowUnit);
+        region.Bind(gl);
+
+        var program = programs[(int)pass] ??= new(gl, "image.vert", "bloom.frag", pass.ToString().ToUpperInvariant());
+        program.Use();
+        program.Set("parameter", material.Parameter);
+        program.Set("offsetsA", material.OffsetsA);
+        program.Set("offsetsB", material.OffsetsB);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(noVertices);
+        foreach (var program in programs) program?.Dispose();
+    }
+
+    Region RegionOf(RenderTarget target) => target == Redirect.Target ? Redirect.Region : cache.Get(target).Region;
+}

@@ -1,0 +1,224 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Tolvane.Desktop;
+
+/// <summary>One picture to be drawn.</summary>
+/// <param name="ShadowCaster">The light whose shadows show, if any do.</param>
+readonly record struct SceneView(
+    Viewpoint Viewpoint, Lighting Lighting, Light? ShadowCaster, int LayerMask, Backdrop Backdrop, Color Background, double Seconds);
+
+/// <summary>Draws things from a viewpoint: shadows, what is opaque, the sky in the gaps, and then what is blended.</summary>
+sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
+{
+    /// <summary>The grid of sky.vert.</summary>
+    const uint SkyVertices = 6 * 24 * 6;
+
+    readonly uint viewBuffer = gl.GenBuffer(), noVertices = gl.GenVertexArray();
+    readonly GlProgram skyProgram = new(gl, "sky.vert", "sky.frag");
+    readonly SurfaceShaders shaders = new(gl, cache);
+    readonly MeshQueue meshes = new(gl, cache);
+    readonly QuadStream quadStream = new(gl);
+    readonly QuadWriter quads = new();
+    readonly List<MeshRenderer> casters = [];
+    readonly List<Blended> blended = [];
+    ShadowMap? shadowMap;
+    ShadowFit shadowFit;
+    Clouds? clouds;
+    Bounds? receivers;
+
+    public RenderCounts Counts { get; set; }
+
+    public void Draw(in SceneView view, ListView<Drawable> drawables, Region region)
+    {
+        try
+        {
+            Gather(view, drawables);
+            gl.Enable(EnableCap.DepthTest);
+            gl.Disable(EnableCap.Blend);
+            gl.DepthMask(true);
+            SetUpLight(view);
+
+            region.Bind(gl);
+            Clear(view);
+            foreach (var batch in meshes.Prepare()) DrawMesh(batch);
+            gl.DepthMask(false);
+            if (view.Backdrop == Backdrop.Sky) DrawSky();
+            DrawBlended(view);
+        }
+        finally
+        {
+            meshes.Clear();
+            casters.Clear();
+            blended.Clear();
+        }
+    }
+
+    /// <summary>Gives back the shadow map's memory until it is next needed.</summary>
+    public void DropShadows()
+    {
+        shadowMap?.Dispose();
+        shadowMap = null;
+    }
+
+    public void Dispose()
+    {
+        DropShadows();
+        gl.DeleteBuffer(viewBuffer);
+        gl.DeleteVertexArray(noVertices);
+        skyProgram.Dispose();
+        shaders.Dispose();
+        meshes.Dispose();
+        quadStream.Dispose();
+    }
+
+    void Gather(in SceneView view, ListView<Drawable> drawables)
+    {
+        var frustum = new Frustum(view.Viewpoint);
+        receivers = null;
+        foreach (var drawable in drawables)
+        {
+            if ((view.LayerMask & 1 << drawable.Node.Layer) == 0) continue;
+            if (drawable is MeshRenderer renderer && renderer.Mesh.IsAlive())
+            {
+                if (renderer.CastsShadows) casters.Add(renderer);
+                Gather(view, frustum, renderer);
+            }
+            else if (drawable is QuadBatch batch)
+            {
+                float distance = Vector3.Distance(batch.Node.Position, view.Viewpoint.Position);
+                blended.Add(new(batch.Material, distance, blended.Count) { Quads = batch });
+            }
+        }
+    }
+
+    void Gather(in SceneView view, in Frustum frustum, MeshRenderer renderer)
+    {
+        var bounds = renderer.Bounds;
+        float distance = Vector3.Distance(bounds.Centre, view.Viewpoint.Position);
+        float radius = bounds.Size.Length() / 2;
+        bool shadowed = view.ShadowCaster is { } sun && renderer.ReceivesShadows
+            && Vector3.Dot(bounds.Centre - view.Viewpoint.Position, view.Viewpoint.Forward) - radius < sun.ShadowDistance;
+
+        for (int i = 0; i < renderer.Mesh!.SubMeshCount; i++)
+        {
+            var material = renderer.MaterialFor(i);
+            if (!frustum.Touches(Bounds.Around(bounds.Centre, bounds.Size + 2 * Vector3.Abs(material.Sway.Reach)))) continue;
+            if (shadowed && !material.Unlit) receivers = receivers?.Including(bounds.Min).Including(bounds.Max) ?? bounds;
+
+            // Going by the far side puts wide ground after all that stands on it.
+            if (material.Blend == Blend.Opaque) meshes.Add(renderer, i, shadowed, distance + radius);
+            else blended.Add(new(material, distance, blended.Count) { Mesh = meshes.AddAlone(renderer, i, shadowed) });
+        }
+    }
+
+    void SetUpLight(in SceneView view)
+    {
+        var sun = view.ShadowCaster;
+        if (sun is not null && receivers is { } ground)
+            shadowFit = shadowFit.Refit(sun.Node.Rotation, view.Viewpoint, sun.ShadowDistance, ground);
+
+        var block = new ViewBlock(view.Viewpoint, view.Lighting, shadowFit, sun?.ShadowDistance ?? 0, view.Seconds);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, ViewBlock.Binding, viewBuffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in block), BufferUsageARB.StreamDraw);
+
+        if (receivers is not null) (shadowMap ??= new(gl, cache)).Update(shadowFit, casters);
+    }
+
+    void Clear(in SceneView view)
+    {
+        var (r, g, b, a) = view.Background;
+        gl.ClearColor(r * a, g * a, b * a, a);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (view.Backdrop == Backdrop.Color ? ClearBufferMask.ColorBufferBit : 0));
+    }
+
+    void DrawMesh(in MeshBatch batch)
+    {
+        shaders.UseForMesh(batch.Style.Material, batch.Style.Shadowed);
+        meshes.Draw(batch);
+        Counts = Counts.Plus(batch.Style.Range.Count / 3 * batch.Count);
+    }
+
+    void DrawSky()
+    {
+        skyProgram.Use();
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, SkyVertices);
+    }
+
+    void DrawBlended(in SceneView view)
+    {
+        quads.Begin(view.Viewpoint.Position, view.Viewpoint.Rotation);
+        if (view.Backdrop == Backdrop.Sky) CloudsOf(view.Lighting.Sky).Write(quads, view.Viewpoint, view.Seconds);
+        int next = quads.Count;
+
+        var items = CollectionsMarshal.AsSpan(blended);
+        items.Sort();
+        foreach (ref var item in items)
+        {
+            if (item.Quads is { } batch) Write(batch);
+            item.QuadsEnd = quads.Count;
+        }
+        quadStream.Upload(quads);
+
+        // The offset lets shadows and lines lie on the ground without flickering.
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -1);
+        if (next > 0) DrawQuads(clouds!.Material, Color.White, 0, next);
+        for (int i = 0; i < items.Length; i++)
+        {
+            ref var item = ref items[i];
+            if (i + 1 < items.Length && item.SharesDrawWith(items[i + 1])) continue;
+            gl.DepthFunc(item.Material.AlwaysOnTop ? DepthFunction.Always : DepthFunction.Lequal);
+            if (item.Quads is null) DrawMesh(item.Mesh);
+            else if (item.QuadsEnd > next) DrawQuads(item.Material, item.Quads.Tint, next, item.QuadsEnd - next);
+            next = item.QuadsEnd;
+        }
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    void Write(QuadBatch batch)
+    {
+        try
+        {
+            batch.Write(quads);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, batch);
+        }
+    }
+
+    void DrawQuads(Material material, Color tint, int first, int count)
+    {
+        shaders.UseForQuads(material, tint);
+        quadStream.Draw(first, count);
+        Counts = Counts.Plus(2 * count);
+    }
+
+    Clouds CloudsOf(Sky sky)
+    {
+        if (clouds?.Sky == sky) return clouds;
+        clouds?.Material.Texture?.Destroy();
+        return clouds = new Clouds(sky);
+    }
+
+    /// <summary>A piece of a mesh or a batch of quads, waiting for its turn.</summary>
+    record struct Blended(Material Material, float Distance, int Arrival) : IComparable<Blended>
+    {
+        public MeshBatch Mesh { get; init; }
+        public QuadBatch? Quads { get; init; }
+
+        /// <summary>How many quads there are once its own have been written.</summary>
+        public int QuadsEnd { get; set; }
+
+        public readonly bool SharesDrawWith(in Blended other) =>
+            Quads is not null && Material == other.Material && Quads.Tint == other.Quads?.Tint;
+
+        public readonly int CompareTo(Blended other) =>
+            (Material.Order, other.Distance, Arrival).CompareTo((other.Material.Order, Distance, other.Arrival));
+    }
+}
