@@ -38,14 +38,14 @@ public sealed class GlRenderer : IDisposable
     /// <summary>Draws all cameras. The framebuffer needs a depth buffer and one sample a pixel, and is left bound.</summary>
     public void Render(World world, int width, int height, uint framebuffer = 0)
     {
-        var screen = new Region(framebuffer, 0, 0, width, height);
+        var screen = new PixelArea(framebuffer, 0, 0, width, height);
         ResetState();
         drawer.Counts = default;
         if (world.Stage.Detail == Detail.Low) drawer.DropShadows();
         if (!IsCovered(world.Stage)) ClearToBlack(screen);
 
         foreach (var camera in world.Stage.Cameras)
-            Draw(world, camera, camera.Target.IsAlive() ? cache.Get(camera.Target).Region : screen);
+            Draw(world, camera, camera.Target.IsAlive() ? cache.Get(camera.Target).Area : screen);
 
         LastFrame = drawer.Counts;
         scratch.EndFrame();
@@ -60,8 +60,8 @@ public sealed class GlRenderer : IDisposable
     {
         ResetState();
         var surface = cache.Get(target);
-        ClearToBlack(surface.Region);
-        Draw(world, camera, surface.Region);
+        ClearToBlack(surface.Area);
+        Draw(world, camera, surface.Area);
         return surface.Read();
     }
 
@@ -73,12 +73,12 @@ public sealed class GlRenderer : IDisposable
         var view = new SceneView(viewpoint, Lighting.Studio(viewpoint), null, Camera.AllLayers, Backdrop.Color, Color.Clear, 0);
 
         // An icon is looked at closely and drawn once, so it is worth twice the size on top of multisampling.
-        var (icon, large) = (new Region(0, 0, 0, shot.Width, shot.Height), new Region(0, 0, 0, 2 * shot.Width, 2 * shot.Height));
-        var (samples, resolved) = (scratch.Multisampled(large), cache.Get(scratch.Plain(large, 0)).Region);
+        var (icon, large) = (new PixelArea(0, 0, 0, shot.Width, shot.Height), new PixelArea(0, 0, 0, 2 * shot.Width, 2 * shot.Height));
+        var (samples, resolved) = (scratch.Multisampled(large), cache.Get(scratch.Plain(large, 0)).Area);
         var result = cache.Get(scratch.Plain(icon, 0));
         drawer.Draw(view, new([.. ModelShot.PartsOf(model)]), samples);
         samples.CopyTo(gl, resolved);
-        resolved.CopyTo(gl, result.Region);
+        resolved.CopyTo(gl, result.Area);
         return result.Read();
     }
 
@@ -98,10 +98,10 @@ public sealed class GlRenderer : IDisposable
         return false;
     }
 
-    void Draw(World world, Camera camera, Region surface)
+    void Draw(World world, Camera camera, PixelArea surface)
     {
         var area = camera.AreaOn(surface.Size);
-        var output = new Region(surface.Framebuffer, (int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        var output = new PixelArea(surface.Framebuffer, (int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
         if (output.Width == 0 || output.Height == 0) return;
 
         var stage = world.Stage;
@@ -121,7 +121,7 @@ public sealed class GlRenderer : IDisposable
             return;
         }
 
-        var plain = cache.Get(scratch.Plain(output, 0)).Region;
+        var plain = cache.Get(scratch.Plain(output, 0)).Area;
         var first = high ? scratch.Multisampled(output) : plain;
         drawer.Draw(view, stage.Drawables, first);
         if (high) first.CopyTo(gl, plain);
@@ -129,7 +129,7 @@ public sealed class GlRenderer : IDisposable
         else ApplyEffects(output);
     }
 
-    void ApplyEffects(Region output)
+    void ApplyEffects(PixelArea output)
     {
         passes.Redirect = (scratch.StandIn(output), output);
         for (int i = 0; i < effects.Count; i++)
@@ -149,9 +149,9 @@ public sealed class GlRenderer : IDisposable
         effects.Clear();
     }
 
-    void ClearToBlack(Region region)
+    void ClearToBlack(PixelArea area)
     {
-        region.Bind(gl);
+        area.Bind(gl);
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tolvane.Desktop;
 
 /// <summary>A rectangle of a framebuffer.</summary>
-readonly record struct Region(uint Framebuffer, int X, int Y, int Width, int Height)
+readonly record struct PixelArea(uint Framebuffer, int X, int Y, int Width, int Height)
 {
     public Vector2 Size => new(Width, Height);
 
@@ -16,7 +16,7 @@ readonly record struct Region(uint Framebuffer, int X, int Y, int Width, int Hei
     }
 
     /// <summary>Leaves the destination bound.</summary>
-    public void CopyTo(GL gl, Region to, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
+    public void CopyTo(GL gl, PixelArea to, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
     {
         to.Bind(gl);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
@@ -34,8 +34,8 @@ sealed unsafe class GpuSurface : IDisposable
     public GpuSurface(GL gl, int width, int height, int sampleCount = 0)
     {
         this.gl = gl;
-        Region = new(gl.GenFramebuffer(), 0, 0, width, height);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Region.Framebuffer);
+        Area = new(gl.GenFramebuffer(), 0, 0, width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Area.Framebuffer);
         depth = Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, sampleCount);
         if (sampleCount > 0)
         {
@@ -51,7 +51,7 @@ sealed unsafe class GpuSurface : IDisposable
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture, 0);
     }
 
-    public Region Region { get; }
+    public PixelArea Area { get; }
 
     /// <summary>Binds its picture to a texture unit.</summary>
     public void BindPicture(int unit)
@@ -63,9 +63,9 @@ sealed unsafe class GpuSurface : IDisposable
 
     public Texture Read()
     {
-        var picture = new Texture(Region.Width, Region.Height) { Repeats = false };
-        Region.Bind(gl);
-        gl.ReadPixels(0, 0, (uint)Region.Width, (uint)Region.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels);
+        var picture = new Texture(Area.Width, Area.Height) { Repeats = false };
+        Area.Bind(gl);
+        gl.ReadPixels(0, 0, (uint)Area.Width, (uint)Area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels);
         foreach (ref var pixel in picture.Pixels)
             if (pixel is (var r, var g, var b, > 0 and < 255 and var a)) pixel = new(Straight(r, a), Straight(g, a), Straight(b, a), a);
         return picture;
@@ -73,7 +73,7 @@ sealed unsafe class GpuSurface : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(Region.Framebuffer);
+        gl.DeleteFramebuffer(Area.Framebuffer);
         gl.DeleteTexture(texture);
         gl.DeleteRenderbuffer(samples);
         gl.DeleteRenderbuffer(depth);
@@ -85,7 +85,7 @@ sealed unsafe class GpuSurface : IDisposable
     {
         uint buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)sampleCount, format, (uint)Region.Width, (uint)Region.Height);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)sampleCount, format, (uint)Area.Width, (uint)Area.Height);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, role, GLEnum.Renderbuffer, buffer);
         return buffer;
     }

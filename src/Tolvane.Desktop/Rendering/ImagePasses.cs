@@ -8,21 +8,21 @@ sealed class ImagePasses(GL gl, GpuCache cache) : IImagePasses, IDisposable
     readonly uint noVertices = gl.GenVertexArray();
     readonly GlProgram?[] programs = new GlProgram?[Enum.GetValues<BloomPass>().Length];
 
-    /// <summary>What is drawn on this target lands in this region instead, which saves a last copy.</summary>
-    public (RenderTarget? Target, Region Region) Redirect { get; set; }
+    /// <summary>What is drawn on this target lands in this area instead, which saves a last copy.</summary>
+    public (RenderTarget? Target, PixelArea Area) Redirect { get; set; }
 
     public bool Supports(BloomMaterial material) => !material.IsDestroyed;
 
     public void Copy(RenderTarget source, RenderTarget destination) =>
-        cache.Get(source).Region.CopyTo(gl, RegionOf(destination));
+        cache.Get(source).Area.CopyTo(gl, AreaOf(destination));
 
     public void Draw(RenderTarget source, RenderTarget destination, BloomMaterial material, BloomPass pass)
     {
         // Making a surface disturbs the bindings, so all are found before any is bound.
-        var (picture, glow, region) = (cache.Get(source), cache.Get(material.Glow ?? source), RegionOf(destination));
+        var (picture, glow, area) = (cache.Get(source), cache.Get(material.Glow ?? source), AreaOf(destination));
         picture.BindPicture(GlProgram.PictureUnit);
         if (pass == BloomPass.Combine) glow.BindPicture(GlProgram.GlowUnit);
-        region.Bind(gl);
+        area.Bind(gl);
 
         var program = programs[(int)pass] ??= new(gl, "image.vert", "bloom.frag", pass.ToString().ToUpperInvariant());
         program.Use();
@@ -42,5 +42,5 @@ sealed class ImagePasses(GL gl, GpuCache cache) : IImagePasses, IDisposable
         foreach (var program in programs) program?.Dispose();
     }
 
-    Region RegionOf(RenderTarget target) => target == Redirect.Target ? Redirect.Region : cache.Get(target).Region;
+    PixelArea AreaOf(RenderTarget target) => target == Redirect.Target ? Redirect.Area : cache.Get(target).Area;
 }

@@ -29,7 +29,7 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
 
     public RenderCounts Counts { get; set; }
 
-    public void Draw(in SceneView view, ListView<Drawable> drawables, Region region)
+    public void Draw(in SceneView view, ListView<Drawable> drawables, PixelArea area)
     {
         try
         {
@@ -39,7 +39,7 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
             gl.DepthMask(true);
             SetUpLight(view);
 
-            region.Bind(gl);
+            area.Bind(gl);
             Clear(view);
             foreach (var batch in meshes.Prepare()) DrawMesh(batch);
             gl.DepthMask(false);

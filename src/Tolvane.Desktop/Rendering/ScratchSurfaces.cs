@@ -12,13 +12,13 @@ sealed class ScratchSurfaces(GL gl) : IDisposable
     public int MultisampledCount => entries.Count(entry => entry.Multisampled is not null);
 
     /// <summary>One of two targets of a size, which take turns as an effect's source and destination.</summary>
-    public RenderTarget Plain(Region like, int turn) => Find(like).Plain[turn % 2];
+    public RenderTarget Plain(PixelArea like, int turn) => Find(like).Plain[turn % 2];
 
-    /// <summary>A target that is never made real, to stand for the region in which the picture ends up.</summary>
-    public RenderTarget StandIn(Region like) => Find(like).Plain[2];
+    /// <summary>A target that is never made real, to stand for the area in which the picture ends up.</summary>
+    public RenderTarget StandIn(PixelArea like) => Find(like).Plain[2];
 
-    public Region Multisampled(Region like) =>
-        (Find(like).Multisampled ??= new GpuSurface(gl, like.Width, like.Height, Samples)).Region;
+    public PixelArea Multisampled(PixelArea like) =>
+        (Find(like).Multisampled ??= new GpuSurface(gl, like.Width, like.Height, Samples)).Area;
 
     public void EndFrame()
     {
@@ -40,7 +40,7 @@ sealed class ScratchSurfaces(GL gl) : IDisposable
         entries.Clear();
     }
 
-    Entry Find(Region like)
+    Entry Find(PixelArea like)
     {
         foreach (var entry in entries)
         {

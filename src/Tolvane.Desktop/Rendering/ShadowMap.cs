@@ -45,7 +45,7 @@ sealed unsafe class ShadowMap : IDisposable
         if (drawn != (fit, restingCasters))
         {
             drawn = (fit, restingCasters);
-            still.Region.Bind(gl);
+            still.Area.Bind(gl);
             gl.Clear(ClearBufferMask.DepthBufferBit);
             Draw(resting, still);
             stalePatch = new Bounds(Vector3.Zero, Vector3.One);
@@ -68,7 +68,7 @@ sealed unsafe class ShadowMap : IDisposable
         queue.Dispose();
         foreach (var layer in (ReadOnlySpan<Layer>)[still, whole])
         {
-            gl.DeleteFramebuffer(layer.Region.Framebuffer);
+            gl.DeleteFramebuffer(layer.Area.Framebuffer);
             gl.DeleteTexture(layer.Texture);
         }
     }
@@ -105,7 +105,7 @@ sealed unsafe class ShadowMap : IDisposable
     void Draw(List<MeshRenderer> casters, Layer layer)
     {
         if (casters.Count == 0) return;
-        layer.Region.Bind(gl);
+        layer.Area.Bind(gl);
         gl.Scissor(Border, Border, ShadowFit.Size - 2 * Border, ShadowFit.Size - 2 * Border);
         foreach (var caster in casters)
             for (int i = 0; i < caster.Mesh!.SubMeshCount; i++)
@@ -123,20 +123,20 @@ sealed unsafe class ShadowMap : IDisposable
         GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.BindTexture(TextureTarget.Texture2D, 0);
-        layer.Region.Bind(gl);
+        layer.Area.Bind(gl);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, layer.Texture, 0);
         gl.DrawBuffer(GLEnum.None);
         gl.ReadBuffer(GLEnum.None);
         return layer;
     }
 
-    readonly record struct Layer(uint Texture, Region Region)
+    readonly record struct Layer(uint Texture, PixelArea Area)
     {
         /// <summary>The texels under a box that is given in fractions of the map.</summary>
-        public Region Part(Bounds patch)
+        public PixelArea Part(Bounds patch)
         {
             var (low, high) = (Texels(patch.Min, -1), Texels(patch.Max, 2));
-            return new(Region.Framebuffer, low.X, low.Y, high.X - low.X, high.Y - low.Y);
+            return new(Area.Framebuffer, low.X, low.Y, high.X - low.X, high.Y - low.Y);
         }
 
         static (int X, int Y) Texels(Vector3 place, int margin) => (

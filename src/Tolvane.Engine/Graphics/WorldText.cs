@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Tolvane.Engine;
+
+/// <summary>
+/// Text on a quad, centred on its node. It is painted once for each wording; to fade or recolour it every frame,
+/// change its <see cref="Drawable.Tint"/>.
+/// </summary>
+public sealed class WorldText : QuadBatch
+{
+    const float PixelsPerEm = 64;
+    const int MostPixels = 2048;
+
+    readonly TextLayout layout = new();
+    (string Text, Color Color, float OutlineWidth, Color OutlineColor, WritingSystem Writing) painted;
+
+    public WorldText() => Material = new Material { Blend = Blend.Alpha };
+
+    public string Text { get; set; } = "";
+
+    /// <summary>The height of an em in the node's units.</summary>
+    public float Size { get; set; } = 0.5f;
+
+    /// <summary>Longer text shrinks to this width, in the node's units.</summary>
+    public float MaxWidth { get; set; } = float.PositiveInfinity;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>In ems.</summary>
+    public float OutlineWidth { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>Otherwise it lies in its node's x and y, and reads rightly to someone who looks along the node's z.</summary>
+    public bool FacesCamera { get; set; } = true;
+
+    public override void Write(QuadWriter quads)
+    {
+        if (Text.Length == 0) return;
+        var picture = Picture();
+        var size = new Vector2(picture.Width, picture.Height) * (Size / PixelsPerEm);
+        size *= Math.Min(MaxWidth / size.X, 1) * Node.WorldScale.AsVector2();
+
+        if (FacesCamera) quads.AddFacing(Node.Position, size, Color.White);
+        else quads.Add(Node.Position, Node.Right * size.X, Node.Up * size.Y, Color.White);
+    }
+
+    protected override void OnDestroy()
+    {
+        Material.Texture?.Destroy();
+        layout.Dispose();
+    }
+
+    Texture Picture()
+    {
+        var wanted = (Text, Color, OutlineWidth, OutlineColor, Fonts.Preferred);
+        if (wanted == painted && Material.Texture.IsAlive()) return Material.Texture;
+        painted = wanted;
+
+        layout.Text = Text;
+        layout.Style = new() { Size = PixelsPerEm, MinSize = 8, Weight = FontWeight.Heading, Wrap = false };
+        var effects = new TextEffects { OutlineWidth = OutlineWidth * PixelsPerEm, OutlineColor = OutlineColor };
+        float margin = effects.OutlineWidth + PixelsPerEm / 8;
+        var room = Vector2.Min(layout.Measure() + new Vector2(2 * margin + 1), new(MostPixels));
+        var (width, height) = ((int)MathF.Ceiling(room.X), (int)MathF.Ceiling(room.Y));
+
+        Material.Texture?.Destroy();
+        Material.Texture = Texture.Paint(width, height,
+            canvas => layout.Draw(canvas, new SKRect(margin, margin, width - margin, height - margin), Color, effects));
+        Material.Texture.Repeats = false;
+        return Material.Texture;
+    }
+}
