@@ -9,6 +9,7 @@ public static class FrameworkSetup
         // Checked here, where a mistake in the file is one clear line, and not at the first value to be stored.
         var settings = VireonSettings.From(Device.Settings.Framework);
         world.Resources.Register(VireonManager.SettingsFile, () => settings);
+        world.Resources.Register(TweenCollection.RscBlocker, () => TweenCollection.BlockerTemplate);
 
         foreach (string table in new[] { Loc.LocRscPath, Loc.LocSmpPath })
             if (File.Exists(AssetFiles.PathOf(table + ".xml")))
