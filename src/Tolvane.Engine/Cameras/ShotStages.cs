@@ -37,7 +37,7 @@ public sealed class ShotFollow : ShotStage
     }
 }
 
-/// <summary>Turns the shot, level, so that its <see cref="CameraShot.LookAt"/> target has a set place in the picture.</summary>
+/// <summary>Turns the shot, without roll, to hold its <see cref="CameraShot.LookAt"/> target on a spot.</summary>
 public sealed class ShotAim : ShotStage
 {
     Trailer trailer;

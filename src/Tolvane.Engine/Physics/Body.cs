@@ -24,7 +24,7 @@ public sealed class Body : Component
     /// <summary>The share of its speed into a surface with which it comes back, 0 to 1.</summary>
     public float Bounciness { get; set; }
 
-    /// <summary>Only <see cref="MoveTo"/> moves it, and nothing stops that. It is still struck and enters triggers.</summary>
+    /// <summary>Only <see cref="MoveTo"/> moves it, through anything. It is still struck, and enters triggers.</summary>
     public bool IsKinematic { get; set; }
 
     /// <summary>What gravity and impulses have given it. <see cref="MoveTo"/> leaves it alone.</summary>

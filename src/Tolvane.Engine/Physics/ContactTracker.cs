@@ -5,7 +5,7 @@ namespace Tolvane.Engine;
 /// <summary>Remembers which colliders touch, so that a contact is told once however long it lasts.</summary>
 sealed class ContactTracker
 {
-    /// <summary>A contact lasts until the gap is this wide, so that being nudged along is one contact and not many.</summary>
+    /// <summary>A contact lasts until the gap is this wide, so that being nudged along is a single contact.</summary>
     const float PartingGap = 0.01f;
 
     readonly List<Pair> pairs = [];

@@ -24,7 +24,7 @@ public sealed class PhysicsWorld
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
-    /// <summary>Whether things on two layers strike and trigger each other, as all do at first. Queries ignore it.</summary>
+    /// <summary>Whether things on two layers strike and trigger each other, as at first. Queries ignore it.</summary>
     public void SetLayersMeet(int a, int b, bool meet)
     {
         ignoredLayers[a] = meet ? ignoredLayers[a] & ~(1 << b) : ignoredLayers[a] | 1 << b;

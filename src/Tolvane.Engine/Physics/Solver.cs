@@ -133,7 +133,8 @@ sealed class Solver(
 
         var drive = body.Drive - (second?.Drive ?? Vector3.Zero);
         bool driven = Vector3.Dot(drive, normal) < -RestSpeed;
-        bool fresh = contacts.Touch(body.Shape!, new Contact(other, body.Centre - normal * distance, normal, motion), driven);
+        var contact = new Contact(other, body.Centre - normal * distance, normal, motion);
+        bool fresh = contacts.Touch(body.Shape!, contact, driven);
 
         // Ground only ever deflects a move: a ball that lands in its stride must not stumble.
         bool stop = fresh && driven && (second is not null || normal.Y < GroundRise);

@@ -45,7 +45,7 @@ sealed class TriggerTracker(PhysicsWorld physics, List<Collider> triggers)
         inside.Clear();
     }
 
-    /// <summary>Departures come first, so that a body crossing from one volume to the next ends up having entered.</summary>
+    /// <summary>Departures come first, so that crossing from one volume to the next ends with an entry.</summary>
     public void Report()
     {
         foreach (var visit in departures) TellLeft(visit);
