@@ -45,7 +45,8 @@ public sealed class Box : Graphic
         var face = new SKRect(0, sink, size.X, size.Y - Lip + sink);
         bool opaque = opacity * Color.A * (BottomColor?.A ?? 1) >= 1;
 
-        if (Shadow is { } shadow) shadow.Paint(canvas, body, Radius.Largest, ToSkia(shadow.Color, opacity * Color.A), opaque);
+        if (Shadow is { } shadow)
+            shadow.Paint(canvas, body, Radius.Largest, ToSkia(shadow.Color, opacity * Color.A), opaque);
         if (Lip > sink) PaintLip(canvas, face, opacity, opaque);
         if (Color.A > 0 || BottomColor?.A > 0) PaintFace(canvas, face, opacity);
         if (Border > 0)
@@ -77,7 +78,10 @@ public sealed class Box : Graphic
         canvas.Translate(0, face.Top);
         Brush.Color = ToSkia(BottomColor is null ? Color : Color.White, opacity);
         if (BottomColor is { } bottom) Brush.Shader = Gradient(bottom, face.Height);
-        canvas.DrawRoundRect(RoundRect.Of(SKRect.Create(face.Size), Radius, Border > 0 && BorderColor.A >= 1 ? Border / 2 : 0), Brush);
+
+        // Ending under a solid border keeps the fill from showing as a fringe around it.
+        float inset = BorderColor.A >= 1 ? Border / 2 : 0;
+        canvas.DrawRoundRect(RoundRect.Of(SKRect.Create(face.Size), Radius, inset), Brush);
         Brush.Shader = null;
         canvas.Restore();
     }

@@ -58,7 +58,8 @@ public readonly record struct BoxShadow(Color Color, float Blur = 12, float Drop
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, BlurTexels / 2.6f);
         using var paint = new SKPaint { IsAntialias = true, MaskFilter = blur };
         surface.Canvas.Clear();
-        surface.Canvas.DrawRoundRect(new SKRect(BlurTexels, BlurTexels, side - BlurTexels, side - BlurTexels), radius, radius, paint);
+        var outline = new SKRect(BlurTexels, BlurTexels, side - BlurTexels, side - BlurTexels);
+        surface.Canvas.DrawRoundRect(outline, radius, radius, paint);
         return Discs[radius] = surface.Snapshot();
     }
 }

@@ -14,8 +14,9 @@ static class RoundRect
     {
         float limit = MathF.Min(rect.Width, rect.Height) / 2;
         rect.Inflate(-MathF.Min(inset, limit), -MathF.Min(inset, limit));
+        var (topLeft, topRight, bottomRight, bottomLeft) = corners;
         var shape = Pool[next ^= 1];
-        shape.SetRectRadii(rect, [Radius(corners.TopLeft), Radius(corners.TopRight), Radius(corners.BottomRight), Radius(corners.BottomLeft)]);
+        shape.SetRectRadii(rect, [Radius(topLeft), Radius(topRight), Radius(bottomRight), Radius(bottomLeft)]);
         return shape;
 
         SKPoint Radius(float wanted)

@@ -13,8 +13,8 @@ sealed class UiPainter
 
     public void Paint(Canvas canvas, SKCanvas target)
     {
-        var device = target.TotalMatrix;
-        pixelsToDevice = new Matrix3x2(device.ScaleX, device.SkewY, device.SkewX, device.ScaleY, device.TransX, device.TransY);
+        var m = target.TotalMatrix;
+        pixelsToDevice = new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
         (surface, scale) = (target, canvas.Scale);
 
         int saves = surface.Save();
@@ -52,7 +52,8 @@ sealed class UiPainter
         var whole = SKRect.Create(rect.Size.X, rect.Size.Y);
         if (clip.Radius == default) surface.ClipRect(whole);
         else surface.ClipRoundRect(RoundRect.Of(whole, clip.Radius), antialias: true);
-        PaintChildren(rect, toPixels, opacity, Rect.Between(Vector2.Max(bounds.Min, view.Min), Vector2.Min(bounds.Max, view.Max)));
+        var narrowed = Rect.Between(Vector2.Max(bounds.Min, view.Min), Vector2.Min(bounds.Max, view.Max));
+        PaintChildren(rect, toPixels, opacity, narrowed);
         surface.Restore();
     }
 

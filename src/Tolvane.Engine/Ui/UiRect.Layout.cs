@@ -93,8 +93,8 @@ public sealed partial class UiRect
         Layout?.Gather().Arrange(padded);
         foreach (var child in Children)
         {
-            if (child.IgnoresLayout) child.Place(child.AnchoredSlot(whole));
-            else if (Layout is null) child.Place(child.AnchoredSlot(padded));
+            if (Layout is null) child.Place(child.AnchoredSlot(child.IgnoresLayout ? whole : padded));
+            else if (child.IgnoresLayout) Layout.Place(child, child.AnchoredSlot(whole));
         }
     }
 

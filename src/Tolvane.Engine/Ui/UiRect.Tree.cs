@@ -25,7 +25,8 @@ public sealed partial class UiRect
     /// Whether it is one of many in a group, and so is skipped with all its descendants when it is out of view or far
     /// from the pointer. Elsewhere children may lie anywhere, as when buttons fan out of a bar.
     /// </summary>
-    internal bool IsListItem => !IgnoresLayout && Parent is { Layout: LineLayout or GridLayout, Children.Count: >= ShortestList };
+    internal bool IsListItem =>
+        !IgnoresLayout && Parent is { Layout: LineLayout or GridLayout, Children.Count: >= ShortestList };
 
     /// <summary>Brings the digest of this tree up to date, and invalidates only what differs.</summary>
     internal void Sync(Canvas canvas, UiRect? parent, bool rightToLeft)

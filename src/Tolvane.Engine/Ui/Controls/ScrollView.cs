@@ -4,7 +4,7 @@ namespace Tolvane.Engine;
 /// A clipped window on its first child, moved by the wheel, by dragging or by its bars. It asks for the size of that
 /// content and scrolls when it is given less. Further children, such as bars, should ignore layout.
 /// </summary>
-public sealed class ScrollView() : LayoutGroup(mirrors: false), IDragReceiver, IWheelReceiver
+public sealed class ScrollView() : LayoutGroup(mirrors: true), IDragReceiver, IWheelReceiver
 {
     const float UnitsPerNotch = 90;
 
@@ -111,6 +111,7 @@ public sealed class ScrollView() : LayoutGroup(mirrors: false), IDragReceiver, I
 
     internal override void Arrange(Rect area)
     {
+        if (Mirrors && UiRect.RightToLeft) area = area with { X = UiRect.Size.X - area.Max.X };
         (content, window, contentSize) = (Items is [var first, ..] ? first : null, area, area.Size);
         if (content is not null)
         {

@@ -47,13 +47,11 @@ public sealed class Scrollbar : Control, IDragReceiver
         // The thumb stays where it was taken; a press beside it takes it by the middle.
         grip = Along(pointer) - ThumbStart;
         if (grip < 0 || grip > ThumbShare) grip = ThumbShare / 2;
+        Follow(pointer);
         return true;
     }
 
-    void IDragReceiver.OnDrag(PointerEvent pointer)
-    {
-        if (ThumbShare < 1) Value = (Along(pointer) - grip) / (1 - ThumbShare);
-    }
+    void IDragReceiver.OnDrag(PointerEvent pointer) => Follow(pointer);
 
     protected override void OnCreate() => fade = Node.Find<CanvasGroup>() ?? Node.Add<CanvasGroup>();
 
@@ -69,8 +67,16 @@ public sealed class Scrollbar : Control, IDragReceiver
         fade?.Alpha = share < 1 ? 1 : 0;
     }
 
-    float Along(PointerEvent pointer) =>
-        (UiRect.FromScreen(pointer.Position)[Axis] - (IsHorizontal ? UiRect.Padding.Left : UiRect.Padding.Bottom)) / TrackLength;
+    void Follow(PointerEvent pointer)
+    {
+        if (ThumbShare < 1) Value = (Along(pointer) - grip) / (1 - ThumbShare);
+    }
+
+    float Along(PointerEvent pointer)
+    {
+        var trackStart = new Vector2(UiRect.Padding.Left, UiRect.Padding.Bottom);
+        return (UiRect.FromScreen(pointer.Position) - trackStart)[Axis] / TrackLength;
+    }
 
     void MoveThumb()
     {

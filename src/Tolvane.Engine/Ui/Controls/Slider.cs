@@ -89,7 +89,8 @@ public sealed class Slider(Action<float>? changed = null) : Control, IDragReceiv
     void Follow(PointerEvent pointer)
     {
         var track = (Handle ?? Fill)?.Parent?.UiRect ?? UiRect;
-        Fraction = Maths.InverseLerp(track.Padding.Left, track.Size.X - track.Padding.Right, track.FromScreen(pointer.Position).X);
+        float along = track.FromScreen(pointer.Position).X;
+        Fraction = Maths.InverseLerp(track.Padding.Left, track.Size.X - track.Padding.Right, along);
     }
 
     void MoveParts()

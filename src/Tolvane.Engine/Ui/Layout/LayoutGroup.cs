@@ -5,7 +5,10 @@ public abstract class LayoutGroup : UiComponent
 {
     private protected LayoutGroup(bool mirrors) => Mirrors = mirrors;
 
-    /// <summary>Whether it is flipped from left to right while <see cref="Gui.RightToLeft"/> is on.</summary>
+    /// <summary>
+    /// Whether left and right swap while <see cref="Gui.RightToLeft"/> is on: for the order of the children, for padding
+    /// and margins, and for the anchors of children that ignore layout.
+    /// </summary>
     public bool Mirrors { get; set => SetForLayout(ref field, value); }
 
     /// <summary>The children that take part.</summary>
@@ -43,7 +46,7 @@ public abstract class LayoutGroup : UiComponent
         return widest;
     }
 
-    private protected void Place(UiRect item, Rect slot)
+    internal void Place(UiRect item, Rect slot)
     {
         if (Mirrors && UiRect.RightToLeft)
         {

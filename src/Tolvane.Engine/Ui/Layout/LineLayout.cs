@@ -142,7 +142,8 @@ public sealed class RowLayout() : LineLayout(axis: 0, Align.Centre)
         {
             var align = AlignOf(Items[i]);
             float height = HeightIn(area.Height, Items[i], align, line[i].Size);
-            Place(Items[i], new Rect(area.X + line[i].Start, area.Y + (area.Height - height) * Lead(align), line[i].Size, height));
+            float y = area.Y + (area.Height - height) * Lead(align);
+            Place(Items[i], new Rect(area.X + line[i].Start, y, line[i].Size, height));
         }
     }
 
@@ -163,7 +164,8 @@ public sealed class ColumnLayout() : LineLayout(axis: 1, Align.Stretch)
         {
             var align = AlignOf(Items[i]);
             float width = WidthIn(area.Width, Items[i], align);
-            Place(Items[i], new Rect(area.X + (area.Width - width) * Lead(align), area.Y + line[i].Start, width, line[i].Size));
+            float x = area.X + (area.Width - width) * Lead(align);
+            Place(Items[i], new Rect(x, area.Y + line[i].Start, width, line[i].Size));
         }
     }
 

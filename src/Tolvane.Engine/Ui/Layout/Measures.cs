@@ -58,7 +58,9 @@ readonly record struct Demand(float Least, float Snug, float Wanted)
     public static Demand operator *(Demand a, float times) => new(a.Least * times, a.Snug * times, a.Wanted * times);
 
     public Demand Within(float min, float max) => new(
-        MathF.Max(MathF.Min(Least, max), min), MathF.Max(MathF.Min(Snug, max), min), MathF.Max(MathF.Min(Wanted, max), min));
+        MathF.Max(MathF.Min(Least, max), min),
+        MathF.Max(MathF.Min(Snug, max), min),
+        MathF.Max(MathF.Min(Wanted, max), min));
 
     public float FittedTo(float room) => MathF.Max(MathF.Min(Wanted, room), Least);
 }

@@ -96,6 +96,9 @@ sealed class PointerRouter(Gui gui, InputState input)
             OfferDrag(atOnce: false);
             if (IsPressTakenOver) EndPress(pointer with { Over = null });
         }
+
+        // A release takes a frame of its own, which must not count as the hand coming to rest.
+        if (input.WentUp(MouseButton.Left) && pointer.Delta == default) return;
         if (dragged is Component { IsRunning: true }) dragged.OnDrag(pointer);
     }
 
@@ -103,8 +106,8 @@ sealed class PointerRouter(Gui gui, InputState input)
     {
         for (var node = landedOn; node is not null && dragged is null; node = node.Parent)
         {
-            if (Running<IDragReceiver>(node) is { } receiver && (!atOnce || receiver.DragsAtOnce) && receiver.OnDragStart(pointer))
-                dragged = receiver;
+            if (Running<IDragReceiver>(node) is not { } receiver || (atOnce && !receiver.DragsAtOnce)) continue;
+            if (receiver.OnDragStart(pointer)) dragged = receiver;
         }
     }
 
