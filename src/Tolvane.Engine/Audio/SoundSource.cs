@@ -30,7 +30,7 @@ public sealed class SoundSource : Component
     public bool Loop { get; set; }
     public bool PlayOnEnable { get; set; }
 
-    /// <summary>Lets sounds that have an end play on to it when the node goes, as a button that closes its menu needs.</summary>
+    /// <summary>Lets a sound that is no loop finish after the node has gone, as on a button that closes its menu.</summary>
     public bool RingsOut { get; set; }
 
     /// <summary>From 0, heard the same everywhere, to 1, heard from where the node is.</summary>
@@ -50,7 +50,7 @@ public sealed class SoundSource : Component
 
     public bool IsPaused => current is { Paused: true };
 
-    /// <summary>Seconds into the clip. Setting it jumps there, and a <see cref="Play()"/> that follows starts there.</summary>
+    /// <summary>Seconds into the clip. Setting it jumps there, and is where the next play starts.</summary>
     public float PlayTime
     {
         get => (float)(current?.Position ?? cue);

@@ -1,6 +1,6 @@
 namespace Tolvane.Engine;
 
-/// <summary>One playing of a sound as the mixing thread sees it. While it is listed there, the mixer's lock guards it.</summary>
+/// <summary>One playing of a sound as the mixing thread sees it. The mixer's lock guards it while it plays.</summary>
 sealed class Voice
 {
     /// <summary>The most frames mixed at once, and the time over which a gain changes so that it does not click.</summary>
@@ -72,8 +72,8 @@ sealed class Voice
             int index = (int)cursor;
             int here = index * channels, next = index + 1 < frames ? here + channels : Loops ? 0 : here;
             level += ramp;
-            frame += level * Vector2.Lerp(
-                new(samples[here], samples[here + right]), new(samples[next], samples[next + right]), (float)(cursor - index));
+            Vector2 before = new(samples[here], samples[here + right]), after = new(samples[next], samples[next + right]);
+            frame += level * Vector2.Lerp(before, after, (float)(cursor - index));
             cursor += Speed;
         }
     }

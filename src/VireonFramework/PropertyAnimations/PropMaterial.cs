@@ -1,6 +1,6 @@
 namespace Vireon;
 
-/// <summary>Base of the animations that change a renderer's materials. They work on copies, so no other object changes.</summary>
+/// <summary>Base of the animations that change materials. They work on copies, so no other object changes.</summary>
 public class PropMaterial : Component
 {
     public MeshRenderer Rend { get; private set; } = null!;
@@ -66,7 +66,8 @@ public sealed class PropColor : PropMaterial
         Rend.Materials = Mats;
 
         if (LogWrap.CategoryEnabled(LogCat.PropAnim))
-            LogWrap.LogFormat(LogCat.PropAnim, "PropColor: Elapsed {0:F3}, CurrIdx {1}, NextIdx {2}", Elapsed, CurrIdx, NextIdx);
+            LogWrap.LogFormat(
+                LogCat.PropAnim, "PropColor: Elapsed {0:F3}, CurrIdx {1}, NextIdx {2}", Elapsed, CurrIdx, NextIdx);
     }
 }
 

@@ -6,7 +6,8 @@ public sealed class MixingTests : IDisposable
 
     public void Dispose() => test.Dispose();
 
-    static Sound Steady(float level, double seconds = 1) => new("Steady", [.. Enumerable.Repeat(level, Sound.FramesIn(seconds))]);
+    static Sound Steady(float level, double seconds = 1) =>
+        new("Steady", [.. Enumerable.Repeat(level, Sound.FramesIn(seconds))]);
 
     /// <summary>Each sample tells how many seconds into the sound it lies.</summary>
     static Sound Ramp(double seconds) =>
@@ -100,6 +101,32 @@ public sealed class MixingTests : IDisposable
         source.Play(Steady(0.5f));
         var heard = Listen(0.04);
         Near.Equal(new(left, right, 0), new(heard.Left[^1], heard.Right[^1], 0));
+    }
+
+    [Theory]
+    [InlineData(34.3f, 1.1f)]
+    [InlineData(300, 1)]
+    public void ClosingInRaisesThePitchButACameraCutDoesNot(float speed, float pitch)
+    {
+        var ears = new Node("Ears", new SoundListener()) { Position = new(0, 0, -400) }.Spawn();
+        Spawn(new() { SpatialBlend = 1, Doppler = 1, MinDistance = 450 }).Play(Ramp(0.8));
+        float[] heard = [];
+        for (int frame = 0; frame < 30; frame++)
+        {
+            ears.Position += Vector3.UnitZ * speed * (float)test.FrameTime;
+            heard = Listen(test.FrameTime).Left;
+        }
+        Assert.Equal(pitch, (heard[^1] - heard[0]) / test.FrameTime, 0.005);
+    }
+
+    [Fact]
+    public void NothingIsHeardFromTheBackground()
+    {
+        Spawn(new() { Clip = Steady(0.5f), Loop = true, PlayOnEnable = true });
+        App.InBackground = true;
+        Assert.Equal(0, Listen(0.1).Peak);
+        App.InBackground = false;
+        Assert.Equal(0.5f, Listen(0.1).Peak);
     }
 
     [Fact]

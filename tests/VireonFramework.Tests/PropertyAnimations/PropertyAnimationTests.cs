@@ -61,9 +61,11 @@ public class PropertyAnimationTests
         var shared = new Material();
         var renderer = new MeshRenderer { Materials = [shared, shared] };
         var scroll = new PropScroll { Speed = new(0.5f, -0.25f) };
-        var node = new Node("Sign", renderer, new PropColor { Colors = Primaries, ShaderProperty = "Emission" }, scroll).Spawn();
+        var glow = new PropColor { Colors = Primaries, ShaderProperty = "Emission" };
+        var node = new Node("Sign", renderer, glow, scroll).Spawn();
 
-        foreach (var expected in new Vector3[] { new(0.5f, 0.5f, 0), new(0, 0.5f, 0.5f), new(0.5f, 0, 0.5f), new(0.5f, 0.5f, 0) })
+        Vector3[] halfways = [new(0.5f, 0.5f, 0), new(0, 0.5f, 0.5f), new(0.5f, 0, 0.5f), new(0.5f, 0.5f, 0)];
+        foreach (var expected in halfways)
         {
             world.Run(Time.Now == 0 ? 1 : 2);
             var (r, g, b, _) = renderer.Materials[1].Emission;
@@ -82,7 +84,8 @@ public class PropertyAnimationTests
     public void BadSettingsAreReportedOnceAndChangeNothing() => Fresh.Run<FrameworkWorld>(world =>
     {
         var renderer = new MeshRenderer();
-        new Node("Odd", renderer, new PropColor { Colors = [Color.Black], CycleTime = 0 }, new PropScale { Target = new(2) }).Spawn();
+        var oneColor = new PropColor { Colors = [Color.Black], CycleTime = 0 };
+        new Node("Odd", renderer, oneColor, new PropScale { Target = new(2) }).Spawn();
         world.Step(5);
         world.ExpectError("At least 2 colors need to be defined on Odd");
         world.ExpectError("Cycle time is invalid on Odd (less than or equal to zero), it was reset to 1");

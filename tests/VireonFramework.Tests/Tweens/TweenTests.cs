@@ -68,7 +68,8 @@ public class TweenTests
     [Fact]
     public void StoppingEndsEveryRunWhereItStandsAndNoLaterOne() => Fresh.Run<FrameworkWorld>(world =>
     {
-        var tweens = new TweenCollection { LoopInit = TweenInit.Scripted, LoopAlpha = new(0, 1, 1) { OnStart = Beep, OnEnd = Beep } };
+        var pulse = new TweenAlpha(0, 1, 1) { OnStart = Beep, OnEnd = Beep };
+        var tweens = new TweenCollection { LoopInit = TweenInit.Scripted, LoopAlpha = pulse };
         Start(world, tweens);
         tweens.RunTweenLoops();
         tweens.RunTweenLoops();
@@ -76,7 +77,7 @@ public class TweenTests
         tweens.StopTweenLoops();
         world.Run(0.5);
         Assert.Equal(0.3f, tweens.CanvasGrp.Alpha, 1e-3f);
-        Assert.False(tweens.LoopAlpha.AudStart!.IsPlaying || tweens.LoopAlpha.AudEnd!.IsPlaying);
+        Assert.False(pulse.AudStart!.IsPlaying || pulse.AudEnd!.IsPlaying);
 
         tweens.RunTweenLoops();
         world.Run(0.6);
@@ -135,7 +136,12 @@ public class TweenTests
     public void ThePanelIsLockedWhileItComesAndGoesOnEitherClock(bool realTime) => Fresh.Run<FrameworkWorld>(world =>
     {
         Time.Scale = 0;
-        var tweens = new TweenCollection { RealTime = realTime, InAlpha = new(0, 1, 0.5f) { Delay = 0.1f }, OutAlpha = new(1, 0, 0.2f) };
+        var tweens = new TweenCollection
+        {
+            RealTime = realTime,
+            InAlpha = new(0, 1, 0.5f) { Delay = 0.1f },
+            OutAlpha = new(1, 0, 0.2f),
+        };
         Start(world, tweens);
         Assert.False(tweens.CanvasGrp.Interactable);
         world.Run(0.7);

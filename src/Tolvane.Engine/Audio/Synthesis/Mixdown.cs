@@ -8,7 +8,7 @@ namespace Tolvane.Engine;
 /// </summary>
 public sealed class Mixdown
 {
-    /// <summary>Added where a signal feeds back: numbers that die away to almost nothing are very slow to work with.</summary>
+    /// <summary>Added where a signal feeds back: numbers that have all but died away are very slow to work with.</summary>
     internal const float Floor = 1e-18f;
 
     const float FadeSeconds = 0.02f;

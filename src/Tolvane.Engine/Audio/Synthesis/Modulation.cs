@@ -19,7 +19,7 @@ public sealed class Modulation(Func<float, float> at)
     public static Modulation Glide(float from, float to, float seconds) =>
         new(t => from * MathF.Pow(to / from, t < seconds ? t / seconds : 1));
 
-    /// <summary>Swings around 1. Times a pitch it is a vibrato (0.06 is a semitone), and times a loudness a tremolo.</summary>
+    /// <summary>Swings around 1. On a pitch it is a vibrato (0.06 is a semitone), on a loudness a tremolo.</summary>
     public static Modulation Wobble(float rate, float depth) => new(t => 1 + depth * MathF.Sin(MathF.Tau * rate * t));
 
     /// <summary>The loudness of something struck: up to 1 in the attack, then down by 60 dB in the ring time.</summary>
