@@ -37,12 +37,17 @@ public sealed partial class TextLayout
     public int IndexAt(SKPoint point)
     {
         float row = ((point.Y - top) / FittedSize - LineHeight / 2) / Pitch;
-        int line = (int)Math.Clamp(MathF.Round(row), 0, lines.Count - 1);
+        return IndexOnLine((int)Math.Clamp(MathF.Round(row), 0, lines.Count - 1), point.X);
+    }
+
+    /// <summary>The place on a line that is nearest to an x.</summary>
+    public int IndexOnLine(int line, float x)
+    {
         int nearest = EndOfLine(line);
-        float least = Math.Abs(CaretX(lines[line], nearest) - point.X);
+        float least = Math.Abs(CaretX(lines[line], nearest) - x);
         for (int i = nearest - 1; i >= lines[line].Start; i--)
         {
-            float distance = Math.Abs(CaretX(lines[line], i) - point.X);
+            float distance = Math.Abs(CaretX(lines[line], i) - x);
             if (shaped.Cells[i].GlyphCount > 0 && distance < least) (nearest, least) = (i, distance);
         }
         return nearest;
