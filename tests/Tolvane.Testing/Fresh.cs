@@ -6,7 +6,7 @@ namespace Tolvane.Testing;
 
 /// <summary>
 /// Runs a test body against its own copy of our assemblies, so that static state starts as it does at launch and
-/// tests can run side by side. The body may capture framework values (numbers, texts, arrays of them) and enums.
+/// tests can run side by side. The body may capture plain values, records and functions; it gets copies of ours.
 /// </summary>
 public static class Fresh
 {
@@ -16,46 +16,77 @@ public static class Fresh
 
     /// <summary>Runs a body with a <typeparamref name="TFixture"/> made for it, and disposes of that afterwards.</summary>
     public static void Run<TFixture>(Action<TFixture> body) where TFixture : IDisposable, new() =>
-        Invoke(body, typeof(TFixture));
+        Invoke(() => With(new TFixture(), body));
 
-    static void Invoke(Delegate body, Type? fixtureType = null)
+    /// <summary>Runs a body and hands back its result, which must be a framework value.</summary>
+    public static T Get<T>(Func<T> body) => (T)Invoke(body)!;
+
+    /// <summary>As <c>using</c>, but a failure in disposal does not hide one in the body.</summary>
+    public static void With<TFixture>(TFixture fixture, Action<TFixture> body) where TFixture : IDisposable
     {
-        var copy = new Copy();
-        var method = copy.Of(body.Method.Module.Assembly).ManifestModule.ResolveMethod(body.Method.MetadataToken)!;
-        object? target = copy.Carry(body.Target);
-        var fixture = fixtureType is null ? null : (IDisposable?)Activator.CreateInstance(copy.Of(fixtureType));
         try
         {
-            method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, fixture is null ? [] : [fixture], null);
+            body(fixture);
         }
         catch (Exception failure)
         {
             // Disposal may fail too, over logged errors. Those often explain the first failure, so both are shown.
-            try { fixture?.Dispose(); }
+            try { fixture.Dispose(); }
             catch (Exception second) { throw new AggregateException(failure, second); }
             throw;
         }
-        fixture?.Dispose();
+        fixture.Dispose();
+    }
+
+    static object? Invoke(Delegate body)
+    {
+        var twin = (Delegate)new Copy().Carry(body)!;
+        return twin.Method.Invoke(twin.Target, BindingFlags.DoNotWrapExceptions, null, [], null);
     }
 
     sealed class Copy : AssemblyLoadContext
     {
-        public Assembly Of(Assembly assembly) => LoadFromAssemblyName(assembly.GetName());
-
-        public Type Of(Type type) => Of(type.Assembly).GetType(type.FullName!, throwOnError: true)!;
+        readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
 
         public object? Carry(object? value)
         {
-            if (value is null || !IsOurs(value.GetType().Assembly.GetName())) return value;
-            var type = Of(value.GetType());
-            if (value is Enum) return Enum.ToObject(type, value);
+            if (value is null) return null;
+            if (twins.TryGetValue(value, out object? twin)) return twin;
 
-            // A closure, or a plain record that it holds. Delegates are the compiler's caches and fill again.
-            object twin = RuntimeHelpers.GetUninitializedObject(type);
+            var type = Of(value.GetType());
+            if (value is Delegate function) return Delegate.CreateDelegate(type, Carry(function.Target), Of(function.Method));
+            if (type == value.GetType()) return value;
+            if (value is Enum) return Enum.ToObject(type, value);
+            if (value is Array items)
+            {
+                var array = Array.CreateInstanceFromArrayType(type, items.Length);
+                for (int i = 0; i < items.Length; i++) array.SetValue(Carry(items.GetValue(i)), i);
+                return array;
+            }
+
+            // A closure, or a plain record that it holds. Fields named so are the compiler's caches and fill again.
+            twins[value] = twin = RuntimeHelpers.GetUninitializedObject(type);
             foreach (var field in value.GetType().GetFields(Fields))
                 if (!field.Name.StartsWith("<>9", StringComparison.Ordinal))
                     type.GetField(field.Name, Fields)!.SetValue(twin, Carry(field.GetValue(value)));
             return twin;
+        }
+
+        Type Of(Type type) => type switch
+        {
+            { IsSZArray: true } => Of(type.GetElementType()!).MakeArrayType(),
+            { IsConstructedGenericType: true } =>
+                Of(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Of)]),
+            _ when IsOurs(type.Assembly.GetName()) =>
+                LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!,
+            _ => type,
+        };
+
+        MethodInfo Of(MethodInfo method)
+        {
+            var twin = Of(method.DeclaringType!).GetMethods(Fields | BindingFlags.Static | BindingFlags.DeclaredOnly)
+                .Single(candidate => candidate.MetadataToken == method.MetadataToken);
+            return method.IsGenericMethod ? twin.MakeGenericMethod([.. method.GetGenericArguments().Select(Of)]) : twin;
         }
 
         protected override Assembly? Load(AssemblyName name) =>

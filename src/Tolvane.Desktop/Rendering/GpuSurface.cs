@@ -31,12 +31,14 @@ sealed unsafe class GpuSurface : IDisposable
     readonly GL gl;
     readonly uint texture, samples, depth;
 
-    public GpuSurface(GL gl, int width, int height, int sampleCount = 0)
+    public GpuSurface(GL gl, int width, int height, int sampleCount = 0, bool withStencil = false)
     {
         this.gl = gl;
         Area = new(gl.GenFramebuffer(), 0, 0, width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Area.Framebuffer);
-        depth = Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, sampleCount);
+        depth = withStencil
+            ? Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, sampleCount)
+            : Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, sampleCount);
         if (sampleCount > 0)
         {
             samples = Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, sampleCount);

@@ -4,6 +4,7 @@ namespace Tolvane.Engine;
 public interface IWindowServices
 {
     string Clipboard { get; set; }
+    bool CursorVisible { get; set; }
 
     /// <summary>Asks for typed text, with the input method's candidates near a rectangle of the screen.</summary>
     void StartTextInput(Rect caret);
@@ -13,16 +14,23 @@ public interface IWindowServices
     /// <summary>Replaces the pointer's picture; the hotspot counts from its upper left. No pixels restores it.</summary>
     /// <param name="pixels">Rows from the bottom up.</param>
     void SetCursor(ReadOnlySpan<Color32> pixels, int width, Vector2 hotspot);
+
+    /// <summary>Opens a page in the system's browser, which sends the game to the background.</summary>
+    void OpenLink(string url);
 }
 
-/// <summary>For a run without a window: a private clipboard and nothing else.</summary>
+/// <summary>For a run without a window: it only remembers what it was told.</summary>
 public sealed class NoWindow : IWindowServices
 {
     public string Clipboard { get; set; } = "";
+    public bool CursorVisible { get; set; } = true;
+    public List<string> OpenedLinks { get; } = [];
 
     public void StartTextInput(Rect caret) { }
 
     public void StopTextInput() { }
 
     public void SetCursor(ReadOnlySpan<Color32> pixels, int width, Vector2 hotspot) { }
+
+    public void OpenLink(string url) => OpenedLinks.Add(url);
 }

@@ -1,0 +1,47 @@
+namespace Tolvane.Desktop;
+
+/// <summary>Draws a world, stage first and user interface on top: into the window, or into the pictures it asks for.</summary>
+public sealed class FramePainter : IStageCapture, IDisposable
+{
+    readonly GlWindow window;
+    readonly World world;
+    readonly UiPass ui = new();
+
+    public FramePainter(GlWindow window, World world)
+    {
+        (this.window, this.world) = (window, world);
+        Renderer = new GlRenderer(window.Gl);
+        world.Stage.Capture = this;
+    }
+
+    public GlRenderer Renderer { get; }
+
+    public void Paint() => Paint(framebuffer: 0, scale: 1);
+
+    public Texture Frame(int scale = 1)
+    {
+        var screen = world.Screen;
+        scale = Math.Max(Math.Min(scale, WindowSize.MaxSide / Math.Max(screen.Width, screen.Height)), 1);
+        using var surface = new GpuSurface(window.Gl, screen.Width * scale, screen.Height * scale, withStencil: true);
+        Paint(surface.Area.Framebuffer, scale);
+        ui.ForgetTarget();
+        return surface.Read();
+    }
+
+    public Texture View(Camera camera, RenderTarget target) => Renderer.CaptureView(world, camera, target);
+
+    public Texture Model(Node model, ModelShot shot) => Renderer.CaptureModel(model, shot);
+
+    public void Dispose()
+    {
+        ui.Dispose();
+        Renderer.Dispose();
+    }
+
+    void Paint(uint framebuffer, int scale)
+    {
+        WindowSize size = new(world.Screen.Width * scale, world.Screen.Height * scale);
+        Renderer.Render(world, size.Width, size.Height, framebuffer);
+        ui.Paint(world.Gui, framebuffer, size, scale);
+    }
+}

@@ -1,0 +1,61 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Tolvane.Desktop;
+
+/// <summary>Paints the user interface over whatever a framebuffer holds, on the window's own GL context.</summary>
+sealed class UiPass : IDisposable
+{
+    const int StencilBits = 8;
+
+    readonly GRGlInterface functions;
+    readonly GRContext context;
+    (uint Framebuffer, WindowSize Size) target;
+    SKSurface? surface;
+
+    public UiPass()
+    {
+        // GLX hands out an address for any name at all, and Skia would go on to call the EGL ones.
+        functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindGlFunction(name));
+        context = GRContext.CreateGl(functions)
+            ?? throw new DeviceException("The graphics driver lacks OpenGL functions that the menus need.");
+    }
+
+    public void Paint(Gui gui, uint framebuffer, WindowSize size, int scale)
+    {
+        // The renderer has changed GL state that Skia believes it knows.
+        context.ResetContext();
+        if (surface is null || target != (framebuffer, size)) Retarget(framebuffer, size);
+
+        var canvas = surface!.Canvas;
+        int depth = canvas.Save();
+        canvas.Scale(scale);
+        gui.Paint(canvas);
+        canvas.RestoreToCount(depth);
+        context.Flush(submit: true);
+    }
+
+    /// <summary>For when the framebuffer that was painted last is about to go.</summary>
+    public void ForgetTarget()
+    {
+        surface?.Dispose();
+        surface = null;
+    }
+
+    public void Dispose()
+    {
+        ForgetTarget();
+        context.Dispose();
+        functions.Dispose();
+    }
+
+    void Retarget(uint framebuffer, WindowSize size)
+    {
+        ForgetTarget();
+        target = (framebuffer, size);
+        using var wrapped = new GRBackendRenderTarget(
+            size.Width, size.Height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(framebuffer, (uint)GLEnum.Rgba8));
+        surface = SKSurface.Create(context, wrapped, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

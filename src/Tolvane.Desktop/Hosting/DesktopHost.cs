@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+using Tolvane.Game;
+
+namespace Tolvane.Desktop;
+
+/// <summary>One run of the game in a window, from taking the data folder to giving it back.</summary>
+public static class DesktopHost
+{
+    /// <summary>Logged once the first frame is on the screen. Whoever starts the program can wait for it.</summary>
+    public const string RunningMessage = "Tolvane is running";
+
+    /// <summary>Logged when everything has been saved.</summary>
+    public const string EndedMessage = "Tolvane has ended.";
+
+    /// <exception cref="DeviceException">The game cannot start.</exception>
+    internal static void Run(LaunchOptions options)
+    {
+        using var log = new RunLog();
+        using var world = new World(seed: Environment.TickCount ^ Environment.ProcessId);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, world);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, world);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
+
+        // Loading the graphics driver is most of the launch, so the game is set up meanwhile.
+        var setUp = Task.Run(() => SetUp(world, options, log));
+        using var window = OpenWindow(options, setUp);
+        using var painter = new FramePainter(window, world);
+        using (setUp.GetAwaiter().GetResult()) new GameLoop(window, painter, world).Run();
+        Log.Info(EndedMessage);
+    }
+
+    static IDisposable SetUp(World world, LaunchOptions options, RunLog log)
+    {
+        options.ApplyToDevice();
+        var device = Device.Open(world, options.DataFolder);
+        log.KeepIn(Device.DataFolder);
+        GameSetup.Install(world);
+        GameSetup.Start(world, options.Scene);
+        return device;
+    }
+
+    static GlWindow OpenWindow(LaunchOptions options, Task<IDisposable> setUp)
+    {
+        try
+        {
+            return new GlWindow(options.Window);
+        }
+        catch (DeviceException)
+        {
+            // What is wrong with the options or the folder is told first, so that scenes can be listed anywhere.
+            setUp.GetAwaiter().GetResult().Dispose();
+            throw;
+        }
+    }
+
+    static PosixSignalRegistration QuitOn(PosixSignal signal, World world) => PosixSignalRegistration.Create(signal, context =>
+    {
+        // A second signal is left to end the process, in case the game no longer listens.
+        context.Cancel = !world.App.QuitRequested;
+        world.App.Quit();
+    });
+}

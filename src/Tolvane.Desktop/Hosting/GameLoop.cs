@@ -1,0 +1,46 @@
+using Silk.NET.OpenGL;
+
+namespace Tolvane.Desktop;
+
+/// <summary>Steps and shows a world, frame after frame, until it asks to quit.</summary>
+sealed class GameLoop(GlWindow window, FramePainter painter, World world)
+{
+    const double DefaultRate = 60;
+
+    /// <summary>Enough to keep an online match alive while nothing is drawn.</summary>
+    const double MinimisedRate = 10;
+
+    public void Run()
+    {
+        var presence = new Presence(world);
+        var events = new WindowEvents(window, world, presence);
+        world.App.Window = new WindowServices(window, presence);
+        window.Show();
+        bool vsync = window.TrySetVsync(true);
+
+        // The first step only opens the scene.
+        events.Deliver();
+        world.Step(0);
+        world.Step(0);
+        Draw();
+        Log.Info($"{DesktopHost.RunningMessage} at {window.PixelSize} on {window.Gl.GetStringS(StringName.Renderer)}.");
+
+        using var sound = new SoundDevice(world);
+        var pacer = new FramePacer();
+        while (!world.App.QuitRequested)
+        {
+            double rate = window.IsMinimised ? MinimisedRate : vsync && window.RefreshRate > 0 ? window.RefreshRate : DefaultRate;
+            double seconds = pacer.WaitForNext(rate);
+            events.Deliver();
+            world.Step(seconds);
+            sound.Paused = world.App.InBackground;
+            if (!window.IsMinimised) Draw();
+        }
+    }
+
+    void Draw()
+    {
+        painter.Paint();
+        window.Present();
+    }
+}

@@ -1,0 +1,111 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Tolvane.Desktop;
+
+/// <summary>A native window, hidden at first, with a current OpenGL 3.3 context. It belongs to the main thread.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    static readonly WindowSize Preferred = new(1280, 720);
+    static readonly WindowSize Smallest = new(320, 320);
+
+    readonly SDL_GLContextState* context;
+
+    /// <param name="size">Without one the window opens in landscape, fitted to the screen.</param>
+    /// <exception cref="DeviceException">There is no display, or it has no OpenGL 3.3.</exception>
+    public GlWindow(WindowSize? size = null)
+    {
+        StartVideo();
+        var (width, height) = size ?? FitToScreen();
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+        Handle = SDL_CreateWindow("Tolvane", width, height, flags);
+        if (Handle is not null) context = SDL_GL_CreateContext(Handle);
+        if (context is null)
+            throw new DeviceException($"OpenGL 3.3 is needed, and the graphics driver does not offer it ({SDL_GetError()}).");
+
+        Gl = GL.GetApi(FindGlFunction);
+        SDL_SetWindowMinimumSize(Handle, Math.Min(width, Smallest.Width), Math.Min(height, Smallest.Height));
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>The size of the picture, which on a dense screen is larger than the window's in points.</summary>
+    public WindowSize PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public float Dpi => 96 * SDL_GetWindowDisplayScale(Handle);
+    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Frames a second of the screen that the window is on, or 0 if it does not say.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode is null ? 0 : mode->refresh_rate;
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+    internal float PixelsPerPoint => SDL_GetWindowPixelDensity(Handle);
+
+    public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    /// <summary>Asks that <see cref="Present"/> waits for the screen, or not. False if the driver cannot.</summary>
+    public bool TrySetVsync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
+
+    public void Show() => SDL_ShowWindow(Handle);
+
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, "Tolvane");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // With XInput2, some window managers deliver every click twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new DeviceException("There is no display to open a window on.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+    }
+
+    static WindowSize FitToScreen()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        float scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = Math.Min(scale, 0.9f * Math.Min((float)room.w / Preferred.Width, (float)room.h / Preferred.Height));
+        return new((int)(Preferred.Width * scale), (int)(Preferred.Height * scale));
+    }
+}

@@ -1,0 +1,99 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Tolvane.Desktop.Tests;
+
+/// <summary>The real program, started as a player would start it. Its sound goes to a file.</summary>
+sealed class GameProcess : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly TempFolder folder = new();
+    readonly ConcurrentQueue<string> output = [];
+    readonly ConcurrentQueue<string> errors = [];
+    readonly Process process;
+
+    /// <param name="screen">Null is a machine without a display.</param>
+    /// <param name="options">Unless they say otherwise it fills the screen, has a data folder of its own and is offline.</param>
+    public GameProcess(VirtualScreen? screen, params string[] options) : this(screen, "disk", options) { }
+
+    GameProcess(VirtualScreen? screen, string soundDriver, string[] options)
+    {
+        (string Name, string Value)[] defaults =
+            [("--data-dir", DataFolder), ("--window", $"{screen?.Size ?? new(640, 480)}"), ("--time-server", "127.0.0.1:9")];
+        ProcessStartInfo start = new(Path.Combine(AppContext.BaseDirectory, "tolvane"),
+            [.. defaults.Where(option => !options.Contains(option.Name)).SelectMany(option => new[] { option.Name, option.Value }), .. options])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = screen?.Display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_RUNTIME_DIR"] = folder.Path,
+                ["SDL_AUDIO_DRIVER"] = soundDriver,
+                ["SDL_AUDIO_DISK_OUTPUT_FILE"] = SoundFile,
+            },
+        };
+
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) => Keep(output, line);
+        process.ErrorDataReceived += (_, line) => Keep(errors, line);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public string DataFolder => folder.PathOf("data");
+    public IReadOnlyCollection<string> Output => output;
+    public IReadOnlyCollection<string> Errors => errors;
+
+    /// <summary>Whether anything but silence has reached the speakers.</summary>
+    public bool HasSounded => File.Exists(SoundFile) && File.ReadAllBytes(SoundFile).AsSpan().ContainsAnyExcept((byte)0);
+
+    string SoundFile => folder.PathOf("sound.raw");
+
+    public static GameProcess WithoutSoundDevice(VirtualScreen screen, params string[] options) => new(screen, "none", options);
+
+    public void WaitUntilRunning() => WaitForLog(DesktopHost.RunningMessage);
+
+    public void WaitForLog(string text) =>
+        WaitUntil($"\"{text}\" in the log", () => output.Any(line => line.Contains(text, StringComparison.Ordinal)));
+
+    public void WaitUntil(string what, Func<bool> condition)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+            if (process.HasExited || watch.Elapsed > Patience) Assert.Fail($"Waited in vain for {what}.\n{Transcript()}");
+    }
+
+    /// <returns>The exit code.</returns>
+    public int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), $"The game did not end.\n{Transcript()}");
+
+        // Only this form also waits for the last lines of output.
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>Ends the game by a signal, and checks that it went in good order and had logged no error.</summary>
+    public void Quit(int signal = Signals.Terminate)
+    {
+        Signals.Send(process, signal);
+        Assert.True(WaitForExit() == 0 && !output.Any(line => line.Contains(" error: ", StringComparison.Ordinal)), Transcript());
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        folder.Dispose();
+    }
+
+    static void Keep(ConcurrentQueue<string> lines, DataReceivedEventArgs line)
+    {
+        if (line.Data is not null) lines.Enqueue(line.Data);
+    }
+
+    string Transcript() => string.Join('\n', output.Concat(errors));
+}

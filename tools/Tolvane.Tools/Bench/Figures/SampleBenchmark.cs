@@ -1,0 +1,21 @@
+namespace Tolvane.Tools;
+
+sealed class SampleBenchmark : Benchmark
+{
+    public override void Run()
+    {
+        double floor = EmptyWindow.MeasureFrameMilliseconds();
+        using var game = new RenderedGame(new() { Scene = "Sample", Screen = (EmptyWindow.Size.Width, EmptyWindow.Size.Height) });
+
+        foreach (var detail in Enum.GetValues<Detail>())
+        {
+            game.Player.World.Stage.Detail = detail;
+            Report($"sample frame at {EmptyWindow.Size}, detail {detail}", Milliseconds(game.ShowFrame), "ms", floor);
+        }
+
+        const int frames = 100;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < frames; i++) game.ShowFrame();
+        Report("sample frame's allocation", (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames, "B", atMost: 0);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Tolvane.Tools;
+
+/// <summary>A driven game with the real renderer behind it. Nothing is drawn unless it is asked for.</summary>
+sealed class RenderedGame : IDisposable
+{
+    readonly GlWindow window;
+    FramePainter painter = null!;
+
+    public RenderedGame(Launch launch)
+    {
+        window = new GlWindow(new WindowSize(launch.Screen.Width, launch.Screen.Height));
+        Player = new Player(launch, world => painter = new FramePainter(window, world));
+    }
+
+    public Player Player { get; }
+
+    /// <summary>One whole frame as the program makes it, less the wait for the screen.</summary>
+    public void ShowFrame()
+    {
+        window.Show();
+        window.TrySetVsync(false);
+        Player.Step();
+        painter.Paint();
+        window.Present();
+    }
+
+    public void Dispose()
+    {
+        using (window)
+        using (painter)
+            Player.Dispose();
+    }
+}
