@@ -5,10 +5,11 @@ namespace Vireon;
 public static partial class Util
 {
     /// <summary>Creates or replaces the file and returns its path. A failure is logged and gives null.</summary>
-    public static string? WriteBinaryFile(byte[] bytes, string path)
+    public static string? WriteBinaryFile(byte[]? bytes, string path)
     {
         try
         {
+            ArgumentNullException.ThrowIfNull(bytes);
             File.WriteAllBytes(path, bytes);
             return path;
         }
