@@ -170,7 +170,8 @@ public sealed partial class TextLayout : IDisposable
         float x = LeftOf(line);
         if (line is { EndsInEllipsis: true, RightToLeft: true }) x += PlaceEllipsis(x, baseline);
 
-        var order = line.InkEnd - line.Start is <= 512 and var count ? stackalloc int[count] : new int[line.InkEnd - line.Start];
+        int count = line.InkEnd - line.Start;
+        var order = count <= 512 ? stackalloc int[count] : new int[count];
         for (int i = 0; i < order.Length; i++) order[i] = line.Start + i;
         Bidi.Reorder(order, shaped.Levels);
         foreach (int i in order)

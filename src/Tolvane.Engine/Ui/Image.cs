@@ -59,7 +59,8 @@ public sealed class Image : Graphic
         canvas.Scale(pixels.X / raster.Width, pixels.Y / raster.Height);
         Brush.Color = ToSkia(Color.White, Color.A * opacity);
         Brush.ColorFilter = Tint(ToSkia(Color.WithAlpha(1)), Greyed);
-        if (FillAmount < 1 && FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise) PaintPie(canvas, raster);
+        bool turning = FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise;
+        if (turning && FillAmount < 1) PaintPie(canvas, raster);
         else PaintStrip(canvas, raster, zoom / detail < 0.6f ? Reduced : Smooth);
         canvas.Restore();
     }

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Tolvane.Engine;
 
-/// <summary>Text in a rectangle. It asks for the room it needs; given less it wraps, then shrinks, then ends in "…".</summary>
+/// <summary>Text that asks for the room it needs. Given less it wraps, then shrinks, then ends in "…".</summary>
 public sealed class Label : Graphic
 {
     const float SmallestShare = 0.55f;
@@ -21,7 +21,7 @@ public sealed class Label : Graphic
     /// <summary>The height of an em, in units.</summary>
     public float Size { get; set => SetForLayout(ref field, value); }
 
-    /// <summary>How far it may shrink: by default to a little over half. <see cref="Size"/> keeps it from shrinking.</summary>
+    /// <summary>How far it may shrink: by default to a little over half, and not at all if set to its size.</summary>
     public float? MinSize { get; set; }
 
     public FontWeight Weight { get; set => SetForLayout(ref field, value); }

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Tolvane.Engine.Tests;
@@ -14,15 +15,20 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("ボウルを投げよう！「挑戦」 공을 굴리세요 投掷滚球，赢取金币。 ارمِ الكرة؟", false)]
     [InlineData("ไทย", true)]
     [InlineData("ok 😀", true)]
-    public void Finds_a_font_for_every_offered_script_and_reports_the_rest(string text, bool missing) =>
+    public void FindsAFontForEveryOfferedScriptAndReportsTheRest(string text, bool missing) =>
         Assert.Equal(missing, new TextLayout { Text = text }.HasMissingGlyphs);
+
+    [Fact]
+    public void EveryTextOfTheStringTableHasItsGlyphs() => Assert.DoesNotContain(
+        XDocument.Load(AssetFiles.PathOf("LocTable.xml")).Root!.Elements().Elements().Select(element => element.Value),
+        text => Shape(text).HasMissingGlyphs);
 
     [Theory]
     [InlineData(20932, 16, 47)] // JIS level 1
     [InlineData(949, 16, 40)] // KS X 1001 hangul
     [InlineData(20936, 16, 54)] // GB 2312 level 1
     [InlineData(20936, 56, 87)] // and level 2
-    public void Holds_the_common_characters_whole(int codePage, int firstRow, int lastRow)
+    public void HoldsTheCommonCharactersWhole(int codePage, int firstRow, int lastRow)
     {
         byte[] bytes =
         [
@@ -42,7 +48,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData(WritingSystem.Chinese, "直す", "MPLUS")]
     [InlineData(WritingSystem.Chinese, "日本語", "MPLUS")]
     [InlineData(WritingSystem.Japanese, "简体中文", "NotoSansSC")]
-    public void Han_follows_the_language_but_stays_in_one_font(WritingSystem language, string text, string font)
+    public void HanFollowsTheLanguageButStaysInOneFont(WritingSystem language, string text, string font)
     {
         Fonts.Preferred = language;
         Assert.All(Shape(text).Cells.ToArray(), cell => Assert.StartsWith(font, cell.Face.Name, StringComparison.Ordinal));
@@ -60,10 +66,10 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("won by ABC 12!", "won by 12 CBA!")]
     [InlineData("12 ABC", "CBA 12")]
     [InlineData("3 - 1", "3 - 1")]
-    public void Orders_mixed_directions(string logical, string visual) => Assert.Equal(visual, LeftToRight(logical));
+    public void OrdersMixedDirections(string logical, string visual) => Assert.Equal(visual, LeftToRight(logical));
 
     [Fact]
-    public void In_Arabic_a_sentence_may_start_with_a_Latin_word()
+    public void InArabicASentenceMayStartWithALatinWord()
     {
         Assert.Equal("bob CBA.", LeftToRight("bob ABC."));
         Fonts.Preferred = WritingSystem.Arabic;
@@ -72,7 +78,7 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     [Fact]
-    public void Joins_Arabic_letters_and_mirrors_brackets()
+    public void JoinsArabicLettersAndMirrorsBrackets()
     {
         Assert.Equal(4, new[] { GlyphAt("ع", 0), GlyphAt("ععع", 0), GlyphAt("ععع", 1), GlyphAt("ععع", 2) }.Distinct().Count());
         Assert.Equal(GlyphAt(")", 0), GlyphAt("ع (ع)", 2));
@@ -89,7 +95,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("投掷「滚球」", 3, "投掷|「滚|球」")]
     [InlineData("赢取1000金币", 3.5f, "赢取|1000金|币")]
     [InlineData("공을 굴리세요", 5, "공을 |굴리세요")]
-    public void Breaks_lines(string text, float ems, string expected)
+    public void BreaksLines(string text, float ems, string expected)
     {
         var layout = Arranged(text, Plain, ems * 20, 1000);
         Assert.Equal(expected, string.Join('|', Enumerable.Range(0, layout.LineCount).Select(i => text[layout.RangeOfLine(i)])));
@@ -97,14 +103,14 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     [Fact]
-    public void Centred_lines_are_evened_out()
+    public void CentredLinesAreEvenedOut()
     {
         var layout = Arranged("00 00 00 00 00 00", Plain with { Anchor = TextAnchor.MiddleCentre }, 150, 100);
         Assert.Equal((2, 0..9), (layout.LineCount, layout.RangeOfLine(0)));
     }
 
     [Fact]
-    public void Shrinks_before_it_splits_a_word_or_cuts_the_text()
+    public void ShrinksBeforeItSplitsAWordOrCutsTheText()
     {
         var style = Plain with { MinSize = 10 };
         Assert.Equal(20, Arranged("0000000000", style, 120, 25).FittedSize);
@@ -123,7 +129,7 @@ public sealed class TextLayoutTests : IDisposable
     [Theory]
     [InlineData("A long line that has to be cut short")]
     [InlineData("سطر طويل يجب أن يتم اختصاره هنا")]
-    public void Cut_text_stays_inside_its_box(string text)
+    public void CutTextStaysInsideItsBox(string text)
     {
         var ink = InkOf(new TextLayout { Text = text, Style = new() { Wrap = false } }, SKRect.Create(100, 50, 100, 40));
         Assert.InRange(ink.Left, 99, 112);
@@ -134,7 +140,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("The quick brown fox jumps over the lazy dog")]
     [InlineData("ボウルをジャックのできるだけ近くに転がそう。")]
     [InlineData("دحرج الكرة 3 مرات لتقترب من الهدف")]
-    public void Fits_a_box_of_its_measured_size(string text)
+    public void FitsABoxOfItsMeasuredSize(string text)
     {
         var layout = new TextLayout { Text = text, Style = new() { Size = 17.3f } };
         foreach (float width in (float[])[90, 133.3f, 250, float.PositiveInfinity])
@@ -145,7 +151,7 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     [Fact]
-    public void Sits_at_each_of_the_nine_anchors()
+    public void SitsAtEachOfTheNineAnchors()
     {
         foreach (var anchor in Enum.GetValues<TextAnchor>())
         {
@@ -159,11 +165,11 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("<b>a</b><color=#f00>b<color=cyan>c</color></color>", true, "abc")]
     [InlineData("1 < 2 <i>x</b> <color=#zz>", true, "1 < 2 <i>x</b> <color=#zz>")]
     [InlineData("<b>name</b>", false, "<b>name</b>")]
-    public void Only_known_tags_vanish_and_only_from_rich_text(string text, bool rich, string shown) =>
+    public void OnlyKnownTagsVanishAndOnlyFromRichText(string text, bool rich, string shown) =>
         Assert.Equal(shown, Shape(text, rich).Text.ToString());
 
     [Fact]
-    public void Tags_nest()
+    public void TagsNest()
     {
         var cells = Shape("<color=#ff000080>a<b><color=blue>b</color>c</b></color>d", rich: true).Cells.ToArray();
         var red = new SKColor(255, 0, 0, 128);
@@ -174,7 +180,7 @@ public sealed class TextLayoutTests : IDisposable
     [Theory]
     [InlineData("one two\nthree four five")]
     [InlineData("مرحبا بكم في الملعب")]
-    public void A_click_on_a_caret_finds_that_caret(string text)
+    public void AClickOnACaretFindsThatCaret(string text)
     {
         var layout = Arranged(text, Plain, 100, 500);
         for (int i = 0; i <= text.Length; i++)

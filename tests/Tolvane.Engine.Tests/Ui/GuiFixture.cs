@@ -30,6 +30,17 @@ public abstract class GuiFixture : TestWorld
         Assert.True(Vector4.Distance(expected, found) < 0.05f, $"Expected {expected} but found {found}.");
     }
 
+    protected static SKColor At(SKBitmap picture, Vector2 pixel) => picture.GetPixel((int)pixel.X, picture.Height - 1 - (int)pixel.Y);
+
+    protected SKBitmap Picture()
+    {
+        var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        Gui.Paint(canvas);
+        return bitmap;
+    }
+
     protected Node Show(Node node)
     {
         node.Spawn(Root);

@@ -31,15 +31,4 @@ public sealed class PaintTests : GuiFixture
         Assert.InRange(At(picture, CentreOf(node)).Red, 62, 66);
         Assert.Equal(SKColors.Black, At(picture, node.UiRect.ToScreen(new Vector2(5, 5))));
     }
-
-    static SKColor At(SKBitmap picture, Vector2 pixel) => picture.GetPixel((int)pixel.X, picture.Height - 1 - (int)pixel.Y);
-
-    SKBitmap Picture()
-    {
-        var bitmap = new SKBitmap(Screen.Width, Screen.Height);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Black);
-        Gui.Paint(canvas);
-        return bitmap;
-    }
 }

@@ -170,13 +170,14 @@ public sealed class TextField : Control, IDragReceiver, IWheelReceiver
     {
         var layout = view.Arranged;
         int line = layout.LineOf(editor.Caret);
+        float x = layout.CaretAt(editor.Caret).Left;
         bool forwards = (key == Key.Right) != layout.IsRightToLeft;
         return key switch
         {
             Key.Home => far ? 0 : layout.RangeOfLine(line).Start.Value,
             Key.End => far ? Text.Length : layout.EndOfLine(line),
-            Key.Up => line == 0 ? 0 : layout.IndexOnLine(line - 1, layout.CaretAt(editor.Caret).Left),
-            Key.Down => line == layout.LineCount - 1 ? Text.Length : layout.IndexOnLine(line + 1, layout.CaretAt(editor.Caret).Left),
+            Key.Up => line == 0 ? 0 : layout.IndexOnLine(line - 1, x),
+            Key.Down => line == layout.LineCount - 1 ? Text.Length : layout.IndexOnLine(line + 1, x),
             _ when editor.HasSelection && !extending => forwards ? editor.SelectionEnd : editor.SelectionStart,
             _ => forwards ? editor.Next(word: far) : editor.Previous(word: far),
         };
@@ -188,7 +189,7 @@ public sealed class TextField : Control, IDragReceiver, IWheelReceiver
         var gui = Node.World!.Gui;
         if (key == Key.Tab)
         {
-            var fields = Node.Root.FindAllBelow<TextField>().FindAll(other => other is { IsRunning: true, IsInteractable: true });
+            var fields = Node.Root.FindAllBelow<TextField>().FindAll(other => other.IsRunning && other.IsInteractable);
             int step = Input.IsHeld(Key.Shift) ? fields.Count - 1 : 1;
             gui.Select(fields[(fields.IndexOf(this) + step) % fields.Count]);
         }

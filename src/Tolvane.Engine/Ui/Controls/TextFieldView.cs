@@ -31,7 +31,8 @@ sealed class TextFieldView(TextField owner, TextEditor editor) : Graphic
             var window = Window;
             bool rightToLeft = layout.Text == "" ? UiRect.RightToLeft : layout.IsRightToLeft;
             var anchor = owner.MultiLine ? TextAnchor.UpperLeft : TextAnchor.MiddleLeft;
-            layout.Style = new() { Size = owner.Size, Wrap = owner.MultiLine, Anchor = rightToLeft ? anchor.ToRight() : anchor };
+            if (rightToLeft) anchor = anchor.ToRight();
+            layout.Style = new() { Size = owner.Size, Wrap = owner.MultiLine, Anchor = anchor };
 
             var size = Vector2.Max(layout.Measure(window.Width), new Vector2(window.Width, window.Height));
             layout.Arrange(size);
@@ -50,7 +51,8 @@ sealed class TextFieldView(TextField owner, TextEditor editor) : Graphic
             caret.Offset(Origin);
             float height = UiRect.Size.Y;
             return Rect.Between(
-                UiRect.ToScreen(new(caret.Left, height - caret.Top)), UiRect.ToScreen(new(caret.Right, height - caret.Bottom)));
+                UiRect.ToScreen(new(caret.Left, height - caret.Top)),
+                UiRect.ToScreen(new(caret.Right, height - caret.Bottom)));
         }
     }
 

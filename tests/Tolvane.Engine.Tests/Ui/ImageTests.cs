@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Tolvane.Engine.Tests;
+
+public sealed class ImageTests : GuiFixture
+{
+    static readonly Sprite White = Sprite.Painted(10, 10, canvas => canvas.Clear(SKColors.White));
+
+    [Fact]
+    public void SvgsAndTexturesStandUprightAndKeepTheirShape()
+    {
+        var svg = Sprite.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="5 5 2 4">
+              <rect x="5" y="5" width="2" height="2" fill="#f00"/><rect x="5" y="7" width="2" height="2" fill="#00f"/>
+            </svg>
+            """);
+        var texture = Texture.Generate(8, 16, uv => Color.Hex(uv.Y > 0.5f ? 0xFF0000 : 0x0000FF));
+        var node = Show(new Node("Picture", new Image().As(out var image)).Size(100));
+
+        foreach (var sprite in (Sprite[])[svg, Sprite.FromTexture(texture)])
+        {
+            image.Sprite = sprite;
+            Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Black], ColorsAt(node, new(30, 90), new(70, 10), new(20, 50)));
+        }
+
+        texture.Repaint(canvas => canvas.Clear(SKColors.Lime));
+        Assert.Equal([SKColors.Lime], ColorsAt(node, new Vector2(50, 50)));
+    }
+
+    // Upper left, upper right, lower right, lower left.
+    [Theory]
+    [InlineData(FillDirection.Rightwards, 0.5f, "#..#")]
+    [InlineData(FillDirection.Leftwards, 0.5f, ".##.")]
+    [InlineData(FillDirection.Upwards, 0.5f, "..##")]
+    [InlineData(FillDirection.Clockwise, 0.25f, ".#..")]
+    [InlineData(FillDirection.Anticlockwise, 0.75f, "#.##")]
+    [InlineData(FillDirection.Clockwise, 0, "....")]
+    [InlineData(FillDirection.Clockwise, 1, "####")]
+    public void Fills(FillDirection direction, float amount, string corners)
+    {
+        var node = Show(new Node("Timer", new Image(White) { FillDirection = direction, FillAmount = amount }).Size(100));
+        var colors = ColorsAt(node, new(2, 98), new(98, 98), new(98, 2), new(2, 2));
+        Assert.Equal(corners, string.Concat(colors.Select(color => color == SKColors.White ? '#' : '.')));
+    }
+
+    [Fact]
+    public void TintsAndGreys()
+    {
+        var yellow = Sprite.Painted(1, 1, canvas => canvas.Clear(SKColors.Yellow));
+        var node = Show(new Node("Icon", new Image(yellow, Color.Hex(0x00FFFF)).As(out var image)).Size(10));
+        Assert.Equal([SKColors.Lime], ColorsAt(node, new Vector2(5, 5)));
+
+        (image.Color, image.Greyed) = (Color.White, true);
+        Assert.Equal([new SKColor(227, 227, 227)], ColorsAt(node, new Vector2(5, 5)));
+    }
+
+    [Fact]
+    public void ASpriteIsPaintedWhenFirstSeenAtTheScreensPixelsAndNotAgainWhileItPops()
+    {
+        List<int> painted = [];
+        var sprite = Sprite.Painted(10, 10, canvas => painted.Add(canvas.DeviceClipBounds.Width));
+        var node = Show(new Node("Icon", new Image(sprite)).Size(50));
+        Assert.Empty(painted);
+
+        foreach (float scale in (float[])[0.2f, 0.7f, 1.1f, 1, 1.6f, 1.9f, 1])
+        {
+            node.LocalScale = new Vector3(scale);
+            Picture().Dispose();
+        }
+        Assert.Equal([100, 200], painted);
+    }
+
+    [Fact]
+    public void AMissingIconIsReportedOnceAndShowsNothing()
+    {
+        var node = Show(new Node("Icon", new Image(Sprite.Icon("no-such-icon"))).Size(10));
+        ColorsAt(node);
+        Assert.Equal([SKColors.Black], ColorsAt(node, new Vector2(5, 5)));
+        ExpectError("no-such-icon");
+    }
+
+    SKColor[] ColorsAt(Node node, params Vector2[] points)
+    {
+        using var picture = Picture();
+        return [.. points.Select(point => At(picture, node.UiRect.ToScreen(point)))];
+    }
+}
