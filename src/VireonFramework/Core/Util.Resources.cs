@@ -12,6 +12,8 @@ public static partial class Util
 
     public static Template? LoadResourceGO(string name) => LoadResource<Template>(name);
 
+    public static AnimationController? LoadResourceRAC(string name) => LoadResource<AnimationController>(name);
+
     public static Material? LoadResourceMat(string name) => LoadResource<Material>(name);
 
     public static Asset? LoadResourceSO(string name) => LoadResource<Asset>(name);
