@@ -45,7 +45,8 @@ public static class Device
     }
 
     public static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify),
         "Tolvane");
 
     /// <summary>Where everything that outlives the run is kept.</summary>
@@ -61,7 +62,9 @@ public static class Device
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Clock.LocalTimeZone);
 
     /// <summary>Takes the data folder for a world's run. Disposing of the result ends that world and saves.</summary>
-    /// <exception cref="DeviceException">The settings or the folder cannot be used; the message tells the player why.</exception>
+    /// <exception cref="DeviceException">
+    /// The settings or the folder cannot be used; the message tells the player why.
+    /// </exception>
     public static IDisposable Open(World world, string? dataFolder = null)
     {
         if (prefs is not null) throw new InvalidOperationException("The device is already open.");

@@ -54,7 +54,7 @@ public sealed class DurableFile(string path)
 
             // Between these two renames only the previous version has a name, and Read looks there.
             if (File.Exists(path)) File.Move(path, Previous, overwrite: true);
-            File.Move(Draft, path);
+            File.Move(Draft, path, overwrite: true);
         }
         catch (IOException) when (File.Exists(Draft))
         {
@@ -78,7 +78,8 @@ public sealed class DurableFile(string path)
             return null;
         }
 
-        if (bytes.Length >= SealLength && bytes.AsSpan().StartsWith(Seal(bytes.AsSpan(SealLength)))) return bytes[SealLength..];
+        if (bytes.Length >= SealLength && bytes.AsSpan().StartsWith(Seal(bytes.AsSpan(SealLength))))
+            return bytes[SealLength..];
         damaged.Enqueue(file);
         return null;
     }
@@ -87,7 +88,8 @@ public sealed class DurableFile(string path)
     {
         while (damaged.TryPeek(out string? file))
         {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name));
+            string aside = Enumerable.Range(1,
+                int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name));
             File.Move(file, aside);
             damaged.Dequeue();
             Log.Error($"{file} is damaged and was set aside as {Path.GetFileName(aside)}.");

@@ -16,7 +16,9 @@ public class Network
     /// <exception cref="System.Net.Sockets.SocketException">The name is unknown.</exception>
     public virtual IPAddress[] Resolve(string host) => Dns.GetHostAddresses(host);
 
-    /// <summary>The first address of a server given as HOST or HOST:PORT. Blocks and throws as <see cref="Resolve"/> does.</summary>
+    /// <summary>
+    /// The first address of a server given as HOST or HOST:PORT. Blocks and throws as <see cref="Resolve"/> does.
+    /// </summary>
     public IPEndPoint Locate(string server, int defaultPort) => HostPort.Parse(server, defaultPort) is var (host, port)
         ? new IPEndPoint(Resolve(host)[0], port)
         : throw new FormatException($"'{server}' is not a server's address.");

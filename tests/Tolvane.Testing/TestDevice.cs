@@ -30,7 +30,9 @@ public class TestDevice : TestWorld
     public TestClock Clock { get; }
     public LoopbackNetwork Network { get; } = new();
 
-    /// <summary>Where the settings send the game for trusted time. Await its answer before letting much time pass.</summary>
+    /// <summary>
+    /// Where the settings send the game for trusted time. Await its answer before letting much time pass.
+    /// </summary>
     public SntpResponder TimeServer { get; }
 
     /// <summary>Lets real time go by in one long frame, as when the game is left in the background.</summary>

@@ -1,6 +1,8 @@
 namespace Tolvane.Services;
 
-/// <summary>Keeps a second game out of a data folder. The system lets go of it when the process dies, however it dies.</summary>
+/// <summary>
+/// Keeps a second game out of a data folder. The system lets go of it when the process dies, however it dies.
+/// </summary>
 sealed class FolderLock(string folder) : IDisposable
 {
     FileStream? held;

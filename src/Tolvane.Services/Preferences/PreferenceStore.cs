@@ -72,7 +72,9 @@ public sealed class PreferenceStore : IDisposable
         values.Clear();
     }
 
-    /// <summary>Saves what has changed. A failure is logged, harms nothing saved before, and is made up for next time.</summary>
+    /// <summary>
+    /// Saves what has changed. A failure is logged, harms nothing saved before, and is made up for next time.
+    /// </summary>
     public bool Flush()
     {
         ObjectDisposedException.ThrowIf(closed, this);

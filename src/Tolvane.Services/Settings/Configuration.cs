@@ -4,7 +4,9 @@ using System.Text.Json.Serialization;
 
 namespace Tolvane.Services;
 
-/// <summary>Hosts, links and keys: the contents of the settings file. What the file leaves out keeps its default.</summary>
+/// <summary>
+/// Hosts, links and keys: the contents of the settings file. What the file leaves out keeps its default.
+/// </summary>
 public sealed record Configuration
 {
     public const string FileName = "settings.json";

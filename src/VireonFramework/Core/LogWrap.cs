@@ -75,5 +75,6 @@ public sealed class LogWrap(LogCat category)
     public void Output() => Log(category, Builder.ToString());
 
     // A log reads the same wherever it was written. Some cultures' calendars cannot even print the minimum date.
-    static string Fill(string format, ReadOnlySpan<object?> args) => string.Format(CultureInfo.InvariantCulture, format, args);
+    static string Fill(string format, ReadOnlySpan<object?> args) =>
+        string.Format(CultureInfo.InvariantCulture, format, args);
 }

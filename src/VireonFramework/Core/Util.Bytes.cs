@@ -31,7 +31,8 @@ public static partial class Util
 
     public static string BytesToIntsString(byte[]? bytes) => ArrayToString(bytes ?? [], ", ");
 
-    public static string BitArrayToString(BitArray bits) => string.Concat(bits.Cast<bool>().Select(bit => bit ? '1' : '0'));
+    public static string BitArrayToString(BitArray bits) =>
+        string.Concat(bits.Cast<bool>().Select(bit => bit ? '1' : '0'));
 
     public static bool IsBase64String(string text)
     {

@@ -8,7 +8,8 @@ public static partial class Util
     public const int CnyDoyBase = 2019;
 
     /// <summary>The day of the year on which the Chinese New Year falls, year by year.</summary>
-    public static ReadOnlySpan<int> CnyDoy => [36, 25, 43, 32, 22, 41, 29, 48, 37, 26, 44, 34, 23, 42, 31, 50, 39, 28, 46, 35, 24];
+    public static ReadOnlySpan<int> CnyDoy =>
+        [36, 25, 43, 32, 22, 41, 29, 48, 37, 26, 44, 34, 23, 42, 31, 50, 39, 28, 46, 35, 24];
 
     /// <summary>5 February for a year that the table does not have.</summary>
     public static DateTime ChineseNewYear(int year)

@@ -22,7 +22,8 @@ public static partial class Util
         node.Parent is { } parent ? $"{HierarchyPath(parent)}/{node.Name}" : node.Name;
 
     /// <summary>As in Panel/Button; empty for a root.</summary>
-    public static string ChildPath(Node node) => node.Parent is null ? "" : HierarchyPath(node)[(node.Root.Name.Length + 1)..];
+    public static string ChildPath(Node node) =>
+        node.Parent is null ? "" : HierarchyPath(node)[(node.Root.Name.Length + 1)..];
 
     /// <summary>The last node of that name among the parent and its active descendants. None is an error.</summary>
     public static Node? FindChild(string childName, Node parent)

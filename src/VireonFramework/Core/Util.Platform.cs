@@ -23,7 +23,8 @@ public static partial class Util
         {
             LogWrap.LogErrorFormat("Unhandled exception for platform {0}\n{1}", platform, failure);
         }
-        LogWrap.LogFormat(LogCat.Vireon, "Platform={0}, OSV (string)={1}, OSV (float)={2}", platform, description, version);
+        LogWrap.LogFormat(LogCat.Vireon, "Platform={0}, OSV (string)={1}, OSV (float)={2}", platform, description,
+            version);
         return version;
     }
 

@@ -25,7 +25,9 @@ public static partial class Util
     public static List<int> GetRandomList(int srcSize, int tarSize) =>
         GetRandomList([.. Enumerable.Range(0, Math.Max(srcSize, 0))], tarSize);
 
-    /// <summary>Deals from the source as from a pack: nothing comes again until all have come. No source gives none.</summary>
+    /// <summary>
+    /// Deals from the source as from a pack: nothing comes again until all have come. No source gives none.
+    /// </summary>
     public static List<int> GetRandomList(IReadOnlyList<int> srcList, int tarSize)
     {
         List<int> result = [], pool = [];

@@ -1,6 +1,8 @@
 namespace Vireon;
 
-/// <summary>The framework's configuration. The switches are read at every message, so they can change at run time.</summary>
+/// <summary>
+/// The framework's configuration. The switches are read at every message, so they can change at run time.
+/// </summary>
 public sealed class VireonSettings : Asset
 {
     public bool DbgAudio { get; set; }

@@ -27,7 +27,8 @@ public static partial class Crypto
         DecryptFloat("NotBase64");
 
         foreach (string? value in new[] { "", null, "Standard", "Special Potion++" }) EncryptString(value);
-        foreach (string value in new[] { "", "Standard", "Special Potion++" }) DecryptString(Stored(Encoding.UTF8.GetBytes(value)));
+        foreach (string value in new[] { "", "Standard", "Special Potion++" })
+            DecryptString(Stored(Encoding.UTF8.GetBytes(value)));
 
         byte[] plain = [1, 2, 3, 4];
         DecryptValue(EncryptValue(plain, plain), bytes => bytes);

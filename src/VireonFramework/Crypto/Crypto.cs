@@ -17,7 +17,8 @@ public static partial class Crypto
 {
     public static string EncryptInt32(int value) => EncryptValue(LittleEndian(value), value);
 
-    public static string EncryptFloat(float value) => EncryptValue(LittleEndian(BitConverter.SingleToInt32Bits(value)), value);
+    public static string EncryptFloat(float value) =>
+        EncryptValue(LittleEndian(BitConverter.SingleToInt32Bits(value)), value);
 
     public static string EncryptString(string? value) => EncryptValue(Encoding.UTF8.GetBytes(value ?? ""), value ?? "");
 
@@ -39,7 +40,8 @@ public static partial class Crypto
     public static int DecryptInt32(string? text) => DecryptValue(text, ReadInt32);
 
     /// <summary>0 unless the text holds exactly four bytes.</summary>
-    public static float DecryptFloat(string? text) => DecryptValue(text, bytes => BitConverter.Int32BitsToSingle(ReadInt32(bytes)));
+    public static float DecryptFloat(string? text) =>
+        DecryptValue(text, bytes => BitConverter.Int32BitsToSingle(ReadInt32(bytes)));
 
     public static string DecryptString(string? text) => DecryptValue(text, Encoding.UTF8.GetString);
 
@@ -63,7 +65,8 @@ public static partial class Crypto
         return Crypt(bytes, decryptor);
     }
 
-    public static byte[] Crypt(byte[] bytes, ICryptoTransform transform) => transform.TransformFinalBlock(bytes, 0, bytes.Length);
+    public static byte[] Crypt(byte[] bytes, ICryptoTransform transform) =>
+        transform.TransformFinalBlock(bytes, 0, bytes.Length);
 
     /// <summary>The input's text and type serve only the dump that <see cref="LogCat.Crypto"/> shows.</summary>
     public static string EncryptToString(byte[]? bytes, string inputText, Type inputType)

@@ -132,7 +132,8 @@ public static class Loc
 
         string name = (culture.IsNeutralCulture ? culture : culture.Parent).EnglishName;
         if (match is null)
-            LogWrap.LogFormat(LogCat.Vireon, "Language code not recognised: {0}. Using failsafe: {1}.", name, LangFailsafe);
+            LogWrap.LogFormat(LogCat.Vireon, "Language code not recognised: {0}. Using failsafe: {1}.", name,
+                LangFailsafe);
         var language = match is { } known && IsValidLang(known) ? known : LangFailsafe;
         LogWrap.LogFormat(LogCat.Vireon, "System language: {0}. Converted to internal language: {1}.", name, language);
         return language;

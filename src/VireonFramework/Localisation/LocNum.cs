@@ -9,7 +9,8 @@ public sealed class LocNum : Component
     {
         var report = new LogWrap(LogCat.Vireon);
         var cultures = CultureInfo.GetCultures(CultureTypes.SpecificCultures);
-        foreach (var culture in cultures.OrderBy(culture => culture.DisplayName, StringComparer.InvariantCultureIgnoreCase))
+        foreach (var culture in cultures.OrderBy(culture => culture.DisplayName,
+            StringComparer.InvariantCultureIgnoreCase))
         {
             report.AppendLineFormat("Group separator is {0} decimal separator is {1} for {2}, e.g. {3}",
                 culture.NumberFormat.NumberGroupSeparator, culture.NumberFormat.CurrencyDecimalSeparator,

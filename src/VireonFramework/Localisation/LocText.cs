@@ -65,7 +65,8 @@ public class LocText(string key = "") : Component
 
         // The side is settled here; a label that mirrored by itself would swap it back.
         TxtLoc.Mirrors = false;
-        if (!Enum.IsDefined(anchor)) LogWrap.LogErrorFormat("Unhandled text alignment: {0}. Used middle alignment.", TxtLoc.Anchor);
+        if (!Enum.IsDefined(anchor))
+            LogWrap.LogErrorFormat("Unhandled text alignment: {0}. Used middle alignment.", TxtLoc.Anchor);
     }
 
     protected override void OnCreate() => Init();

@@ -15,7 +15,8 @@ sealed class StringTable
     /// <exception cref="InvalidDataException">The table, or one of those entries, lacks an element.</exception>
     public string[] Find(string key, Language language)
     {
-        if (!found.TryGetValue((key, language), out string[]? texts)) found[(key, language)] = texts = Search(key, language);
+        if (!found.TryGetValue((key, language), out string[]? texts))
+            found[(key, language)] = texts = Search(key, language);
         return texts;
     }
 

@@ -28,10 +28,11 @@ public class Timer
         new DateTimeOffset(utc.Ticks, TimeSpan.Zero).ToString(DateFormatISO8601, CultureInfo.InvariantCulture));
 
     /// <summary>The UTC time in a stored text, whatever offset it was written with.</summary>
-    public static DateTime DecryptDate(string stored) =>
-        DateTimeOffset.Parse(Crypto.DecryptString(stored), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal).UtcDateTime;
+    public static DateTime DecryptDate(string stored) => DateTimeOffset
+        .Parse(Crypto.DecryptString(stored), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal).UtcDateTime;
 
-    public DateTime GetLastActivation() => Device.Prefs.HasKey(Key) ? DecryptDate(Device.Prefs.GetString(Key)) : DateTime.MinValue;
+    public DateTime GetLastActivation() =>
+        Device.Prefs.HasKey(Key) ? DecryptDate(Device.Prefs.GetString(Key)) : DateTime.MinValue;
 
     /// <summary>Starts the cooldown now.</summary>
     public virtual void SetLastActivation()

@@ -11,7 +11,9 @@ public class TimerRecur(string key, int cooldown) : Timer(key, cooldown)
 
     public TimeSpan GetTimespan() => Now - LastActivation;
 
-    /// <summary>Seconds since the last activation: negative if the clock was set back, one period if there was none.</summary>
+    /// <summary>
+    /// Seconds since the last activation: negative if the clock was set back, one period if there was none.
+    /// </summary>
     public int GetElapsed()
     {
         if (LastActivation == DateTime.MinValue) return Cooldown;

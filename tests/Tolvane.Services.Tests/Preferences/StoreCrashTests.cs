@@ -42,7 +42,8 @@ public class StoreCrashTests
     {
         string dotnet = Path.GetFullPath("../../../dotnet", RuntimeEnvironment.GetRuntimeDirectory());
         string program = Path.Combine(AppContext.BaseDirectory, "Tolvane.StoreWriter.dll");
-        using var writer = Process.Start(new ProcessStartInfo(dotnet, [program, folder]) { RedirectStandardOutput = true })!;
+        using var writer = Process.Start(new ProcessStartInfo(dotnet,
+            [program, folder]) { RedirectStandardOutput = true })!;
         string? first;
         try
         {
@@ -55,7 +56,8 @@ public class StoreCrashTests
             writer.Kill();
             writer.WaitForExit();
         }
-        string[] counts = $"{first}\n{writer.StandardOutput.ReadToEnd()}".Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        string[] counts = $"{first}\n{writer.StandardOutput.ReadToEnd()}".Split('\n',
+            StringSplitOptions.RemoveEmptyEntries);
         return int.Parse(counts[^1]);
     }
 }
