@@ -88,8 +88,9 @@ public sealed class DurableFile(string path)
     {
         while (damaged.TryPeek(out string? file))
         {
-            string aside = Enumerable.Range(1,
-                int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name));
+            string aside = Enumerable.Range(1, int.MaxValue)
+                .Select(n => $"{path}.damaged{n}")
+                .First(name => !Path.Exists(name));
             File.Move(file, aside);
             damaged.Dequeue();
             Log.Error($"{file} is damaged and was set aside as {Path.GetFileName(aside)}.");

@@ -77,8 +77,8 @@ public static class ServerTime
     }
 
     /// <summary>What <see cref="Get"/> runs on its worker; it blocks.</summary>
-    public static void GetNtp(Action<DateTime> callback, string serverAddr, int timeout, int attemptLimit,
-        int attemptSleep) =>
+    public static void GetNtp(
+        Action<DateTime> callback, string serverAddr, int timeout, int attemptLimit, int attemptSleep) =>
         Fetch(callback, serverAddr, attemptLimit, attemptSleep, report => Sntp.Ask(serverAddr, timeout, report));
 
     /// <inheritdoc cref="GetNtp"/>
@@ -97,8 +97,8 @@ public static class ServerTime
     /// <summary>The low 32 bits, with their bytes in the opposite order.</summary>
     public static uint SwapEndianness(ulong value) => BinaryPrimitives.ReverseEndianness((uint)value);
 
-    static void Fetch(Action<DateTime> callback, string server, int attemptLimit, int attemptSleep, Func<LogWrap,
-        DateTime> ask)
+    static void Fetch(
+        Action<DateTime> callback, string server, int attemptLimit, int attemptSleep, Func<LogWrap, DateTime> ask)
     {
         var stopwatch = Stopwatch.StartNew();
         var report = new LogWrap(LogCat.Vireon);

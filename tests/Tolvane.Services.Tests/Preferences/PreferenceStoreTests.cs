@@ -44,8 +44,12 @@ public class PreferenceStoreTests
             disk.Save(coins: 100);
             disk.Save(coins: 250);
             string sound = File.ReadAllText(disk.File);
-            wrecks.Add(damage switch { "emptied" => "", "cut short" => sound[..^5],
-                _ => sound.Replace(": 250", ": 950") });
+            wrecks.Add(damage switch
+            {
+                "emptied" => "",
+                "cut short" => sound[..^5],
+                _ => sound.Replace(": 250", ": 950"),
+            });
             File.WriteAllText(disk.File, wrecks[^1]);
 
             Assert.Equal(100, disk.SavedCoins());

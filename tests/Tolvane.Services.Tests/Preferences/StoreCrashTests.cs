@@ -5,7 +5,7 @@ namespace Tolvane.Services.Tests;
 
 public class StoreCrashTests
 {
-    const int Kills = 200, Lanes = 4, KeyCount = 100;
+    const int Kills = 200, Lanes = 8, KeyCount = 100;
 
     [Fact]
     public async Task AProcessKilledMidFlushLeavesTheOldStateOrTheNew()
@@ -42,8 +42,13 @@ public class StoreCrashTests
     {
         string dotnet = Path.GetFullPath("../../../dotnet", RuntimeEnvironment.GetRuntimeDirectory());
         string program = Path.Combine(AppContext.BaseDirectory, "Tolvane.StoreWriter.dll");
-        using var writer = Process.Start(new ProcessStartInfo(dotnet,
-            [program, folder]) { RedirectStandardOutput = true })!;
+        using var writer = Process.Start(new ProcessStartInfo(dotnet, [program, folder])
+        {
+            RedirectStandardOutput = true,
+
+            // A killed runtime would leave its debugger's pipes behind in the temporary folder.
+            Environment = { ["DOTNET_EnableDiagnostics"] = "0" },
+        })!;
         string? first;
         try
         {
@@ -56,8 +61,6 @@ public class StoreCrashTests
             writer.Kill();
             writer.WaitForExit();
         }
-        string[] counts = $"{first}\n{writer.StandardOutput.ReadToEnd()}".Split('\n',
-            StringSplitOptions.RemoveEmptyEntries);
-        return int.Parse(counts[^1]);
+        return int.Parse($"{first}\n{writer.StandardOutput.ReadToEnd()}".Trim().Split('\n')[^1]);
     }
 }
