@@ -1,7 +1,8 @@
 namespace Tolvane.Testing;
 
 // Things on the screen go by a name: a node's name, a label's text, or a key or English text of the string table,
-// which stands for its translation. So the same steps serve in every language.
+// which stands for its translation. So the same steps serve in every language. Of many alike, such as
+// the "Buy" in each row of a list, 'within' picks the one below a node of that name.
 public sealed partial class Player
 {
     /// <summary>Seconds of game time that a step waits for its target, as for a menu that is still opening.</summary>
@@ -11,7 +12,7 @@ public sealed partial class Player
     public bool Sees(string name) => Sight.Mentioning(name).Any(Sight.IsShowing);
 
     /// <summary>Whether a tap would reach it at this moment, without scrolling.</summary>
-    public bool CanTap(string name) => Sight.Called(name).Any(node => Sight.Obstacle(node) is null);
+    public bool CanTap(string name, string? within = null) => Sight.Called(name, within).Any(node => Sight.Obstacle(node) is null);
 
     /// <summary>Waits until the player <see cref="Sees"/> it.</summary>
     public void WaitFor(string name) => Await(() => Sees(name) ? null : $"\"{name}\" is not showing");
@@ -26,19 +27,16 @@ public sealed partial class Player
     }
 
     /// <summary>The words of the labels that are showing in or below a named node.</summary>
-    public string TextOf(string name) => string.Join(' ', Sight.Texts(Showing(name).Tree()));
+    public string TextOf(string name, string? within = null) => string.Join(' ', Sight.Texts(Showing(name, within).Tree()));
 
     /// <summary>The pixel at the middle of something that is showing.</summary>
-    public Vector2 PositionOf(string name) => Sight.CentreOf(Showing(name));
+    public Vector2 PositionOf(string name, string? within = null) => Sight.CentreOf(Showing(name, within));
 
     /// <summary>Scrolls to it, waits until it is still, enabled and uncovered, and clicks it.</summary>
-    public void Tap(string name) => Click(Sight.CentreOf(Reach(name, () => Sight.Called(name))));
+    public void Tap(string name, string? within = null) =>
+        Click(Sight.CentreOf(Reach(Quoted(name, within), () => Sight.Called(name, within))));
 
-    /// <summary>For one of many alike, such as the "Buy" of one row in a list.</summary>
-    public void Tap(string name, string within) => Click(Sight.CentreOf(Reach($"{name}\" in \"{within}",
-        () => Sight.Called(name).Where(node => Sight.Called(within).Any(node.IsWithin)))));
-
-    public void Tap(Node node) => Click(Sight.CentreOf(Reach(node.Name, () => node.IsRunning ? [node] : [])));
+    public void Tap(Node node) => Click(Sight.CentreOf(Reach(Quoted(node.Name, null), () => node.IsRunning ? [node] : [])));
 
     /// <summary>Scrolls the lists around something until it is in view.</summary>
     public void ScrollTo(string name)
@@ -109,26 +107,28 @@ public sealed partial class Player
         for (var above = node.Parent; above is not null; above = above.Parent) above.Find<ScrollView>()?.ScrollIntoView(node);
     }
 
-    Node Showing(string name)
+    static string Quoted(string name, string? within) => within is null ? $"\"{name}\"" : $"\"{name}\" in \"{within}\"";
+
+    Node Showing(string name, string? within)
     {
-        Node? found = null;
-        Await(() => (found = Sight.Called(name).LastOrDefault(Sight.IsShowing)) is null ? $"\"{name}\" is not showing" : null);
-        return found!;
+        Node? Find() => Sight.Called(name, within).LastOrDefault(Sight.IsShowing);
+        Await(() => Find() is null ? $"{Quoted(name, within)} is not showing" : null);
+        return Find()!;
     }
 
-    Node Reach(string name, Func<IEnumerable<Node>> candidates)
+    Node Reach(string what, Func<IEnumerable<Node>> candidates)
     {
         Node? target = null;
         Await(() =>
         {
             // A button goes before a title that reads the same, and the later of two equals lies in front.
             var ranked = candidates().Reverse().OrderBy(Sight.DistanceToControl).ToList();
-            if (ranked.Count == 0) return $"There is no \"{name}\" to tap";
+            if (ranked.Count == 0) return $"There is no {what} to tap";
 
             target = ranked.Find(node => Sight.Obstacle(node) is null);
-            if (target is not null) return HoldsStill(target) ? null : $"\"{name}\" does not hold still";
+            if (target is not null) return HoldsStill(target) ? null : $"{what} does not hold still";
             Reveal(ranked[0]);
-            return $"\"{name}\" cannot be tapped: {Sight.Obstacle(ranked[0]) ?? "it keeps leaving the view"}";
+            return $"{what} cannot be tapped: {Sight.Obstacle(ranked[0]) ?? "it keeps leaving the view"}";
         });
         return target!;
     }
@@ -145,6 +145,6 @@ public sealed partial class Player
     void Await(Func<string?> complaint)
     {
         for (double end = Time.Uptime + Patience; complaint() is { } problem; Step())
-            if (Time.Uptime > end) Assert.Fail($"{problem} after {Patience} s.\n{Sight.Describe()}");
+            if (Time.Uptime > end) Assert.Fail($"{problem}. Waited {Patience} s.\n{Sight.Describe()}");
     }
 }

@@ -7,7 +7,8 @@ static class Sight
 
     static Gui Gui => World.Current.Gui;
 
-    public static IEnumerable<Node> Called(string name) => Matching(name, whole: true);
+    public static IEnumerable<Node> Called(string name, string? within = null) =>
+        Matching(name, whole: true).Where(node => within is null || Called(within).Any(node.IsWithin));
 
     public static IEnumerable<Node> Mentioning(string name) => Matching(name, whole: false);
 

@@ -29,10 +29,9 @@ sealed class UiPass : IDisposable
         if (surface is null || target != (framebuffer, size)) Retarget(framebuffer, size);
 
         var canvas = surface!.Canvas;
-        int depth = canvas.Save();
-        canvas.Scale(scale);
+        canvas.RestoreToCount(1);
+        canvas.SetMatrix(SKMatrix.CreateScale(scale, scale));
         gui.Paint(canvas);
-        canvas.RestoreToCount(depth);
         context.Flush(submit: true);
     }
 

@@ -23,9 +23,13 @@ public static class DesktopHost
 
         // Loading the graphics driver is most of the launch, so the game is set up meanwhile.
         var setUp = Task.Run(() => SetUp(world, options, log));
+        var warmUp = Task.Run(WarmUpText);
         using var window = OpenWindow(options, setUp);
+        var device = setUp.GetAwaiter().GetResult();
+        warmUp.GetAwaiter().GetResult();
+
         using var painter = new FramePainter(window, world);
-        using (setUp.GetAwaiter().GetResult()) new GameLoop(window, painter, world).Run();
+        using (device) new GameLoop(window, painter, world).Run();
         Log.Info(EndedMessage);
     }
 
@@ -37,6 +41,13 @@ public static class DesktopHost
         GameSetup.Install(world);
         GameSetup.Start(world, options.Scene);
         return device;
+    }
+
+    /// <summary>Loads the shaper, the painter and a font, which any first frame needs.</summary>
+    static void WarmUpText()
+    {
+        using var text = new TextLayout { Text = RunningMessage };
+        text.Arrange(text.Measure());
     }
 
     static GlWindow OpenWindow(LaunchOptions options, Task<IDisposable> setUp)

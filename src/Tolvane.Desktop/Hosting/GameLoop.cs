@@ -18,6 +18,9 @@ sealed class GameLoop(GlWindow window, FramePainter painter, World world)
         window.Show();
         bool vsync = window.TrySetVsync(true);
 
+        // The sound device can wait until there is a picture, but the scene should preload as if it were listening.
+        world.Audio.Mix([]);
+
         // The first step only opens the scene.
         events.Deliver();
         world.Step(0);
@@ -40,7 +43,7 @@ sealed class GameLoop(GlWindow window, FramePainter painter, World world)
 
     void Draw()
     {
-        painter.Paint();
+        Log.Guard(static painter => painter.Paint(), painter);
         window.Present();
     }
 }

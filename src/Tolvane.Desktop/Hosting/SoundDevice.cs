@@ -19,6 +19,7 @@ sealed unsafe class SoundDevice : IDisposable
     {
         this.world = world;
         self = new(this);
+        if (OperatingSystem.IsLinux()) HushAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioSystem.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
@@ -43,6 +44,17 @@ sealed unsafe class SoundDevice : IDisposable
     {
         if (stream is not null) SDL_DestroyAudioStream(stream);
         self.Dispose();
+    }
+
+    /// <summary>Without a sound card ALSA prints a page of complaints, where our one line says it all.</summary>
+    static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     // On the device's own thread, where an exception would end the process.

@@ -29,7 +29,8 @@ public static class SampleDialog
     /// <summary>The dialog, to be put under a canvas.</summary>
     /// <param name="roll">What its button does.</param>
     /// <param name="setPower">Hears its slider, which runs from 0 to 1.</param>
-    public static Node Build(Action? roll = null, Action<float>? setPower = null) => new Node(
+    /// <param name="named">Hears what is entered in its text field.</param>
+    public static Node Build(Action? roll = null, Action<float>? setPower = null, Action<string>? named = null) => new Node(
         "SampleDialog",
         new Box(Cream, 26) { Lip = 6, LipColor = Sand, Shadow = new BoxShadow(Color.Black.WithAlpha(0.4f), 22, 8) },
         new Node(
@@ -37,6 +38,7 @@ public static class SampleDialog
             new Box(Blue.Lighter(0.18f), Corners.Top(26)) { BottomColor = Blue },
             new Label("Tolvane", 30, weight: FontWeight.Heading) { ShadowOffset = new(0, -2) }).Height(60),
         List(),
+        new Node("Name", Text("Name", 18), Field(named).Grow()).Row(12).Pad(20, 0),
         new Node("Power", Text("Power", 18), Dial(setPower).Grow()).Row(12).Pad(20, 0),
         new Node("Roll", Pill("Roll", Green, roll)).Stack().Pad(new Edges(Bottom: 20)))
         .Column(6).Prefer(width: 380).MaxSize(height: 520).Margin(16);
@@ -75,6 +77,13 @@ public static class SampleDialog
             new Toggle { Group = group, IsOn = chosen, OnMark = dot }.As(out var toggle));
         toggle.StateChanged += state => card.BorderColor = state == ControlState.Normal ? Sand : Blue;
         return row.Row(10).Pad(14, 9);
+    }
+
+    static Node Field(Action<string>? submitted)
+    {
+        var field = new TextField { Color = Ink, Size = 18 };
+        field.Submitted += submitted;
+        return new Node("Field", new Box(Color.White, 12) { Border = 2, BorderColor = Sand }, field).Height(44).Pad(12, 0);
     }
 
     static Node Dial(Action<float>? changed) => new Node(

@@ -7,5 +7,11 @@ sealed class SampleTour : Tour
     protected override void Play(Player player)
     {
         Shoot("start");
+
+        player.Tap("Português");
+        player.Tap("Field");
+        player.Type("Jo 日本 عربي");
+        player.Tap("Roll");
+        Shoot("rolled");
     }
 }
