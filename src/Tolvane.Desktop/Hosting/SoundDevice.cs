@@ -54,7 +54,8 @@ sealed unsafe class SoundDevice : IDisposable
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     // On the device's own thread, where an exception would end the process.
