@@ -1,5 +1,3 @@
-using Vireon;
-
 namespace Tolvane.Game;
 
 /// <summary>Makes a world into the game. The program, the tools and the tests all start it through here.</summary>
@@ -14,6 +12,7 @@ public static class GameSetup
 
         // The first is the one that the game starts in.
         world.Scenes.Register(SampleScene.Scene);
+        world.Scenes.Register(MainScene.Scene);
     }
 
     /// <summary>Has the next frame open the first scene, or the named one.</summary>

@@ -11,6 +11,7 @@ public abstract class Component : Entity
     bool created;
     bool started;
     bool beingDestroyed;
+    Action? undoOnDisable;
 
     public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name} is not on a node yet.");
 
@@ -54,6 +55,9 @@ public abstract class Component : Entity
     }
 
     public void StopRoutines() => RoutineEpoch++;
+
+    /// <summary>Runs an action once, right after the next <see cref="OnDisable"/>. It suits ending a subscription.</summary>
+    public void WhenDisabled(Action undo) => undoOnDisable += undo;
 
     /// <summary>Removes this component, not its node, at the end of the frame.</summary>
     public void Destroy()
@@ -123,7 +127,9 @@ public abstract class Component : Entity
         IsRunning = shouldRun;
         Node.World!.NoteStructureChange();
         if (shouldRun) Node.World.Schedule.Enlist(this, needsStart: !started);
+        var undo = shouldRun ? null : Interlocked.Exchange(ref undoOnDisable, null);
         Run(shouldRun ? Steps.Enable : Steps.Disable);
+        Log.Guard(undo, this);
     }
 
     internal void Run(Steps step)

@@ -74,6 +74,9 @@ public sealed record LinkSettings
     public string Game { get; init; } = "https://tolvane.example.com";
     public string Maker { get; init; } = "https://www.example.com";
     public string Survey { get; init; } = "https://tolvane.example.com/survey";
+
+    /// <summary>Our other game.</summary>
+    public string Fennrow { get; init; } = "https://fennrow.example.com";
 }
 
 /// <summary>The service that hosts uploaded GIFs; both are addresses without a path.</summary>

@@ -46,6 +46,8 @@ public class LocText(string key = "") : Component
 
     public void Refresh()
     {
+        // A template may leave the key for code to give later.
+        if (Key == "") return;
         TxtLoc.Text = TxtVars is null ? Loc.Get(Key, GetLang()) : Loc.Get(Key, GetLang(), TxtVars);
         refreshedIn = Loc.Lang;
         Align();

@@ -1,0 +1,40 @@
+namespace Tolvane.Game;
+
+// The front-end menus and the messages.
+public sealed partial class MainCanvas
+{
+    public WaitMenu? MnuWait { get; private set; }
+
+    void ListenForShell()
+    {
+        Opens(EventManager.OnQuitMenu, QuitMenu.Template);
+        EventManager.OnModalMsg.Listen(this, InstanceModalMsgMenu);
+        EventManager.OnModelessMsg.Listen(this, InstanceModelessMsgMenu);
+        EventManager.OnWait.Listen(this, InstanceWaitMenu);
+    }
+
+    void InstanceModalMsgMenu(ModalMsgEventArgs e)
+    {
+        var menu = ModalMsgMenu.Template.Spawn(Node);
+        menu.SetId(e.Id);
+        if (e.Localised) menu.SetKeys(e.Title, e.Body);
+        else menu.SetText(e.Title, e.Body);
+        if (e.Icon is not null) menu.SetIcon(e.Icon);
+    }
+
+    void InstanceModelessMsgMenu(ModelessMsgEventArgs e)
+    {
+        if (!e.Open) return;
+        var banner = ModelessMsgMenu.Template.Spawn(Node);
+        banner.SetId(e.Id);
+        if (e.Localised) banner.SetKeys(e.Body);
+        else banner.SetText(e.Body);
+    }
+
+    void InstanceWaitMenu(WaitEventArgs e)
+    {
+        if (!e.Enable || (MnuWait is not null && !IsGone(MnuWait))) return;
+        MnuWait = WaitMenu.Template.Spawn(Node);
+        MnuWait.Set(e.Id, e.LocKey);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Tolvane.Game;
+
+/// <summary>Asks before Back on the main menu ends the game.</summary>
+public sealed class QuitMenu : BackMenu
+{
+    public static readonly Template<QuitMenu> Template = new(() =>
+    {
+        var menu = new QuitMenu();
+        return Ui.Dialog(menu, "QuitTitle", Palette.Primary,
+            Ui.Icon(Icons.EmoteCry, 88),
+            Ui.Text("QuitBody", 21),
+            Ui.EvenRow(
+                Ui.Button("No", Palette.Accent, menu.Close),
+                Ui.Button("Yes", Palette.Danger, menu.Activate)));
+    });
+
+    public void Activate() => Util.Quit();
+}
+
+/// <summary>For a scene without menus: Back quits at once.</summary>
+public sealed class QuitOnEscapeOrBack : Component
+{
+    protected override void OnUpdate()
+    {
+        if (Input.WentDown(Key.Escape)) App.Quit();
+    }
+}

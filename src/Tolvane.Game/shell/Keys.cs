@@ -1,0 +1,67 @@
+namespace Tolvane.Game;
+
+/// <summary>Every key of the game in the preference store. Saved games depend on these values.</summary>
+public static class Keys
+{
+    public const string AutoSignIn = "tvn10000";
+    public const string AvatarEquip = "tvn11001";
+    public const string AvatarOwned = "tvn11011";
+    public const string BadgeEquip = "tvn12001";
+    public const string BadgeOwned = "tvn12011";
+    public const string BallEquip = "tvn13001";
+    public const string BallOwned = "tvn13011";
+    public const string BoostEnergy1 = "tvn14001";
+    public const string BoostEnergy2 = "tvn14011";
+    public const string BoostEnergy3 = "tvn14021";
+    public const string BoostXp1 = "tvn15001";
+    public const string BoostXp2 = "tvn15011";
+    public const string BoostXp3 = "tvn15021";
+    public const string BonusV2 = "tvn16000";
+    public const string Challenge = "tvn17001";
+    public const string ChallengeFail = "tvn17002";
+    public const string Coins = "tvn18001";
+    public const string Vireons = "tvn19001";
+    public const string Energy = "tvn20000";
+    public const string GpgsCrash = "tvn21000";
+    public const string HighQuality = "tvn22000";
+    public const string IapOwned = "tvn23001";
+    public const string LastDaily = "tvn24001";
+    public const string LastDailyId = "tvn24011";
+    public const string LastEnergy = "tvn24016";
+    public const string LastFreeGift = "tvn24021";
+    public const string LastMatch = "tvn24031";
+    public const string LastQuest = "tvn24041";
+    public const string MuteMusic = "tvn25000";
+    public const string MuteSfx = "tvn25010";
+    public const string MuteVoice = "tvn25020";
+    public const string Notify = "tvn26000";
+    public const string PowGrowth = "tvn27001";
+    public const string PowMagnet = "tvn27011";
+    public const string PowPull = "tvn27021";
+    public const string PowPush = "tvn27031";
+    public const string PowSmoke = "tvn27041";
+    public const string ProfileLvl = "tvn28001";
+    public const string PromoRewards = "tvn28501";
+    public const string QuestGoal = "tvn29001";
+    public const string QuestProgress = "tvn29011";
+    public const string QuestReward = "tvn29021";
+    public const string QuestTarget = "tvn29031";
+    public const string SaveSelected = "tvn30000";
+    public const string StarterOwned = "tvn31001";
+    public const string StatChWin = "tvn31901";
+    public const string StatDailyGift = "tvn32001";
+    public const string StatGames = "tvn32151";
+    public const string StatLaunch = "tvn32201";
+    public const string StatPromo = "tvn32301";
+    public const string StatQuest = "tvn32401";
+    public const string StatRevive = "tvn32501";
+    public const string StatShare = "tvn32601";
+    public const string StatTime = "tvn32701";
+    public const string StatVideoAd = "tvn32901";
+    public const string StatVsWin = "tvn33001";
+    public const string Survey = "tvn33500";
+    public const string TuteBowl = "tvn34001";
+    public const string TuteEnergy = "tvn34011";
+    public const string UserIdGen = "tvn35001";
+    public const string WhatsNew = "tvn36001";
+}

@@ -1,0 +1,29 @@
+namespace Tolvane.Game;
+
+/// <summary>What a control gives back to a press: its content dips, and letting go clicks.</summary>
+public sealed class SelectableFx : UiComponent, IPressReceiver, IHoverReceiver
+{
+    public const float ShiftPct = -0.05f;
+
+    public UiRect? TfmIcon { get; init; }
+    public Control Selector { get; private set; } = null!;
+    public bool IsDown { get; private set; }
+
+    public void OnPress(PointerEvent pointer)
+    {
+        if (Selector.IsInteractable) ShiftIcon(IsDown = true);
+    }
+
+    public void OnRelease(PointerEvent pointer)
+    {
+        ShiftIcon(IsDown = false);
+    }
+
+    public void OnEnter(PointerEvent pointer) => ShiftIcon(IsDown);
+
+    public void OnExit(PointerEvent pointer) => ShiftIcon(false);
+
+    public void ShiftIcon(bool down) => TfmIcon?.Offset = new Vector2(0, down ? TfmIcon.Size.Y * ShiftPct : 0);
+
+    protected override void OnCreate() => Selector = Node.Get<Control>();
+}

@@ -1,0 +1,58 @@
+namespace Tolvane.Game;
+
+// What the player operates. Each control is named after its key or the given name.
+public static partial class Ui
+{
+    const float Lip = 5;
+
+    /// <summary>A pill with a text of the string table, and perhaps an icon before it.</summary>
+    public static Node Button(string key, Color color, Action? click, Sprite? icon = null) =>
+        Button(key, color, click, Row(8, icon is null ? null : Icon(icon, 28), Caption(key))).MinSize(110, 54);
+
+    /// <summary>A pill around any content.</summary>
+    public static Node Button(string name, Color color, Action? click, Node content) =>
+        Keycap(name, new Button(click), color, Corners.Pill, content.Pad(16, 4)).MinSize(48, 48);
+
+    public static Node IconButton(string name, Sprite icon, Color color, Action? click, float size = 50) =>
+        Keycap(name, new Button(click), color, Corners.Pill, Icon(icon, size * 0.54f)).Size(size, size + 2).Aligned(Align.Centre);
+
+    /// <summary>A button with square shoulders, for a tile or a row of a list. In white it is a card that can be pressed.</summary>
+    public static Node Tile(string name, Color color, Action? click, Node content) =>
+        Keycap(name, new Button(click), color, 18, content.Pad(10, 7)).MinSize(48, 48);
+
+    /// <summary>A round switch for a setting that is silenced while the toggle is on: then it is grey and struck out.</summary>
+    public static Node MuteToggle(string name, Sprite icon, Sprite iconMuted, Color color, Action<bool>? changed, float size = 50)
+    {
+        var (heard, muted) = (Icon(icon, size * 0.56f), Icon(iconMuted, size * 0.56f));
+        var toggle = new Toggle(changed) { OnMark = muted, OffMark = heard };
+        return Keycap(name, toggle, color, Corners.Pill, Stack(heard, muted), onColor: Palette.Neutral)
+            .Size(size, size + 2).Aligned(Align.Centre);
+    }
+
+    /// <summary>One of a row of tabs, which shows its page while it is chosen.</summary>
+    public static Node Tab(string name, ToggleGroup group, Node page, Color color, Node content) =>
+        Keycap(name, new Toggle { Group = group, OnMark = page }, Color.White, 16, content.Pad(4), onColor: color).MinSize(48, 52);
+
+    /// <summary>White lettering for a coloured button or header.</summary>
+    public static Node Caption(string? key, float size = 21) => Heading(key, size, Color.White).Embossed();
+
+    /// <summary>Sets white text off from a bright ground.</summary>
+    public static Node Embossed(this Node text)
+    {
+        var label = text.Get<Label>();
+        (label.ShadowColor, label.ShadowOffset) = (Palette.Ink.WithAlpha(0.4f), new Vector2(0, -1.5f));
+        return text;
+    }
+
+    static Node Keycap(string name, Control control, Color color, Corners radius, Node content, Color? onColor = null)
+    {
+        var box = new Box(color, radius) { Lip = Lip };
+        var face = new Node("Face", content).Column(justify: Align.Centre).Grow();
+        return new Node(name,
+            box,
+            control,
+            new ButtonLook(control, box, color) { OnColor = onColor },
+            new SelectableFx { TfmIcon = face.UiRect },
+            face).Column().Pad(new Edges(Bottom: Lip));
+    }
+}

@@ -1,0 +1,20 @@
+namespace Tolvane.Game;
+
+/// <summary>The scene in which everything after the logo happens: menus and matches alike.</summary>
+public static class MainScene
+{
+    public static readonly Scene Scene = new("Main", Build);
+
+    // The roots wake in this order, and those that come first hear each event first.
+    static Node[] Build()
+    {
+        // Normally done by now, but the scene can also be started by name.
+        Settings.Init();
+        return
+        [
+            Inventory.Build(),
+            new Node("Shell", new Stats(), new ResourceManager()),
+            MainCanvas.Build(),
+        ];
+    }
+}

@@ -1,0 +1,69 @@
+namespace Tolvane.Game.Tests;
+
+public class MessageTests
+{
+    [Fact]
+    public void BackClosesTheNewestOpenMenuAndSkipsClosedOnes() => Player.Play(Saves.Returning(), player =>
+    {
+        List<ModalMsgId> closed = [];
+        EventManager.OnModalMsgClosed.Subscribe(e => closed.Add(e.Id));
+        EventManager.FireModalMsg(new(false, "First", "", ModalMsgId.PermMic));
+        EventManager.FireModalMsg(new(false, "Second", ""));
+        EventManager.FireModalMsg(new(false, "Third", ""));
+
+        player.Tap("Ok");
+        player.Back();
+        player.WaitUntilGone("Second");
+        Assert.True(player.Sees("First"));
+        Assert.Empty(closed);
+
+        player.Back();
+        player.WaitUntilGone("First");
+        Assert.Equal([ModalMsgId.PermMic], closed);
+    });
+
+    [Fact]
+    public void ThereIsNoBackOnIos() => Player.Play(Saves.Returning() with { Platform = Platform.Ios }, player =>
+    {
+        EventManager.FireModalMsg(new(false, "Stays", ""));
+        player.Back();
+        player.Run(1);
+        Assert.True(player.Sees("Stays"));
+    });
+
+    [Fact]
+    public void TheWaitOverlayBlocksUntilItsOwnIdEndsIt() => Player.Play(Saves.Returning(), player =>
+    {
+        EventManager.FireModalMsg(new(false, "Behind", ""));
+        EventManager.FireWait(new(true, "mine"));
+        EventManager.FireWait(new(true, "other"));
+        EventManager.FireWait(new(false, "other"));
+        player.Back();
+        player.Run(1);
+        Assert.True(player.Sees("Behind") && player.Sees("Wait"));
+        Assert.False(player.CanTap("Ok"));
+
+        EventManager.FireWait(new(false, "mine", "Continue", DeactivateDelay: 1));
+        player.Run(0.8);
+        Assert.True(player.Sees("Continue"));
+        player.Run(0.4);
+        Assert.True(player.CanTap("Ok"));
+    });
+
+    [Fact]
+    public void BannersCloseByIdOrAllAtOnceAndThenStopListening() => Player.Play(Saves.Returning(), player =>
+    {
+        int listeners = EventManager.OnModelessMsg.HandlerCount;
+        EventManager.FireModelessMsg(new(false, "Throw it", ModelessMsgId.TuteBowlThrow, Open: true));
+        EventManager.FireModelessMsg(new(false, "Power", ModelessMsgId.TutePow, Open: true));
+        player.WaitFor("Power");
+
+        EventManager.FireModelessMsg(new(false, null, ModelessMsgId.TutePow, Open: false));
+        player.WaitUntilGone("Power");
+        Assert.True(player.Sees("Throw it"));
+
+        EventManager.FireModelessMsg(new(false, null, ModelessMsgId.All, Open: false));
+        player.Run(0.5);
+        Assert.Equal(listeners, EventManager.OnModelessMsg.HandlerCount);
+    });
+}

@@ -1,0 +1,24 @@
+namespace Tolvane.Tools;
+
+sealed class MessagesTour : Tour
+{
+    protected override Launch Launch => Saves.Returning();
+
+    protected override void Play(Player player)
+    {
+        EventManager.FireQuitMenu();
+        Shoot("quit");
+        player.Tap("No");
+
+        var magnet = Inventory.Magnets.Def;
+        EventManager.FireModalMsg(new(true, magnet.Name, magnet.Info, Icon: new(magnet.IconHd, -110, 210, 100, 100, 85, true)));
+        Shoot("box");
+        player.Tap("Ok");
+
+        EventManager.FireModelessMsg(new(true, "BuffPullInfo", ModelessMsgId.TutePow, Open: true));
+        Shoot("banner");
+
+        EventManager.FireWait(new(true, "tour"));
+        Shoot("wait");
+    }
+}
