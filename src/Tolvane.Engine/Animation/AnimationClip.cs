@@ -54,7 +54,8 @@ public sealed record AnimationClip
 
     /// <summary>Adds a sine wave about the rest pose. The phase is in cycles.</summary>
     public AnimationClip Sway(string part, Channel channel, float amount, float cycles = 1, float phase = 0) =>
-        With(new(part, channel, time => RestValue(channel) + amount * float.SinPi(2 * (cycles * time / Duration + phase))));
+        With(new(part, channel,
+            time => RestValue(channel) + amount * float.SinPi(2 * (cycles * time / Duration + phase))));
 
     /// <summary>Adds a wave between two moments that swells and dies down: a waving hand, a shiver, a giggle.</summary>
     public AnimationClip Shake(string part, Channel channel, float amount, float cycles, float from, float to) =>

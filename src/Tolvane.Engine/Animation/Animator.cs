@@ -14,7 +14,9 @@ public sealed class Animator : Component
     int lap;
     int nextEvent;
 
-    /// <summary>Setting it starts again from its idle state. Without one, only <see cref="Sample"/> moves the parts.</summary>
+    /// <summary>
+    /// Setting it starts again from its idle state. Without one, only <see cref="Sample"/> moves the parts.
+    /// </summary>
     public AnimationController? Controller
     {
         get;
@@ -37,7 +39,9 @@ public sealed class Animator : Component
 
     public float Speed { get; set => field = Math.Max(value, 0); } = 1;
 
-    /// <summary>Seconds by which the idle clip and the overlays run ahead, so that neighbours do not move in step.</summary>
+    /// <summary>
+    /// Seconds by which the idle clip and the overlays run ahead, so that neighbours do not move in step.
+    /// </summary>
     public float IdleOffset { get; set; }
 
     Puppet Puppet => puppet ??= new(Node);
@@ -60,7 +64,8 @@ public sealed class Animator : Component
     public bool HasFlag(string flag) => flags.Contains(flag);
 
     /// <summary>Calls back whenever a state passes an event of this name, however long the frame.</summary>
-    public void On(string eventName, Action handler) => handlers[eventName] = handlers.GetValueOrDefault(eventName) + handler;
+    public void On(string eventName, Action handler) =>
+        handlers[eventName] = handlers.GetValueOrDefault(eventName) + handler;
 
     /// <summary>Shows one moment of any clip at once, without its events. It stays while there is no controller.</summary>
     public void Sample(AnimationClip sampled, float seconds)
@@ -119,7 +124,8 @@ public sealed class Animator : Component
         else
         {
             float weight = fading && played < clip.FadeIn ? Maths.SmoothStep((float)played / clip.FadeIn) : 1;
-            Puppet.Pose(clip, clip.MomentAfter(ReferenceEquals(clip, Controller.Idle) ? played + IdleOffset : played), weight);
+            Puppet.Pose(
+                clip, clip.MomentAfter(ReferenceEquals(clip, Controller.Idle) ? played + IdleOffset : played), weight);
             foreach (var (overlay, flag) in Controller.Overlays)
                 if (flag is null || HasFlag(flag)) Puppet.Gather(overlay, overlay.MomentAfter(overlayTime + IdleOffset));
         }

@@ -11,7 +11,9 @@ sealed class Puppet(Node root)
         foreach (var track in clip.Tracks) JointFor(track.Part);
     }
 
-    /// <summary>Replaces the pose by a moment of a clip, blended from the frozen pose while the weight is under 1.</summary>
+    /// <summary>
+    /// Replaces the pose by a moment of a clip, blended from the frozen pose while the weight is under 1.
+    /// </summary>
     public void Pose(AnimationClip? clip, float moment = 0, float weight = 1)
     {
         if (clip is not null) Gather(clip, moment);
@@ -49,7 +51,8 @@ sealed class Puppet(Node root)
         public static Offset None => new(Vector3.Zero, Quaternion.Identity, Vector3.One);
 
         public static Offset Blend(Offset from, Offset to, float t) => new(
-            Vector3.Lerp(from.Move, to.Move, t), Quaternion.Slerp(from.Turn, to.Turn, t), Vector3.Lerp(from.Scale, to.Scale, t));
+            Vector3.Lerp(from.Move, to.Move, t),
+            Quaternion.Slerp(from.Turn, to.Turn, t), Vector3.Lerp(from.Scale, to.Scale, t));
 
         public Offset Then(Offset next) => new(Move + next.Move, Turn * next.Turn, Scale * next.Scale);
     }

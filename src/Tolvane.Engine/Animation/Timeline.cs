@@ -1,6 +1,8 @@
 namespace Tolvane.Engine;
 
-/// <summary>Plays clips one after another, round and round, on an animator that has no controller. It can be scrubbed.</summary>
+/// <summary>
+/// Plays clips one after another, round and round, on an animator that has no controller. It can be scrubbed.
+/// </summary>
 public sealed class Timeline(params AnimationClip[] clips) : Component
 {
     public Animator? Target { get; set; }

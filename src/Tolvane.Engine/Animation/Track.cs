@@ -22,7 +22,8 @@ public readonly record struct Keyframe(float Time, float Value, Curve? Ease = nu
 {
     public static implicit operator Keyframe((float Time, float Value) key) => new(key.Time, key.Value);
 
-    public static implicit operator Keyframe((float Time, float Value, Curve Ease) key) => new(key.Time, key.Value, key.Ease);
+    public static implicit operator Keyframe((float Time, float Value, Curve Ease) key) =>
+        new(key.Time, key.Value, key.Ease);
 }
 
 /// <summary>One channel of one named part over time.</summary>

@@ -90,14 +90,76 @@ sealed class DraftCutter(MeshDraft draft)
         bool Crosses(int from, int to) => sides[from] * sides[to] < 0;
     }
 
+    /// <summary>
+    /// Cuts the draft's whole extent in a direction into equal layers. Doing them all at once matters: one cut after
+    /// another would also divide the diagonals that the cuts before had added.
+    /// </summary>
+    public void Slice(Vector3 direction, int layers)
+    {
+        var (min, max) = draft.Extent(direction);
+        if (layers < 2 || max <= min) return;
+
+        Dictionary<((int, int) Edge, int Level), int> crossings = [];
+        List<(int Vertex, float Level)> rim = [];
+        List<int> piece = [];
+        var whole = draft.Triangles;
+        draft.Triangles = new(whole.Count);
+        foreach (var face in whole)
+        {
+            rim.Clear();
+            Walk(face.A, face.B);
+            Walk(face.B, face.C);
+            Walk(face.C, face.A);
+
+            float lowest = MathF.Floor(rim.Min(point => point.Level)), highest = rim.Max(point => point.Level);
+            for (float floor = lowest; floor == lowest || floor < highest; floor++)
+            {
+                piece.Clear();
+                foreach (var (vertex, level) in rim)
+                    if (level >= floor && level <= floor + 1) piece.Add(vertex);
+                for (int i = 2; i < piece.Count; i++) draft.Triangles.Add(new(piece[0], piece[i - 1], piece[i]));
+            }
+        }
+
+        void Walk(int from, int to)
+        {
+            float start = LevelOf(from), end = LevelOf(to);
+            rim.Add((from, start));
+            int step = end > start ? 1 : -1;
+            for (int level = step * ((int)MathF.Floor(step * start) + 1); step * level < step * end; level += step)
+                rim.Add((Crossing(InOrder(from, to), level), level));
+        }
+
+        int Crossing((int From, int To) edge, int level)
+        {
+            if (crossings.TryGetValue((edge, level), out int known)) return known;
+            float t = Maths.InverseLerp(LevelOf(edge.From), LevelOf(edge.To), level);
+            return crossings[(edge, level)] =
+                draft.Add(DraftVertex.Lerp(draft.Vertices[edge.From], draft.Vertices[edge.To], t));
+        }
+
+        float LevelOf(int vertex)
+        {
+            float level = layers * (Vector3.Dot(draft.PositionOf(vertex), direction) - min) / (max - min);
+            return MathF.Abs(level - MathF.Round(level)) < 2e-3f ? MathF.Round(level) : level;
+        }
+    }
+
     /// <summary>Shortens the edges near a curved border until they can follow it.</summary>
     void RefineAlong(Func<Vector3, float> field, float tolerance, float bendLimit) => Refine((a, b) =>
     {
         float length = Vector3.Distance(a, b);
         if (length < 4 * tolerance) return false;
-        float middle = field((a + b) / 2);
-        return MathF.Abs(middle) < 0.55f * length
-            && MathF.Abs(middle - (field(a) + field(b)) / 2) > MathF.Max(tolerance, bendLimit * length);
+        var centre = (a + b) / 2;
+        float atA = field(a), atB = field(b), middle = field(centre), allowed = MathF.Max(tolerance, bendLimit * length);
+        if (MathF.Abs(middle) >= 0.55f * length) return false;
+        if (MathF.Abs(middle - (atA + atB) / 2) > allowed) return true;
+
+        // An edge that meets the border head on feels none of its curve, so look to the sides as well.
+        return atA * atB < 0
+            && MathF.Abs(Bulge(Vector3.UnitX) + Bulge(Vector3.UnitY) + Bulge(Vector3.UnitZ)) > 5 * allowed;
+
+        float Bulge(Vector3 axis) => (field(centre + axis * length / 2) + field(centre - axis * length / 2)) / 2 - middle;
     });
 
     bool IsInside(Triangle face, Region region)
@@ -116,7 +178,8 @@ sealed class DraftCutter(MeshDraft draft)
         var edge = InOrder(from, to);
         if (splits.TryGetValue(edge, out int known)) return known;
         var (a, b) = (draft.Vertices[edge.Item1], draft.Vertices[edge.Item2]);
-        return splits[edge] = draft.Add(DraftVertex.Lerp(a, b, field is null ? 0.5f : FindZero(field, a.Position, b.Position)));
+        return splits[edge] =
+            draft.Add(DraftVertex.Lerp(a, b, field is null ? 0.5f : FindZero(field, a.Position, b.Position)));
     }
 
     static float FindZero(Func<Vector3, float> field, Vector3 a, Vector3 b)

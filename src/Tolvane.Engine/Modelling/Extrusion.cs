@@ -24,7 +24,8 @@ static class Extrusion
         for (int step = 0; step <= steps; step++) AddRow(-1, step);
         draft.Stitch(0, rim.Count);
 
-        Vector2[] corners = [.. outline.Skip(1).Where((point, i) => point.Position != outline[i].Position).Select(point => point.Position)];
+        Vector2[] corners = [.. outline.Skip(1)
+            .Where((point, i) => point.Position != outline[i].Position).Select(point => point.Position)];
         var faces = Triangulate(corners);
         AddFace(1);
         AddFace(-1);
@@ -34,7 +35,8 @@ static class Extrusion
         {
             var (lift, swell) = float.SinCosPi(step == 0 ? 0 : 0.5f * step / steps);
             foreach (var (position, normal) in rim)
-                Add(position + normal * (bevel * swell), side * (depth / 2 - bevel * (1 - lift)), new(normal * swell, side * lift));
+                Add(position + normal * (bevel * swell), side * (depth / 2 - bevel * (1 - lift)),
+                    new(normal * swell, side * lift));
         }
 
         void AddFace(int side)
@@ -42,7 +44,8 @@ static class Extrusion
             int first = draft.Vertices.Length;
             foreach (var corner in corners) Add(corner, side * (depth / 2), Vector3.UnitZ * side);
             foreach (var (a, b, c) in faces)
-                draft.Triangles.Add(side > 0 ? new(first + a, first + b, first + c) : new(first + a, first + c, first + b));
+                draft.Triangles.Add(
+                    side > 0 ? new(first + a, first + b, first + c) : new(first + a, first + c, first + b));
         }
 
         // Seen from +z, x runs to the left.
@@ -103,7 +106,8 @@ static class Extrusion
             {
                 var p = corners[other];
                 if (p != a && p != b && p != c
-                    && Vector2.Cross(b - a, p - a) >= 0 && Vector2.Cross(c - b, p - b) >= 0 && Vector2.Cross(a - c, p - c) >= 0)
+                    && Vector2.Cross(b - a, p - a) >= 0 && Vector2.Cross(c - b, p - b) >= 0
+                    && Vector2.Cross(a - c, p - c) >= 0)
                     return false;
             }
             return true;

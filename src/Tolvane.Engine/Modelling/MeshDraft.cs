@@ -39,6 +39,17 @@ sealed class MeshDraft
         }
     }
 
+    public (float Min, float Max) Extent(Vector3 direction)
+    {
+        var (min, max) = (float.MaxValue, float.MinValue);
+        foreach (ref var vertex in Vertices)
+        {
+            float distance = Vector3.Dot(vertex.Position, direction);
+            (min, max) = (MathF.Min(min, distance), MathF.Max(max, distance));
+        }
+        return (min, max);
+    }
+
     public int Add(in DraftVertex vertex)
     {
         vertices.Add(vertex);
@@ -77,7 +88,8 @@ sealed class MeshDraft
     public MeshDraft Transform(in Matrix4x4 matrix)
     {
         var frame = new NormalFrame(
-            new(matrix.M11, matrix.M12, matrix.M13), new(matrix.M21, matrix.M22, matrix.M23), new(matrix.M31, matrix.M32, matrix.M33));
+            new(matrix.M11, matrix.M12, matrix.M13), new(matrix.M21, matrix.M22, matrix.M23),
+            new(matrix.M31, matrix.M32, matrix.M33));
         foreach (ref var vertex in Vertices)
         {
             vertex.Position = Vector3.Transform(vertex.Position, matrix);
@@ -87,7 +99,9 @@ sealed class MeshDraft
         return this;
     }
 
-    /// <summary>Moves every vertex by a smooth function; normals follow from how it stretches the space around them.</summary>
+    /// <summary>
+    /// Moves every vertex by a smooth function; normals follow from how it stretches the space around them.
+    /// </summary>
     public MeshDraft Deform(Func<Vector3, Vector3> move)
     {
         float step = Bounds.Size.Length() * 1e-3f;
@@ -158,8 +172,10 @@ sealed class MeshDraft
             float distance = Vector3.Dot(normal, a.Position - ray.Origin) / facing;
             if (distance < 0 || distance >= nearest.Distance) continue;
             var point = ray.At(distance);
-            float shareA = Vector3.Dot(normal, Vector3.Cross(b.Position - point, c.Position - point)) / normal.LengthSquared();
-            float shareB = Vector3.Dot(normal, Vector3.Cross(c.Position - point, a.Position - point)) / normal.LengthSquared();
+            float shareA =
+                Vector3.Dot(normal, Vector3.Cross(b.Position - point, c.Position - point)) / normal.LengthSquared();
+            float shareB =
+                Vector3.Dot(normal, Vector3.Cross(c.Position - point, a.Position - point)) / normal.LengthSquared();
             float shareC = 1 - shareA - shareB;
             if (shareA >= -Slack && shareB >= -Slack && shareC >= -Slack)
                 nearest = (distance, new(point, (a.Normal * shareA + b.Normal * shareB + c.Normal * shareC).Normalized()));
@@ -204,7 +220,8 @@ sealed class MeshDraft
         {
             Vector3 yz = Vector3.Cross(y, z), zx = Vector3.Cross(z, x), xy = Vector3.Cross(x, y);
             Mirrors = Vector3.Dot(x, yz) < 0;
-            cofactors = new Matrix4x4(yz.X, yz.Y, yz.Z, 0, zx.X, zx.Y, zx.Z, 0, xy.X, xy.Y, xy.Z, 0, 0, 0, 0, 0) * (Mirrors ? -1 : 1);
+            cofactors = new Matrix4x4(yz.X, yz.Y, yz.Z, 0, zx.X, zx.Y, zx.Z, 0, xy.X, xy.Y, xy.Z, 0, 0, 0, 0, 0)
+                * (Mirrors ? -1 : 1);
         }
 
         public bool Mirrors { get; }

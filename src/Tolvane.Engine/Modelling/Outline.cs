@@ -19,7 +19,8 @@ public sealed class Outline
     }
 
     /// <summary>Straight lines from point to point; see <see cref="Rounded"/>.</summary>
-    public static Outline Polygon(params (float X, float Y)[] points) => new(ToVectors(points.AsEnumerable()), flows: false);
+    public static Outline Polygon(params (float X, float Y)[] points) =>
+        new(ToVectors(points.AsEnumerable()), flows: false);
 
     /// <summary>A flowing curve through the points. Give a point twice to make it a corner.</summary>
     public static Outline Smooth(params (float X, float Y)[] points) => new(ToVectors(points.AsEnumerable()), flows: true);
@@ -28,23 +29,19 @@ public sealed class Outline
         Polygon((-width / 2, -height / 2), (width / 2, -height / 2), (width / 2, height / 2), (-width / 2, height / 2));
 
     /// <summary>An even polygon with a corner at the top.</summary>
-    public static Outline Regular(int sides, float radius) =>
-        Polygon([.. Enumerable.Range(0, sides).Select(i => Polar(radius, (float)i / sides))]);
+    public static Outline Regular(int sides, float radius) => Polygon(Repeated(sides, (radius, 0)));
 
-    public static Outline Circle(float radius) => Smooth([.. Enumerable.Range(0, 4).Select(i => Polar(radius, i / 4f))]);
+    public static Outline Circle(float radius) => Smooth(Repeated(4, (radius, 0)));
 
     /// <summary>With a point at the top.</summary>
     public static Outline Star(int points, float radius, float innerRadius) =>
-        Polygon([.. Enumerable.Range(0, 2 * points).Select(i => Polar(i % 2 == 0 ? radius : innerRadius, i * 0.5f / points))]);
+        Polygon(Repeated(points, (radius, 0), (innerRadius, 0.5f)));
 
-    public static Outline Flower(int petals, float radius, float innerRadius) => Smooth([.. Enumerable.Range(0, petals)
-        .SelectMany(i => new[] { Polar(innerRadius, (i - 0.5f) / petals), Polar(innerRadius, (i - 0.5f) / petals), Polar(radius, (float)i / petals) })]);
+    public static Outline Flower(int petals, float radius, float innerRadius) =>
+        Smooth(Repeated(petals, (innerRadius, -0.5f), (innerRadius, -0.5f), (radius, 0)));
 
-    public static Outline Gear(int teeth, float radius, float innerRadius) => Polygon([.. Enumerable.Range(0, teeth).SelectMany(i => new[]
-    {
-        Polar(innerRadius, (i - 0.3f) / teeth), Polar(radius, (i - 0.17f) / teeth),
-        Polar(radius, (i + 0.17f) / teeth), Polar(innerRadius, (i + 0.3f) / teeth),
-    })]);
+    public static Outline Gear(int teeth, float radius, float innerRadius) =>
+        Polygon(Repeated(teeth, (innerRadius, -0.3f), (radius, -0.17f), (radius, 0.17f), (innerRadius, 0.3f)));
 
     /// <summary>Pointed at both ends, growing up from the origin.</summary>
     public static Outline Leaf(float length, float width) =>
@@ -76,7 +73,8 @@ public sealed class Outline
     }
 
     /// <summary>An arc between two normals, both ends included.</summary>
-    internal static void AddArc(List<OutlinePoint> samples, Vector2 centre, float radius, Vector2 normal, float radians, int steps)
+    internal static void AddArc(
+        List<OutlinePoint> samples, Vector2 centre, float radius, Vector2 normal, float radians, int steps)
     {
         for (int step = 0; step <= steps; step++)
         {
@@ -94,19 +92,23 @@ public sealed class Outline
         var curve = closed
             ? Spline.Through([.. path, path[0]], fineness, before: path[^1], after: path[1])
             : Spline.Through(path, fineness, AcrossAxis(path[0], path[1]), AcrossAxis(path[^1], path[^2]));
-        return [.. curve.Select(sample => new OutlinePoint(sample.Position.AsVector2(), RightOf(sample.Direction.AsVector2())))];
+        return [.. curve.Select(sample =>
+            new OutlinePoint(sample.Position.AsVector2(), RightOf(sample.Direction.AsVector2())))];
 
         // An end on the axis carries on into its mirror image, which makes a round pole.
-        static Vector3? AcrossAxis(Vector3 end, Vector3 neighbour) => end.X == 0 ? neighbour with { X = -neighbour.X } : null;
+        static Vector3? AcrossAxis(Vector3 end, Vector3 neighbour) =>
+            end.X == 0 ? neighbour with { X = -neighbour.X } : null;
     }
 
     List<OutlinePoint> SamplePolygon(Vector2[] ordered, Fineness fineness, bool closed)
     {
-        Vector2[] corners = [.. ordered.Where((point, i) => i == 0 ? !closed || point != ordered[^1] : point != ordered[i - 1])];
+        Vector2[] corners =
+            [.. ordered.Where((point, i) => i == 0 ? !closed || point != ordered[^1] : point != ordered[i - 1])];
         List<OutlinePoint> samples = [];
         for (int i = 0, last = corners.Length - 1; i <= last; i++)
         {
-            Vector2 corner = corners[i], into = corner - corners[i > 0 ? i - 1 : last], onward = corners[i < last ? i + 1 : 0] - corner;
+            Vector2 corner = corners[i], into = corner - corners[i > 0 ? i - 1 : last];
+            Vector2 onward = corners[i < last ? i + 1 : 0] - corner;
             if (!closed && (i == 0 || i == last))
             {
                 samples.Add(new(corner, RightOf(i == 0 ? onward : into)));
@@ -114,8 +116,10 @@ public sealed class Outline
             }
 
             float turn = Turn(into, onward), slope = MathF.Tan(MathF.Abs(turn) / 2);
-            float room = MathF.Min(into.Length() * (closed || i > 1 ? 0.5f : 1), onward.Length() * (closed || i < last - 1 ? 0.5f : 1));
-            float radius = slope < 1e-3f ? 0 : MathF.Min(rounding, 0.999f * room / slope), inward = MathF.CopySign(radius, turn);
+            float room = MathF.Min(
+                into.Length() * (closed || i > 1 ? 0.5f : 1), onward.Length() * (closed || i < last - 1 ? 0.5f : 1));
+            float radius = slope < 1e-3f ? 0 : MathF.Min(rounding, 0.999f * room / slope);
+            float inward = MathF.CopySign(radius, turn);
             var centre = corner - Vector2.Normalize(into) * radius * slope - RightOf(into) * inward;
             AddArc(samples, centre, inward, RightOf(into), turn, radius > 0 ? fineness.Steps(radius, turn) : 1);
         }
@@ -124,7 +128,13 @@ public sealed class Outline
 
     static Vector2 RightOf(Vector2 direction) => Vector2.Normalize(new(direction.Y, -direction.X));
 
-    static (float X, float Y) Polar(float radius, float turns) => (-radius * float.SinPi(2 * turns), radius * float.CosPi(2 * turns));
+    /// <summary>A motif so many times round the origin, starting at the top. Offsets are in shares of one repeat.</summary>
+    static (float X, float Y)[] Repeated(int count, params (float Radius, float Offset)[] motif) =>
+        [.. Enumerable.Range(0, count).SelectMany(i => motif.Select(p => Polar(p.Radius, (i + p.Offset) / count)))];
 
-    static Vector2[] ToVectors(IEnumerable<(float X, float Y)> pairs) => [.. pairs.Select(pair => new Vector2(pair.X, pair.Y))];
+    static (float X, float Y) Polar(float radius, float turns) =>
+        (-radius * float.SinPi(2 * turns), radius * float.CosPi(2 * turns));
+
+    static Vector2[] ToVectors(IEnumerable<(float X, float Y)> pairs) =>
+        [.. pairs.Select(pair => new Vector2(pair.X, pair.Y))];
 }

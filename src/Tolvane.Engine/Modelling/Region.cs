@@ -1,6 +1,8 @@
 namespace Tolvane.Engine;
 
-/// <summary>A part of space, for painting a crisp patch on a shape or trimming it. <c>a &amp; b</c> is where both hold.</summary>
+/// <summary>
+/// A part of space, for painting a crisp patch on a shape or trimming it. <c>a &amp; b</c> is where both hold.
+/// </summary>
 public sealed class Region
 {
     Region(params (Func<Vector3, float> Field, bool IsFlat)[] borders) => Borders = borders;
@@ -32,7 +34,8 @@ public sealed class Region
     public static Region Box(Vector3 centre, Vector3 size)
     {
         Vector3 min = centre - size / 2, max = centre + size / 2;
-        return Beyond(Vector3.UnitX, min.X) & Beyond(-Vector3.UnitX, -max.X) & Between(min.Y, max.Y) & InFront(min.Z) & Behind(max.Z);
+        return Beyond(Vector3.UnitX, min.X) & Beyond(-Vector3.UnitX, -max.X)
+            & Between(min.Y, max.Y) & InFront(min.Z) & Behind(max.Z);
     }
 
     /// <summary>An oval on the front half (z above 0), as seen from the front: a belly, a muzzle, an eye patch.</summary>
@@ -44,7 +47,8 @@ public sealed class Region
         float narrowest = MathF.Min(radiusX, radiusY);
 
         // Closed off behind, so that the back of the shape is not cut up for nothing.
-        return Where(point => MathF.Max((Vector2.Transform(point.AsVector2(), intoOval).Length() - 1) * narrowest, -point.Z));
+        return Where(point =>
+            MathF.Max((Vector2.Transform(point.AsVector2(), intoOval).Length() - 1) * narrowest, -point.Z));
     }
 
     /// <summary>Any region, by a function that gives about the distance to its border, negative inside.</summary>

@@ -3,11 +3,14 @@ namespace Tolvane.Engine;
 // Changing the form. Bend, taper and twist work along y, so they come before a part is turned into place.
 public sealed partial class Shape
 {
-    /// <summary>Curls it by an angle over its whole height, towards +z for a positive one. It stays put at y = 0.</summary>
+    /// <summary>
+    /// Curls it by an angle over its whole height, towards +z for a positive one. It stays put at y = 0.
+    /// </summary>
     public Shape Bend(float degrees) => degrees == 0 ? this : Edit((draft, fineness) =>
     {
         float radians = degrees * Maths.DegToRad, radius = draft.Bounds.Size.Y / radians;
-        return Sliced(draft, Math.Max(fineness.Steps(MathF.Abs(radius), radians), 2), fineness).Deform(point =>
+        new DraftCutter(draft).Slice(Vector3.UnitY, fineness.Steps(MathF.Abs(radius), radians) + 1);
+        return draft.Deform(point =>
         {
             var (sin, cos) = MathF.SinCos(point.Y / radius);
             return new(point.X, (radius - point.Z) * sin, radius - (radius - point.Z) * cos);
@@ -30,7 +33,8 @@ public sealed partial class Shape
     {
         var size = draft.Bounds.Size;
         float radians = degrees * Maths.DegToRad;
-        return Sliced(draft, fineness.Steps(MathF.Max(size.X, size.Z), radians), fineness).Deform(point =>
+        new DraftCutter(draft).Slice(Vector3.UnitY, fineness.Steps(MathF.Max(size.X, size.Z), radians));
+        return draft.Deform(point =>
             Vector3.Transform(point, Quaternion.CreateFromAxisAngle(Vector3.UnitY, radians * point.Y / size.Y)));
     });
 
@@ -76,15 +80,4 @@ public sealed partial class Shape
 
     /// <summary>Flat faces in place of smooth shading: gems, ice, a four-sided roof.</summary>
     public Shape Faceted() => Edit((draft, _) => draft.Faceted());
-
-    static MeshDraft Sliced(MeshDraft draft, int slices, Fineness fineness)
-    {
-        var (cutter, (min, max)) = (new DraftCutter(draft), draft.Bounds);
-        for (int i = 1; i < slices; i++)
-        {
-            float y = float.Lerp(min.Y, max.Y, (float)i / slices);
-            cutter.Cut(point => point.Y - y, fineness.Tolerance);
-        }
-        return draft;
-    }
 }

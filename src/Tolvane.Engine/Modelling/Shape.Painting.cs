@@ -12,7 +12,7 @@ public sealed partial class Shape
     public Shape Paint(Gradient gradient, Vector3? direction = null) => Edit((draft, fineness) =>
     {
         var along = direction ?? Vector3.UnitY;
-        var (min, max) = Extent(draft, along);
+        var (min, max) = draft.Extent(along);
         return Blend(draft, point => gradient.Evaluate(Maths.InverseLerp(min, max, Vector3.Dot(point, along))), fineness);
     });
 
@@ -27,16 +27,11 @@ public sealed partial class Shape
     public Shape Stripes(int count, params Color[] colors) => Stripes(Vector3.UnitY, count, colors);
 
     /// <summary>Stripes of equal width that follow each other in a direction.</summary>
-    public Shape Stripes(Vector3 direction, int count, params Color[] colors) => Edit((draft, fineness) =>
+    public Shape Stripes(Vector3 direction, int count, params Color[] colors) => Edit((draft, _) =>
     {
-        var (along, cutter) = (direction.Normalized(), new DraftCutter(draft));
-        var (min, max) = Extent(draft, along);
-        for (int i = 1; i < count; i++)
-        {
-            float border = float.Lerp(min, max, (float)i / count);
-            cutter.Cut(point => Vector3.Dot(point, along) - border, fineness.Tolerance * 0.05f);
-        }
-        return Zones(draft, count, colors, point => Maths.InverseLerp(min, max, Vector3.Dot(point, along)));
+        var (min, max) = draft.Extent(direction);
+        new DraftCutter(draft).Slice(direction, count);
+        return Zones(draft, count, colors, point => Maths.InverseLerp(min, max, Vector3.Dot(point, direction)));
     });
 
     /// <summary>Slices round the y axis, taking the colours in turn: a beach ball, a parasol, a tent.</summary>
@@ -83,7 +78,8 @@ public sealed partial class Shape
     static MeshDraft Zones(MeshDraft draft, int count, Color[] colors, Func<Vector3, float> shareAt)
     {
         var painted = new MeshDraft();
-        foreach (var zone in draft.Triangles.GroupBy(ColorIndex)) painted.Append(Fill(draft.Extract([.. zone]), colors[zone.Key]));
+        foreach (var zone in draft.Triangles.GroupBy(ColorIndex))
+            painted.Append(Fill(draft.Extract([.. zone]), colors[zone.Key]));
         return painted;
 
         int ColorIndex(Triangle face)
@@ -101,20 +97,10 @@ public sealed partial class Shape
         {
             if (Vector3.Distance(a, b) < shortest) return false;
             Color wanted = colorAt((a + b) / 2), blended = Color.Lerp(colorAt(a), colorAt(b), 0.5f);
-            return new Vector4(wanted.R - blended.R, wanted.G - blended.G, wanted.B - blended.B, wanted.A - blended.A).Length() > 0.04f;
+            return new Vector4(wanted.R - blended.R, wanted.G - blended.G, wanted.B - blended.B, wanted.A - blended.A)
+                .Length() > 0.04f;
         });
         foreach (ref var vertex in draft.Vertices) vertex.Color = colorAt(vertex.Position);
         return draft;
-    }
-
-    static (float Min, float Max) Extent(MeshDraft draft, Vector3 direction)
-    {
-        var (min, max) = (float.MaxValue, float.MinValue);
-        foreach (ref var vertex in draft.Vertices)
-        {
-            float distance = Vector3.Dot(vertex.Position, direction);
-            (min, max) = (MathF.Min(min, distance), MathF.Max(max, distance));
-        }
-        return (min, max);
     }
 }

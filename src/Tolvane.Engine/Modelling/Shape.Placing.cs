@@ -37,11 +37,14 @@ public sealed partial class Shape
 
     public Shape Transform(Matrix4x4 matrix)
     {
-        float growth = MathF.Max(matrix.X.AsVector3().Length(), MathF.Max(matrix.Y.AsVector3().Length(), matrix.Z.AsVector3().Length()));
+        float growth = MathF.Max(
+            matrix.X.AsVector3().Length(), MathF.Max(matrix.Y.AsVector3().Length(), matrix.Z.AsVector3().Length()));
         return new(fineness => build(fineness with { Scale = fineness.Scale * growth }).Transform(matrix));
     }
 
-    /// <summary>Sets it on another shape's skin, upright, with its front (+z) facing out: eyes, buttons, windows.</summary>
+    /// <summary>
+    /// Sets it on another shape's skin, upright, with its front (+z) facing out: eyes, buttons, windows.
+    /// </summary>
     public Shape On(SurfacePoint point) => Turn(Quaternion.LookAlong(point.Normal)).Move(point.Position);
 
     /// <summary>Sets it on another shape's skin with its top (+y) pointing out: ears, spikes, sesame seeds.</summary>
@@ -58,7 +61,8 @@ public sealed partial class Shape
         .Select(i => Matrix4x4.CreateFromQuaternion(Quaternion.FromAngle(360f * i / count, axis ?? Vector3.UnitY)))]);
 
     /// <summary>Copies a step apart, with the middle of the row where the shape was.</summary>
-    public Shape Row(int count, Vector3 step) => At([.. Enumerable.Range(0, count).Select(i => step * (i - (count - 1) / 2f))]);
+    public Shape Row(int count, Vector3 step) =>
+        At([.. Enumerable.Range(0, count).Select(i => step * (i - (count - 1) / 2f))]);
 
     /// <summary>A copy at each place.</summary>
     public Shape At(params Vector3[] places) => Copies([.. places.Select(Matrix4x4.CreateTranslation)]);
@@ -74,7 +78,8 @@ public sealed partial class Shape
         Surface(new(Bounds.Centre + direction.Normalized() * Bounds.Size.Length(), -direction));
 
     SurfacePoint Surface(Ray ray) =>
-        Measured.Hit(ray) ?? throw new ArgumentException($"A line from {ray.Origin} along {ray.Direction} misses the shape.");
+        Measured.Hit(ray)
+            ?? throw new ArgumentException($"A line from {ray.Origin} along {ray.Direction} misses the shape.");
 
     Shape Copies(Matrix4x4[] placements) => Edit((original, _) =>
     {

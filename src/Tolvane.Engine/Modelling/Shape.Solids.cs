@@ -5,7 +5,8 @@ public sealed partial class Shape
 {
     public static Shape Sphere(float radius) => Capsule(radius, 2 * radius);
 
-    public static Shape Ellipsoid(float radiusX, float radiusY, float radiusZ) => Sphere(1).Scale(radiusX, radiusY, radiusZ);
+    public static Shape Ellipsoid(float radiusX, float radiusY, float radiusZ) =>
+        Sphere(1).Scale(radiusX, radiusY, radiusZ);
 
     /// <summary>The top half of a sphere or an ellipsoid, closed underneath.</summary>
     public static Shape Dome(float radius, float? height = null) => Turned(fineness =>
@@ -44,7 +45,8 @@ public sealed partial class Shape
 
         // The flank runs from the rim to where it touches a small ball under the tip.
         var ball = new Vector2(0, height - round);
-        float toRim = float.Hypot(radius, ball.Y), slant = MathF.Atan2(radius, ball.Y) - MathF.Asin(MathF.Min(round / toRim, 1));
+        float toRim = float.Hypot(radius, ball.Y);
+        float slant = MathF.Atan2(radius, ball.Y) - MathF.Asin(MathF.Min(round / toRim, 1));
         var normal = round > 0 ? new Vector2(MathF.Cos(slant), MathF.Sin(slant)) : new Vector2(height, radius) / flank;
         var shoulder = ball + normal * round;
         var skirt = Outline.Polygon((0, 0), (radius, 0), (shoulder.X, shoulder.Y)).Rounded(round);
@@ -100,7 +102,8 @@ public sealed partial class Shape
 
     /// <summary>Turns a profile of (radius, height) points round the y axis. It is closed where the radius is 0.</summary>
     /// <param name="sides">A fixed number, for a pagoda's roof or a gem; see <see cref="Faceted"/>.</param>
-    public static Shape Lathe(Outline profile, int? sides = null) => Turned(fineness => profile.Sample(fineness, closed: false), sides);
+    public static Shape Lathe(Outline profile, int? sides = null) =>
+        Turned(fineness => profile.Sample(fineness, closed: false), sides);
 
     /// <summary>A lathe of a flowing profile: a pear, an egg, a vase. Give a point twice to make it a corner.</summary>
     public static Shape Lathe(params (float Radius, float Y)[] profile) => Lathe(Outline.Smooth(profile));
@@ -114,7 +117,8 @@ public sealed partial class Shape
     public static Shape Disc(float radius, float holeRadius = 0) =>
         Turned(_ => [new(new(radius, 0), Vector2.UnitY), new(new(holeRadius, 0), Vector2.UnitY)]).Edit((draft, _) =>
         {
-            foreach (ref var vertex in draft.Vertices) vertex.Uv = new Vector2(vertex.Position.X + radius, vertex.Position.Z + radius) / (2 * radius);
+            foreach (ref var vertex in draft.Vertices)
+                vertex.Uv = new Vector2(vertex.Position.X + radius, vertex.Position.Z + radius) / (2 * radius);
             return draft;
         });
 

@@ -22,7 +22,9 @@ public sealed partial class Shape
     /// <summary>Builds the shape on first use.</summary>
     public Bounds Bounds => Measured.Bounds;
 
-    /// <summary>One mesh for all who show this very shape, made on first use. Renderers that share it draw as one.</summary>
+    /// <summary>
+    /// One mesh for all who show this very shape, made on first use. Renderers that share it draw as one.
+    /// </summary>
     public Mesh SharedMesh => field.IsAlive() ? field : field = ToMesh();
 
     MeshDraft Measured => field ??= build(new(Detail: 1));
@@ -37,7 +39,8 @@ public sealed partial class Shape
     /// <summary>A group of so many shapes, each made from its number.</summary>
     public static Shape Many(int count, Func<int, Shape?> make) => Group(Enumerable.Range(0, count).Select(make));
 
-    public static Shape operator +(Shape a, Shape? b) => b is null ? a : new(fineness => a.build(fineness).Append(b.build(fineness)));
+    public static Shape operator +(Shape a, Shape? b) =>
+        b is null ? a : new(fineness => a.build(fineness).Append(b.build(fineness)));
 
     /// <summary>
     /// Multiplies the number of sides of all that is round; triangles go with its square. 1 suits what is seen close
@@ -49,7 +52,9 @@ public sealed partial class Shape
         return new(fineness => build(fineness with { Detail = fineness.Detail * factor }));
     }
 
-    /// <summary>Has it follow its material's <see cref="Sway"/> as one piece; the rest of the mesh then keeps still.</summary>
+    /// <summary>
+    /// Has it follow its material's <see cref="Sway"/> as one piece; the rest of the mesh then keeps still.
+    /// </summary>
     /// <param name="phase">In cycles, so that neighbours can move out of step.</param>
     public Shape Swaying(float phase = 0) => Swaying(phase, bottom: 1, top: 1);
 

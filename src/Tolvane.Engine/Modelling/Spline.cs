@@ -21,7 +21,8 @@ static class Spline
         {
             Vector3 from = points[i - 1], to = points[i], heading = (to - from).Normalized();
             if (heading == Vector3.Zero) continue;
-            Vector3 previous = i > 1 ? points[i - 2] : before ?? from, next = i + 1 < points.Length ? points[i + 1] : after ?? to;
+            Vector3 previous = i > 1 ? points[i - 2] : before ?? from;
+            Vector3 next = i + 1 < points.Length ? points[i + 1] : after ?? to;
             Vector3 leaving = DirectionAt(previous, from, to), arriving = DirectionAt(from, to, next);
 
             // A free end mirrors the other one, which makes its span an arc.
@@ -30,7 +31,10 @@ static class Spline
 
             float length = Vector3.Distance(from, to);
             float turn = (leaving.AngleTo(heading) + heading.AngleTo(arriving)) * Maths.DegToRad;
-            int steps = Math.Max(turn > 0.01f ? fineness.Steps(length / turn, turn) : 1, (int)MathF.Round(minSteps * length / total));
+
+            // A span turns unevenly, so it needs more steps than an arc of the same angle.
+            int steps = turn > 0.01f ? fineness.Steps(length / turn, 1.3f * turn) : 1;
+            steps = Math.Max(steps, (int)MathF.Round(minSteps * length / total));
 
             // With this reach, points that lie on a circle give that circle.
             float reach = length / (3 * MathF.Pow(MathF.Cos(turn / 4), 2));

@@ -43,13 +43,16 @@ static class Sweeps
 
             // Where the tube narrows, its surface leans forward; it then meets the ball at either end without a crease.
             int before = Math.Max(i - 1, 0), after = Math.Min(i + 1, path.Count - 1);
-            float narrowing = (radii[before] - radii[after]) / Vector3.Distance(path[before].Position, path[after].Position);
+            float narrowing =
+                (radii[before] - radii[after]) / Vector3.Distance(path[before].Position, path[after].Position);
             float lean = MathF.Asin(Math.Clamp(narrowing, -0.95f, 0.95f));
 
             int capSteps = Math.Max(fineness.Steps(radii[i], MathF.PI / 2), 2);
-            for (int step = capSteps; i == 0 && step > 0; step--) AddRing(i, float.Lerp(lean, -MathF.PI / 2, (float)step / capSteps));
+            for (int step = capSteps; i == 0 && step > 0; step--)
+                AddRing(i, float.Lerp(lean, -MathF.PI / 2, (float)step / capSteps));
             AddRing(i, lean);
-            for (int step = 1; i == after && step <= capSteps; step++) AddRing(i, float.Lerp(lean, MathF.PI / 2, (float)step / capSteps));
+            for (int step = 1; i == after && step <= capSteps; step++)
+                AddRing(i, float.Lerp(lean, MathF.PI / 2, (float)step / capSteps));
         }
         draft.Stitch(0, sides + 1);
         return draft;
@@ -61,7 +64,8 @@ static class Sweeps
             for (int side = 0; side <= sides; side++)
             {
                 var normal = (across * circle[side].X + up * circle[side].Y) * MathF.Max(spread, 0) + heading * forward;
-                draft.Add(new(path[index].Position + normal * radii[index], normal, new((float)side / sides, path[index].Along)));
+                draft.Add(new(
+                    path[index].Position + normal * radii[index], normal, new((float)side / sides, path[index].Along)));
             }
         }
     }
@@ -70,7 +74,8 @@ static class Sweeps
     static Vector2[] Circle(int sides)
     {
         var circle = new Vector2[sides + 1];
-        for (int side = 0; side <= sides; side++) (circle[side].Y, circle[side].X) = float.SinCosPi(2f * (side % sides) / sides);
+        for (int side = 0; side <= sides; side++)
+            (circle[side].Y, circle[side].X) = float.SinCosPi(2f * (side % sides) / sides);
         return circle;
     }
 }

@@ -31,7 +31,8 @@ public sealed class Nozzle
 
     /// <summary>Within a box, upwards. A negative speed lets them fall.</summary>
     public static Nozzle Box(float width, float height, float depth) => new(dice => (
-        new Vector3(dice.Value - 0.5f, dice.Value - 0.5f, dice.Value - 0.5f) * new Vector3(width, height, depth), Vector3.UnitY));
+        new Vector3(dice.Value - 0.5f, dice.Value - 0.5f, dice.Value - 0.5f) * new Vector3(width, height, depth),
+        Vector3.UnitY));
 
     static Vector3 Level(Dice dice)
     {

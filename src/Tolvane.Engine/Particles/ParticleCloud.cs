@@ -57,7 +57,8 @@ sealed class ParticleCloud(ParticleSettings settings)
             {
                 case ParticleFacing.Flat:
                     var (sin, cos) = MathF.SinCos(degrees * Maths.DegToRad);
-                    quads.Add(centre, (right * cos + forward * sin) * size.X, (forward * cos - right * sin) * size.Y, color);
+                    quads.Add(
+                        centre, (right * cos + forward * sin) * size.X, (forward * cos - right * sin) * size.Y, color);
                     break;
                 case ParticleFacing.Flight:
                     AddStreak(quads, centre, Vector3.TransformNormal(particle.Velocity, frame), size, color);
@@ -74,7 +75,8 @@ sealed class ParticleCloud(ParticleSettings settings)
 
     static int ExpectedPeak(ParticleSettings settings) =>
         (int)(settings.Rate * settings.Lifetime.Max) + (settings.RatePerUnit > 0 ? 128 : 2)
-        + settings.Bursts.Sum(burst => burst.Count) * (settings.Loops ? 1 + (int)(settings.Lifetime.Max / settings.Duration) : 1);
+        + settings.Bursts.Sum(burst => burst.Count)
+            * (settings.Loops ? 1 + (int)(settings.Lifetime.Max / settings.Duration) : 1);
 
     static float ScaleOf(in Matrix4x4 frame) => frame.X.AsVector3().Length();
 
@@ -82,7 +84,8 @@ sealed class ParticleCloud(ParticleSettings settings)
     {
         // Particles are unlit; dimming one as it turns away stands in for the light catching it.
         float facing = MathF.Abs(Vector3.Dot(turn.Rotate(Vector3.UnitZ), (quads.Eye - centre).Normalized()));
-        quads.Add(centre, turn.Rotate(Vector3.UnitX) * size.X, turn.Rotate(Vector3.UnitY) * size.Y, color.Darker(0.3f * (1 - facing)));
+        quads.Add(centre, turn.Rotate(Vector3.UnitX) * size.X, turn.Rotate(Vector3.UnitY) * size.Y,
+            color.Darker(0.3f * (1 - facing)));
     }
 
     void AddStreak(QuadWriter quads, Vector3 head, Vector3 velocity, Vector2 size, Color color)
@@ -101,7 +104,8 @@ sealed class ParticleCloud(ParticleSettings settings)
         if (settings.Wander != 0)
         {
             var phase = particle.Quirk * 20;
-            var drift = Vector3.Sin(phase + (new Vector3(2.6f, 0, 2.1f) + particle.Quirk) * particle.Age) - Vector3.Sin(phase);
+            var drift =
+                Vector3.Sin(phase + (new Vector3(2.6f, 0, 2.1f) + particle.Quirk) * particle.Age) - Vector3.Sin(phase);
             place += drift with { Y = 0 } * settings.Wander * particle.Scale;
         }
         return settings is { FollowsEmitter: true, Orbit: not 0 }

@@ -45,7 +45,8 @@ public sealed class ParticleEmitter : QuadBatch
     public bool IsPlaying => IsEmitting || Count > 0;
 
     // Dice of its own: what is only seen must not disturb the numbers that decide the game.
-    Dice Dice => dice ??= new(unchecked((int)(World.Current.StructureVersion * 2654435761 + Time.Frame * 40503 + Slot * 7919)));
+    Dice Dice =>
+        dice ??= new(unchecked((int)(World.Current.StructureVersion * 2654435761 + Time.Frame * 40503 + Slot * 7919)));
 
     /// <summary>Whether any emitter on or below a node is playing.</summary>
     public static bool AnyPlaying(Node node)
@@ -147,6 +148,7 @@ public sealed class ParticleEmitter : QuadBatch
     void Add(Vector3 origin, float age)
     {
         var frame = Settings.FollowsEmitter ? Matrix4x4.Identity : Node.LocalToWorld with { Translation = origin };
-        cloud.Add(Dice, frame, StartColor?.Evaluate(Dice.Value) ?? Settings.Colors[Dice.Range(0, Settings.Colors.Length)], age);
+        cloud.Add(Dice, frame,
+            StartColor?.Evaluate(Dice.Value) ?? Settings.Colors[Dice.Range(0, Settings.Colors.Length)], age);
     }
 }

@@ -1,6 +1,8 @@
 namespace Tolvane.Engine;
 
-/// <summary>White pictures for particles to tint, each made on first use. See also <see cref="Texture.SoftDisc"/>.</summary>
+/// <summary>
+/// White pictures for particles to tint, each made on first use. See also <see cref="Texture.SoftDisc"/>.
+/// </summary>
 public static class ParticleTextures
 {
     /// <summary>A disc with a sharp edge.</summary>
@@ -37,9 +39,11 @@ public static class ParticleTextures
         {
             // Six billows in a ring, and one in front of them.
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / 6 + 0.3f);
-            var (centre, radius) = i < 6 ? (new Vector2(sin, cos) * 0.48f, 0.42f + 0.05f * MathF.Sin(i * 2.4f)) : (Vector2.Zero, 0.55f);
+            var (centre, radius) =
+                i < 6 ? (new Vector2(sin, cos) * 0.48f, 0.42f + 0.05f * MathF.Sin(i * 2.4f)) : (Vector2.Zero, 0.55f);
             var within = (p - centre) / radius;
-            float cover = Edge(within.Length() - 1, 0.12f), light = 1 - 0.1f * Maths.SmoothStep(0.45f - 0.5f * within.Y - 0.4f * p.Y);
+            float cover = Edge(within.Length() - 1, 0.12f);
+            float light = 1 - 0.1f * Maths.SmoothStep(0.45f - 0.5f * within.Y - 0.4f * p.Y);
             color = Color.Lerp(color, new(light, light, light), cover / MathF.Max(MathF.Max(color.A, cover), 1e-3f))
                 .WithAlpha(MathF.Max(color.A, cover));
         }

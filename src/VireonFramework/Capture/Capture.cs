@@ -35,13 +35,16 @@ public class Capture : Component
         return alpha > 0 ? new(pixBlack.R / alpha, pixBlack.G / alpha, pixBlack.B / alpha, alpha) : Color.Clear;
     }
 
-    /// <summary>Stamps a watermark into the lower left corner of a background, without blending, and returns that.</summary>
+    /// <summary>
+    /// Stamps a watermark into the lower left corner of a background, without blending, and returns that.
+    /// </summary>
     public static Texture AddWatermark(Texture w, Texture b)
     {
         if (w.Width > b.Width || w.Height > b.Height)
         {
             LogWrap.LogErrorFormat(
-                "Watermark {0}x{1} has greater width or height than the background image {2}x{3}", w.Width, w.Height, b.Width, b.Height);
+                "Watermark {0}x{1} has greater width or height than the background image {2}x{3}",
+                w.Width, w.Height, b.Width, b.Height);
             return b;
         }
 
@@ -76,9 +79,11 @@ public class Capture : Component
     public Texture GetSquare()
     {
         var screen = World.Current.Stage.Capture.Frame();
-        int side = Math.Min(screen.Width, screen.Height), left = screen.Width / 2 - side / 2, bottom = screen.Height / 2 - side / 2;
+        int side = Math.Min(screen.Width, screen.Height), left = screen.Width / 2 - side / 2;
+        int bottom = screen.Height / 2 - side / 2;
         var square = new Texture(side, side);
-        for (int y = 0; y < side; y++) screen.Pixels.Slice((bottom + y) * screen.Width + left, side).CopyTo(square.Pixels[(y * side)..]);
+        for (int y = 0; y < side; y++)
+            screen.Pixels.Slice((bottom + y) * screen.Width + left, side).CopyTo(square.Pixels[(y * side)..]);
         screen.Destroy();
         LogWrap.LogFormat(LogCat.Capture, "Captured square at {0}", (float)Time.Now);
         return square;

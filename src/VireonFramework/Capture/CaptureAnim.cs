@@ -77,7 +77,9 @@ public class CaptureAnim : Capture, ICapture
         StartRoutine(Release());
     }
 
-    /// <summary>Saves the burst once it has ended, with the frames that it has by then. Each burst is saved once.</summary>
+    /// <summary>
+    /// Saves the burst once it has ended, with the frames that it has by then. Each burst is saved once.
+    /// </summary>
     public void SaveToGif() => StartRoutine(SaveBurst());
 
     /// <summary>A routine that saves the frames as numbered PNGs, one in each frame.</summary>
@@ -210,6 +212,7 @@ public class CaptureAnim : Capture, ICapture
     void Publish(string savePath, long began)
     {
         (progress, filePath) = (1, savePath);
-        LogWrap.LogFormat(LogCat.Vireon, "Saved anim to {0}, encode time {1}s", savePath, Stopwatch.GetElapsedTime(began).TotalSeconds);
+        LogWrap.LogFormat(LogCat.Vireon, "Saved anim to {0}, encode time {1}s", savePath,
+            Stopwatch.GetElapsedTime(began).TotalSeconds);
     }
 }

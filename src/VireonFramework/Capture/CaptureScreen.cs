@@ -21,7 +21,8 @@ public sealed class CaptureScreen : Component
         World.Current.Post(() =>
         {
             var shot = World.Current.Stage.Capture.Frame(Math.Max(SuperSize, 1));
-            if (Util.WriteBinaryFile(shot.ToPng(), path) is not null) LogWrap.Log(LogCat.Capture, "Saved captured image to " + path);
+            if (Util.WriteBinaryFile(shot.ToPng(), path) is not null)
+                LogWrap.Log(LogCat.Capture, "Saved captured image to " + path);
             shot.Destroy();
         });
     }

@@ -38,7 +38,7 @@ public sealed class GifEncoder(string path, int repeat, int quality) : IDisposab
         using var samples = Load(Sample(opaque), width: 1);
         if (image.Width != width || image.Height != height) image.Mutate(picture => picture.Resize(width, height));
 
-        using var quantizer = KnownQuantizers.Wu.CreatePixelSpecificQuantizer<Rgba32>(image.GetConfiguration());
+        using var quantizer = KnownQuantizers.Octree.CreatePixelSpecificQuantizer<Rgba32>(image.GetConfiguration());
         quantizer.BuildPaletteAndQuantizeFrame(samples.Frames.RootFrame, samples.Bounds()).Dispose();
         using var indexed = quantizer.QuantizeFrame(image.Frames.RootFrame, image.Bounds());
 

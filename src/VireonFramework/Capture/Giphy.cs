@@ -21,10 +21,13 @@ public static class Giphy
 
     public static bool Interrupt { get; private set; }
 
-    /// <summary>A routine that ends in one of the callbacks, unless it is stopped or another upload is under way.</summary>
+    /// <summary>
+    /// A routine that ends in one of the callbacks, unless it is stopped or another upload is under way.
+    /// </summary>
     /// <param name="onComplete">Takes the link.</param>
     public static IEnumerator<Wait> Upload(
-        string imagePath, string mime, string apiKey, string username, string tags, Action<string>? onComplete, Action? onFail)
+        string imagePath, string mime, string apiKey, string username, string tags,
+        Action<string>? onComplete, Action? onFail)
     {
         if (IsUploading) yield break;
         (IsUploading, Progress) = (true, 0);
@@ -41,7 +44,8 @@ public static class Giphy
             do
             {
                 yield return Wait.Frame;
-                if (Device.Platform != Platform.Ios) Progress = request.UploadProgress * 0.9f + request.DownloadProgress * 0.1f;
+                if (Device.Platform != Platform.Ios)
+                    Progress = request.UploadProgress * 0.9f + request.DownloadProgress * 0.1f;
             }
             while (!Interrupt && !request.IsDone);
 
@@ -59,7 +63,8 @@ public static class Giphy
 
     public static bool ContainsResponse(UploadRequest request, Action? onFail)
     {
-        if (request.Error is not null) LogWrap.LogErrorFormat("WWW error response from {0}: {1}", request.Url, request.Error);
+        if (request.Error is not null)
+            LogWrap.LogErrorFormat("WWW error response from {0}: {1}", request.Url, request.Error);
         else if (request.Text.Length == 0) LogWrap.LogErrorFormat("Empty response from {0}", request.Url);
         else return true;
 
@@ -73,7 +78,8 @@ public static class Giphy
     {
         try
         {
-            var file = new ByteArrayContent(File.ReadAllBytes(imagePath)) { Headers = { ContentType = MediaTypeHeaderValue.Parse(mime) } };
+            var file = new ByteArrayContent(File.ReadAllBytes(imagePath))
+            { Headers = { ContentType = MediaTypeHeaderValue.Parse(mime) } };
 
             // Quoted by hand: the framework leaves plain names bare, which not every server accepts.
             return new()
@@ -84,7 +90,8 @@ public static class Giphy
                 { file, "\"file\"", Capture.Filename + ".gif" },
             };
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException or FormatException)
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or ArgumentException or FormatException)
         {
             LogWrap.LogErrorFormat("Could not upload {0}: {1}", imagePath, failure.Message);
             return null;

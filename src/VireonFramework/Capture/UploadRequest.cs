@@ -37,7 +37,8 @@ public sealed class UploadRequest : IDisposable
     {
         try
         {
-            using var metered = new MeteredContent(await content.ReadAsByteArrayAsync(), content.Headers.ContentType, this);
+            using var metered =
+                new MeteredContent(await content.ReadAsByteArrayAsync(), content.Headers.ContentType, this);
             using var response = await http.PostAsync(Url, metered, abandon.Token);
             Text = await response.Content.ReadAsStringAsync(abandon.Token);
             if (!response.IsSuccessStatusCode) Error = $"{(int)response.StatusCode} {response.ReasonPhrase}";

@@ -21,14 +21,18 @@ public sealed class ShapeTests
         ["torus"] = (Shape.Torus(2, 0.5f), Pi * Pi),
         ["arc"] = (Shape.Arc(2, 0.5f), Pi * Pi / 2 + Pi / 6),
         ["rod"] = (Shape.Rod(Vector3.Zero, new(0, 0, 2), 1), 4 * Pi / 3 + 2 * Pi),
-        ["tube round a quarter circle"] = (Shape.Tube(0.5f, new Vector3(4, 0, 0), new(2.83f, 2.83f, 0), new(0, 4, 0)), Pi * Pi / 2 + Pi / 6),
+        ["tube round a quarter circle"] =
+            (Shape.Tube(0.5f, new Vector3(4, 0, 0), new(2.83f, 2.83f, 0), new(0, 4, 0)), Pi * Pi / 2 + Pi / 6),
         ["lathe written from the top"] = (Shape.Lathe((0, 1), (1, 0), (0, -1)), 4 * Pi / 3),
-        ["clockwise notched slab"] = (Shape.Extrude(Outline.Polygon((0, 0), (0, 2), (1, 1), (2, 2), (2, 0)), 1, bevel: 0), 3),
+        ["clockwise notched slab"] =
+            (Shape.Extrude(Outline.Polygon((0, 0), (0, 2), (1, 1), (2, 2), (2, 0)), 1, bevel: 0), 3),
+        ["star"] = (Shape.Extrude(Outline.Star(5, 2, 1), 1, bevel: 0), 10 * float.SinPi(0.2f)),
         ["coin"] = (Shape.Extrude(Outline.Circle(1), 0.2f, bevel: 0.05f), 0.2f * Pi),
         ["mirrored"] = (Shape.Cylinder(1, 2).Move(3, 0, 0).Paired(), 4 * Pi),
         ["bent"] = (Shape.Cylinder(0.5f, 4, bevel: 0).Bend(90), Pi),
         ["tapered"] = (Shape.Box(2, 3, 2, bevel: 0).Taper(0.5f), 7),
-        ["patched"] = (Shape.Box(2, 2, 2).Paint(Red, Region.Ball(new(1, 1, 0), 0.4f), Region.Oval(0, 0, 0.3f, 0.2f)), 7.7f),
+        ["patched"] =
+            (Shape.Box(2, 2, 2).Paint(Red, Region.Ball(new(1, 1, 0), 0.4f), Region.Oval(0, 0, 0.3f, 0.2f)), 7.7f),
         ["striped"] = (Shape.Sphere(1).Stripes(Vector3.One, 5, Red, Color.White).Wedges(5, Red, Color.Black), 4 * Pi / 3),
     };
 
@@ -55,6 +59,7 @@ public sealed class ShapeTests
         (Shape Shape, float Area)[] cases =
         [
             (Shape.Quad(4, 4).Paint(Red, Region.Ball(new(0.9f, 0, -0.4f), 0.2f)), Pi * 0.04f),
+            (Shape.Quad(4, 4).Paint(Red, Region.Ball(Vector3.Zero, 0.2f)), Pi * 0.04f),
             (Shape.Quad(4, 4).Paint(Red, Region.Box(new(1, 0, 0), new(0.1f, 1, 3))), 0.3f),
             (Shape.Box(2, 2, 2, bevel: 0).Paint(Red, Region.Oval(0.2f, 0, 0.6f, 0.2f, tilt: 30)), Pi * 0.12f),
             (Shape.Quad(4, 1).Stripes(Vector3.UnitX, 5, Red, Color.White), 2.4f),
@@ -65,7 +70,8 @@ public sealed class ShapeTests
         {
             var faces = FacesOf(shape.ToMesh());
             Assert.All(faces, face => Assert.Single(face.Colors.Distinct()));
-            Assert.InRange(faces.Where(face => face.Colors[0] == (Color32)Red).Sum(face => face.Area) / area, 0.95f, 1.03f);
+            Assert.InRange(
+                faces.Where(face => face.Colors[0] == (Color32)Red).Sum(face => face.Area) / area, 0.95f, 1.03f);
         }
     }
 
@@ -77,6 +83,7 @@ public sealed class ShapeTests
         Assert.Equal(Count(Shape.Sphere(0.05f)), Count(Shape.Group(Shape.Sphere(5)).Scale(0.01f)));
         Assert.InRange(Count(Shape.Sphere(0.05f)), 40, Count(Shape.Sphere(0.5f)) / 3);
         Assert.InRange(Count(Shape.Sphere(0.5f).Detail(0.5f)), 40, Count(Shape.Sphere(0.5f)) / 3);
+        Assert.InRange(Count(Shape.Quad(8, 44).Stripes(Vector3.UnitZ, 40, Red, Color.White)), 80, 160);
     }
 
     [Fact]

@@ -13,7 +13,8 @@ public sealed class ParticleEmitterTests : TestWorld
         var stream = Spawn(new() { Rate = 25, Delay = 0.3f, Duration = 0.5f, Lifetime = 9 });
         var pulses = Spawn(new() { Bursts = [new(1), new(10, 0.1f)], Loops = true, Duration = 0.15f, Lifetime = 9 });
         var capped = Spawn(new() { Rate = 1000, Capacity = 30, Lifetime = 9 });
-        var thrown = Spawn(new() { Bursts = [new(1)], Nozzle = Nozzle.Cone(0), Speed = 10, Gravity = 4, Drag = 2, Lifetime = 9 });
+        var thrown = Spawn(new()
+        { Bursts = [new(1)], Nozzle = Nozzle.Cone(0), Speed = 10, Gravity = 4, Drag = 2, Lifetime = 9 });
         Run(1);
 
         Assert.Equal((12, 30), (stream.Count, capped.Count));
@@ -69,7 +70,8 @@ public sealed class ParticleEmitterTests : TestWorld
     [Fact]
     public void EmittersDifferFromEachOtherLeaveTheGamesDiceAloneAndAllocateNothing()
     {
-        var settings = new ParticleSettings { Rate = 90, Loops = true, Speed = (1, 2), Wander = 1, Facing = ParticleFacing.Tumbling };
+        var settings = new ParticleSettings
+        { Rate = 90, Loops = true, Speed = (1, 2), Wander = 1, Facing = ParticleFacing.Tumbling };
         var (one, other) = (Spawn(settings), Spawn(settings));
         Rand.Seed(5);
         Run(2);
@@ -79,7 +81,8 @@ public sealed class ParticleEmitterTests : TestWorld
         Assert.Equal(0, AllocatedOver(100));
     }
 
-    static ParticleEmitter Spawn(ParticleSettings settings) => new Node("Effect").Spawn().Add(new ParticleEmitter(settings));
+    static ParticleEmitter Spawn(ParticleSettings settings) =>
+        new Node("Effect").Spawn().Add(new ParticleEmitter(settings));
 
     QuadCorner[] Corners(ParticleEmitter emitter)
     {

@@ -21,7 +21,8 @@ public sealed class CaptureTests
         Assert.Equal(InDataFolder("Cap3.png"), still.SaveToPng(still.Tex, 3));
         foreach (var (name, format) in new[] { ("Cap0.jpg", "JPEG"), ("Cap3.png", "PNG") })
         {
-            using var file = SixLabors.ImageSharp.Image.Load<SixLabors.ImageSharp.PixelFormats.Rgba32>(InDataFolder(name), out var found);
+            using var file = SixLabors.ImageSharp.Image.Load<SixLabors.ImageSharp.PixelFormats.Rgba32>(
+                InDataFolder(name), out var found);
             Assert.Equal((format, 32, 48), (found.Name, file.Width, file.Height));
             Assert.True(file[0, 0].B > 240 && file[0, 47].R > 240);
         }
@@ -147,7 +148,8 @@ public sealed class CaptureTests
 
         go.Set();
         world.WaitForWorker(() => !anim.IsCapturing);
-        Assert.True(old.IsDestroyed && anim is { StopThread: false, FilePath: null, Textures: [{ IsDestroyed: false }, _, { }] });
+        Assert.True(old.IsDestroyed && anim is
+        { StopThread: false, FilePath: null, Textures: [{ IsDestroyed: false }, _, { }] });
 
         anim.Activate();
         anim.SaveToGif();

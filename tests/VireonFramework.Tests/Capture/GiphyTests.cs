@@ -76,7 +76,8 @@ public sealed class GiphyTests
         public Component Upload()
         {
             var owner = new Node("Share").Spawn().Add<Capture>();
-            owner.StartRoutine(Giphy.Upload(GifPath, "image/gif", "secret", "ann", "bowls,win", Outcomes.Add, () => Outcomes.Add("failed")));
+            owner.StartRoutine(
+                Giphy.Upload(GifPath, "image/gif", "secret", "ann", "bowls,win", Outcomes.Add, () => Outcomes.Add("failed")));
             return owner;
         }
 
