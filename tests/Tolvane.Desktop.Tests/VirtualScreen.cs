@@ -6,7 +6,7 @@ namespace Tolvane.Desktop.Tests;
 
 /// <summary>
 /// An X server of the test's own, with a real mouse and keyboard to work and a picture to look at. A window of its
-/// size fills it, so positions are the game's: pixels from the lower left, as <see cref="Player.PositionOf"/> gives.
+/// size fills it, so positions are the game's: pixels from the lower left, as <see cref="Tester.PositionOf"/> gives.
 /// </summary>
 sealed class VirtualScreen : IDisposable
 {

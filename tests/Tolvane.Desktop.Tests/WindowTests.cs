@@ -7,7 +7,7 @@ public class WindowTests
     [Fact]
     public void The_real_window_shows_the_sample_and_answers_the_mouse_and_the_keyboard()
     {
-        var at = Player.Ask(new Launch { Scene = "Sample", Screen = (Size.Width, Size.Height) }, player =>
+        var at = Tester.Ask(new Launch { Scene = "Sample", Screen = (Size.Width, Size.Height) }, player =>
         {
             return (First: player.PositionOf("Ring", within: "English"), Third: player.PositionOf("Ring", within: "日本語"),
                 Field: player.PositionOf("Field"), Caret: player.WaitFor<TextField>().UiRect.ScreenBounds.X + 12,

@@ -9,17 +9,17 @@ sealed class RenderedGame : IDisposable
     public RenderedGame(Launch launch)
     {
         window = new GlWindow(new WindowSize(launch.Screen.Width, launch.Screen.Height));
-        Player = new Player(launch, world => painter = new FramePainter(window, world));
+        Tester = new Tester(launch, world => painter = new FramePainter(window, world));
     }
 
-    public Player Player { get; }
+    public Tester Tester { get; }
 
     /// <summary>One whole frame as the program makes it, less the wait for the screen.</summary>
     public void ShowFrame()
     {
         window.Show();
         window.TrySetVsync(false);
-        Player.Step();
+        Tester.Step();
         painter.Paint();
         window.Present();
     }
@@ -28,6 +28,6 @@ sealed class RenderedGame : IDisposable
     {
         using (window)
         using (painter)
-            Player.Dispose();
+            Tester.Dispose();
     }
 }

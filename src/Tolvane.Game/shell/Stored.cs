@@ -38,7 +38,7 @@ public static class Stored
     {
         try
         {
-            if (Device.Prefs.HasKey(key)) Vireon.Timer.DecryptDate(Device.Prefs.GetString(key));
+            if (Device.Prefs.HasKey(key)) Timer.DecryptDate(Device.Prefs.GetString(key));
         }
         catch (Exception exception) when (exception is FormatException or CryptographicException)
         {

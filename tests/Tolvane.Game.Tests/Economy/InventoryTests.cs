@@ -3,7 +3,7 @@ namespace Tolvane.Game.Tests;
 public class InventoryTests
 {
     [Fact]
-    public void StacksSaturateAndRefuseWhatTheyDoNotHold() => Player.Play(Saves.Returning(coins: 10, vireons: 4), player =>
+    public void StacksSaturateAndRefuseWhatTheyDoNotHold() => Tester.Play(Saves.Returning(coins: 10, vireons: 4), player =>
     {
         Inventory.Coins.Add(int.MaxValue);
         Assert.Equal(int.MaxValue, Inventory.Coins.Owned);
@@ -21,7 +21,7 @@ public class InventoryTests
     });
 
     [Fact]
-    public void NeighboursWrapRoundTheList() => Player.Play(Saves.Returning(), _ =>
+    public void NeighboursWrapRoundTheList() => Tester.Play(Saves.Returning(), _ =>
     {
         int last = Inventory.Balls.GetTotal() - 1;
         Assert.Equal([last, 0, 1], Inventory.Balls.GetIndices(1));
@@ -30,7 +30,7 @@ public class InventoryTests
     });
 
     [Fact]
-    public void EnergyComesBackWhileAwayAndKeepsThePartPeriod() => Player.Play(
+    public void EnergyComesBackWhileAwayAndKeepsThePartPeriod() => Tester.Play(
         Saves.Returning(level: 12, more: () =>
         {
             Stored.SetInt(Keys.Energy, 3);
@@ -57,7 +57,7 @@ public class InventoryTests
     [InlineData("2026-10-19", "Villain")]
     [InlineData("2026-12-27", "Winter")]
     [InlineData("2026-12-28", "Lawn")]
-    public void EachDayOfASeasonOffersExactlyOneAvatar(string date, string theme) => Player.Play(
+    public void EachDayOfASeasonOffersExactlyOneAvatar(string date, string theme) => Tester.Play(
         Saves.Returning() with { Platform = Platform.Editor, UtcNow = DateTimeOffset.Parse($"{date}T12:00Z").UtcDateTime },
         _ =>
         {

@@ -3,7 +3,7 @@ namespace Tolvane.Game.Tests;
 public class MessageTests
 {
     [Fact]
-    public void BackClosesTheNewestOpenMenuAndSkipsClosedOnes() => Player.Play(Saves.Returning(), player =>
+    public void BackClosesTheNewestOpenMenuAndSkipsClosedOnes() => Tester.Play(Saves.Returning(), player =>
     {
         List<ModalMsgId> closed = [];
         EventManager.OnModalMsgClosed.Subscribe(e => closed.Add(e.Id));
@@ -23,7 +23,7 @@ public class MessageTests
     });
 
     [Fact]
-    public void ThereIsNoBackOnIos() => Player.Play(Saves.Returning() with { Platform = Platform.Ios }, player =>
+    public void ThereIsNoBackOnIos() => Tester.Play(Saves.Returning() with { Platform = Platform.Ios }, player =>
     {
         EventManager.FireModalMsg(new(false, "Stays", ""));
         player.Back();
@@ -32,7 +32,7 @@ public class MessageTests
     });
 
     [Fact]
-    public void TheWaitOverlayBlocksUntilItsOwnIdEndsIt() => Player.Play(Saves.Returning(), player =>
+    public void TheWaitOverlayBlocksUntilItsOwnIdEndsIt() => Tester.Play(Saves.Returning(), player =>
     {
         EventManager.FireModalMsg(new(false, "Behind", ""));
         EventManager.FireWait(new(true, "mine"));
@@ -51,7 +51,7 @@ public class MessageTests
     });
 
     [Fact]
-    public void BannersCloseByIdOrAllAtOnceAndThenStopListening() => Player.Play(Saves.Returning(), player =>
+    public void BannersCloseByIdOrAllAtOnceAndThenStopListening() => Tester.Play(Saves.Returning(), player =>
     {
         int listeners = EventManager.OnModelessMsg.HandlerCount;
         EventManager.FireModelessMsg(new(false, "Throw it", ModelessMsgId.TuteBowlThrow, Open: true));

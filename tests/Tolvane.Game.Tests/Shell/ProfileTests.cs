@@ -8,14 +8,14 @@ public class ProfileTests
     [InlineData(99, 20000, 100 + 9100 / 11000f)]
     [InlineData(99, 25000, 100)]
     [InlineData(100.9f, 1200, 100.9f)]
-    public void ExperienceCarriesOverLevelsUpToTheLast(float from, int xp, float expected) => Player.Play(Saves.Returning(from), _ =>
+    public void ExperienceCarriesOverLevelsUpToTheLast(float from, int xp, float expected) => Tester.Play(Saves.Returning(from), _ =>
     {
         Profile.AddXp(xp);
         Assert.Equal(expected, Profile.LevelReal, 1e-4f);
     });
 
     [Fact]
-    public void ABoostLastsUntilTheRestart() => Player.Play(Saves.Returning(), _ =>
+    public void ABoostLastsUntilTheRestart() => Tester.Play(Saves.Returning(), _ =>
     {
         Inventory.Xp2.Add(1);
         Assert.False(Profile.IsXpBoostActive());
@@ -27,7 +27,7 @@ public class ProfileTests
     });
 
     [Fact]
-    public void EveryLevelUnlocksSomethingAndIdsArePositions() => Player.Play(Saves.Returning(), _ =>
+    public void EveryLevelUnlocksSomethingAndIdsArePositions() => Tester.Play(Saves.Returning(), _ =>
     {
         Assert.All(Enumerable.Range(2, 99), level => Assert.NotEmpty(Profile.GetUnlocks(level)));
         IEnumerable<EquipmentDef>[] lists = [Inventory.Avatars.Defs, Inventory.Balls.Defs, Inventory.Badges.Defs];
@@ -35,7 +35,7 @@ public class ProfileTests
     });
 
     [Fact]
-    public void QuittingAnywhereKeepsLevelStatisticsAndOptions() => Player.Play(Saves.Returning(),
+    public void QuittingAnywhereKeepsLevelStatisticsAndOptions() => Tester.Play(Saves.Returning(),
         _ =>
         {
             Profile.AddXp(1700);
@@ -51,7 +51,7 @@ public class ProfileTests
         });
 
     [Fact]
-    public void DamagedValuesFallBackAndSpareTheRest() => Player.Play(
+    public void DamagedValuesFallBackAndSpareTheRest() => Tester.Play(
         Saves.Returning(level: float.NaN, vireons: 7, more: () =>
         {
             Device.Prefs.SetString(Keys.Coins, "not base 64");

@@ -10,7 +10,7 @@ abstract class Tour
     protected static readonly WindowSize Portrait = new(540, 960);
 
     Func<string, string> pathOf = null!;
-    Player player = null!;
+    Tester player = null!;
 
     public virtual WindowSize[] Shapes => [Landscape, Portrait];
 
@@ -26,7 +26,7 @@ abstract class Tour
         {
             try
             {
-                Play(player = game.Player);
+                Play(player = game.Tester);
             }
             catch
             {
@@ -36,7 +36,7 @@ abstract class Tour
         });
     }
 
-    protected abstract void Play(Player player);
+    protected abstract void Play(Tester player);
 
     /// <summary>Takes the pointer away unless it is held, gives menus time to finish opening, and draws the screen.</summary>
     protected void Shoot(string name, double afterSeconds = 0.6)

@@ -6,13 +6,15 @@ public sealed class ModalMsgMenu : BackMenu
     /// <summary>The tallest that the window gets. A picture's place is given from the middle of a window this tall.</summary>
     public const float RctWindowHeightInit = 500;
 
+    const float Overlap = 14;
+
     public static readonly Template<ModalMsgMenu> Template = new(() =>
     {
         var menu = new ModalMsgMenu();
         return Ui.Overlay(menu,
             Ui.Stack(
                 Ui.Window(Ui.Title(null).Bind(out menu.TxtTitle), Palette.Primary, menu.Close,
-                    Ui.Scroll(Ui.Text(null, 20).Bind(out menu.TxtBody).Pad(6, 10)).Bind(out menu.ScbBody),
+                    Ui.Scroll(Ui.Text(null, 20).Bind(out menu.TxtBody).Margin(8, 12)).Bind(out menu.ScbBody),
                     Ui.Button("Ok", Palette.Accent, menu.Close).Width(180).Aligned(Align.Centre))
                     .Margin(0).MaxSize(height: RctWindowHeightInit).Bind(out menu.RctWindow),
                 Ui.Icon(null, 0).Bind(out menu.ImgIcon).IgnoreLayout().Anchor(Spot.Top, pin: Spot.Centre))
@@ -48,7 +50,7 @@ public sealed class ModalMsgMenu : BackMenu
     {
         RctWindow.Node.MaxSize(height: RctWindowHeightInit - s.ShrinkTop).Parent!.Offset(0, -s.ShrinkTop / 2);
         float windowTop = RctWindowHeightInit / 2 - s.ShrinkTop;
-        ImgIcon.Node.Size(s.Rct.Width, s.Rct.Height).Offset(s.Rct.X, s.Rct.Y - windowTop);
+        ImgIcon.Node.Size(s.Rct.Width, s.Rct.Height).Offset(s.Rct.X, s.Rct.Y - windowTop - Overlap);
         ImgIcon.Node.SiblingIndex = s.Above ? int.MaxValue : 0;
         ImgIcon.Sprite = s.Spr;
     }

@@ -9,7 +9,7 @@ sealed class SampleBenchmark : Benchmark
 
         foreach (var detail in Enum.GetValues<Detail>())
         {
-            game.Player.World.Stage.Detail = detail;
+            game.Tester.World.Stage.Detail = detail;
             Report($"sample frame at {EmptyWindow.Size}, detail {detail}", Milliseconds(game.ShowFrame), "ms", floor);
         }
 

@@ -4,7 +4,7 @@ sealed class MessagesTour : Tour
 {
     protected override Launch Launch => Saves.Returning();
 
-    protected override void Play(Player player)
+    protected override void Play(Tester player)
     {
         EventManager.FireQuitMenu();
         Shoot("quit");

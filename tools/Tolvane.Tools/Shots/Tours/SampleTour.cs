@@ -4,7 +4,7 @@ sealed class SampleTour : Tour
 {
     protected override Launch Launch => new() { Scene = "Sample" };
 
-    protected override void Play(Player player)
+    protected override void Play(Tester player)
     {
         Shoot("start");
 

@@ -3,7 +3,7 @@ namespace Tolvane.Testing;
 // Things on the screen go by a name: a node's name, a label's text, or a key or English text of the string table,
 // which stands for its translation. So the same steps serve in every language. Of many alike, such as
 // the "Buy" in each row of a list, 'within' picks the one below a node of that name.
-public sealed partial class Player
+public sealed partial class Tester
 {
     /// <summary>Seconds of game time that a step waits for its target, as for a menu that is still opening.</summary>
     public double Patience { get; set; } = 10;

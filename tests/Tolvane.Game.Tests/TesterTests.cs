@@ -1,7 +1,7 @@
 namespace Tolvane.Game.Tests;
 
 /// <summary>Every other test of the game trusts these steps, above all to fail where a player would.</summary>
-public class PlayerTests
+public class TesterTests
 {
     static readonly Launch Sample = new() { Scene = "Sample" };
 
@@ -9,7 +9,7 @@ public class PlayerTests
     public void A_restart_keeps_the_folder_and_the_clock_and_nothing_else()
     {
         int coins = 7;
-        Player.Play(
+        Tester.Play(
             Sample with { Platform = Platform.Ios, Language = Language.esMX, Saved = prefs => prefs.SetInt("coins", coins) },
             first =>
             {
@@ -29,10 +29,10 @@ public class PlayerTests
 
     [Fact]
     public void A_logged_error_fails_the_run() =>
-        Assert.Contains("Mishap", Assert.ThrowsAny<Exception>(() => Player.Play(Sample, _ => Log.Error("Mishap"))).Message);
+        Assert.Contains("Mishap", Assert.ThrowsAny<Exception>(() => Tester.Play(Sample, _ => Log.Error("Mishap"))).Message);
 
     [Fact]
-    public void A_tap_scrolls_and_waits_and_says_what_is_in_its_way() => Player.Play(Sample, player =>
+    public void A_tap_scrolls_and_waits_and_says_what_is_in_its_way() => Tester.Play(Sample, player =>
     {
         List<int> tapped = [];
         var rows = Enumerable.Range(1, 50).Select(row => new Node($"Row{row}",

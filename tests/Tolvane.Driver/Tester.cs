@@ -7,12 +7,12 @@ namespace Tolvane.Testing;
 /// The real game without a window, and somebody to play it. Time passes only in its steps, and it acts only through
 /// the pointer and the keyboard. Tests, screenshots and benchmarks all drive the game with it.
 /// </summary>
-public sealed partial class Player : TestDevice
+public sealed partial class Tester : TestDevice
 {
     /// <summary>Starts the game in this copy of the code, which must not have run one. Tests call <c>Play</c>.</summary>
     /// <param name="launch">How to start.</param>
     /// <param name="attach">Lets a host add its own parts, such as a renderer, before the first scene opens.</param>
-    public Player(Launch launch, Action<World>? attach = null) : base(launch.DataFolder, launch.Seed)
+    public Tester(Launch launch, Action<World>? attach = null) : base(launch.DataFolder, launch.Seed)
     {
         Device.Platform = launch.Platform;
         Device.Language = CultureInfo.GetCultureInfo((int)launch.Language);
@@ -34,14 +34,14 @@ public sealed partial class Player : TestDevice
     /// <summary>The pages that the game has sent the player to.</summary>
     public IReadOnlyList<string> OpenedLinks => ((NoWindow)App.Window).OpenedLinks;
 
-    /// <inheritdoc cref="Play(Launch, Action{Player}[])"/>
-    public static void Play(params Action<Player>[] runs) => Play(new Launch(), runs);
+    /// <inheritdoc cref="Play(Launch, Action{Tester}[])"/>
+    public static void Play(params Action<Tester>[] runs) => Play(new Launch(), runs);
 
     /// <summary>
     /// Launches a <see cref="Fresh"/> copy of the game for each run and quits it afterwards. Later runs are restarts:
     /// they find the same data folder, and the wall clock where the run before left it.
     /// </summary>
-    public static void Play(Launch launch, params Action<Player>[] runs)
+    public static void Play(Launch launch, params Action<Tester>[] runs)
     {
         using var folder = new TempFolder();
         var next = launch with { DataFolder = launch.DataFolder ?? folder.Path };
@@ -57,10 +57,10 @@ public sealed partial class Player : TestDevice
     }
 
     /// <summary>One run that hands back a number, a text or the like, since what a run assigns stays in its copy.</summary>
-    public static T Ask<T>(Launch launch, Func<Player, T> run) => Fresh.Get(() =>
+    public static T Ask<T>(Launch launch, Func<Tester, T> run) => Fresh.Get(() =>
     {
         T answer = default!;
-        Fresh.With(new Player(launch), player => answer = run(player));
+        Fresh.With(new Tester(launch), player => answer = run(player));
         return answer;
     });
 
