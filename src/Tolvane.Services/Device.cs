@@ -9,6 +9,7 @@ namespace Tolvane.Services;
 public static class Device
 {
     static PreferenceStore? prefs;
+    static RoomClient? rooms;
 
     public static Platform Platform { get; set; } = Platform.Android;
 
@@ -54,6 +55,9 @@ public static class Device
 
     public static PreferenceStore Prefs => prefs ?? throw new InvalidOperationException("The device is not open.");
 
+    /// <summary>The multiplayer service, which single-player matches use too.</summary>
+    public static RoomClient Rooms => rooms ?? throw new InvalidOperationException("The device is not open.");
+
     public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
     public static DateTime LocalNow => ToLocal(UtcNow);
 
@@ -70,6 +74,7 @@ public static class Device
         if (prefs is not null) throw new InvalidOperationException("The device is already open.");
         _ = Settings;
         var store = prefs = PreferenceStore.Open(dataFolder ?? DefaultDataFolder);
+        rooms = new RoomClient(world);
 
         // A frame later, so that what the game writes on hearing the same news is saved too.
         world.App.BackgroundChanged += inBackground =>

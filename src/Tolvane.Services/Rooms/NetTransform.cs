@@ -1,0 +1,65 @@
+namespace Tolvane.Services;
+
+/// <summary>
+/// Streams a node's local pose from the object's owner. The others replay it a moment late, which lets them glide
+/// between states that arrive unevenly; a <see cref="Body"/> on the node is kinematic there.
+/// </summary>
+public sealed class NetTransform : NetComponent
+{
+    const int Capacity = 32;
+
+    // A longer wait between two states was a rest, not a slow move.
+    const double LongestMove = 0.25;
+
+    readonly List<Pose> poses = [];
+
+    /// <summary>The node that moves: this one, or a part below it.</summary>
+    public Node Target { get => field ?? Node; init; }
+
+    public bool Position { get; init; } = true;
+    public bool Rotation { get; init; }
+    public bool Scale { get; init; }
+
+    protected internal override void WriteState(WireWriter state)
+    {
+        if (Position) state.Write(Target.LocalPosition);
+        if (Rotation) state.Write(Target.LocalRotation);
+        if (Scale) state.Write(Target.LocalScale);
+    }
+
+    protected internal override void ReadState(ref WireReader state)
+    {
+        var pose = Current(View.StateTime);
+        if (Position) pose.Position = state.ReadVector();
+        if (Rotation) pose.Rotation = state.ReadRotation();
+        if (Scale) pose.Scale = state.ReadVector();
+
+        var last = poses.Count > 0 ? poses[^1] : Current(double.MinValue);
+        if (pose.Time - last.Time > LongestMove) poses.Add(last with { Time = pose.Time - StateStreams.Interval });
+        poses.Add(pose);
+        if (poses.Count > Capacity) poses.RemoveRange(0, poses.Count - Capacity);
+    }
+
+    protected override void OnCreate()
+    {
+        if (View is { IsShared: true, IsOwned: false }) Target.Find<Body>()?.IsKinematic = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (poses.Count == 0 || Device.Rooms.Room?.FindPlayer(View.Owner) is not { } owner) return;
+
+        double now = owner.Clock.ReplayTime;
+        while (poses.Count > 1 && poses[1].Time <= now) poses.RemoveAt(0);
+        var (from, to) = (poses[0], poses[Math.Min(1, poses.Count - 1)]);
+        float t = to.Time > from.Time ? Maths.Clamp01((float)((now - from.Time) / (to.Time - from.Time))) : 0;
+
+        if (Position) Target.LocalPosition = from.Position + (to.Position - from.Position) * t;
+        if (Rotation) Target.LocalRotation = Quaternion.Slerp(from.Rotation, to.Rotation, t);
+        if (Scale) Target.LocalScale = from.Scale + (to.Scale - from.Scale) * t;
+    }
+
+    Pose Current(double time) => new(time, Target.LocalPosition, Target.LocalRotation, Target.LocalScale);
+
+    record struct Pose(double Time, Vector3 Position, Quaternion Rotation, Vector3 Scale);
+}
