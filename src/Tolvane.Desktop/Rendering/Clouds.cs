@@ -5,7 +5,7 @@ namespace Tolvane.Desktop;
 /// <summary>A sky's clouds: painted puffs on a ring of far-off quads, so that only their own pixels cost anything.</summary>
 sealed class Clouds(Sky sky)
 {
-    const int MostClouds = 44;
+    const int MostClouds = 64;
     const int Shapes = 4;
     const int CellWidth = 384, CellHeight = 176;
 
@@ -22,8 +22,8 @@ sealed class Clouds(Sky sky)
             // The first are the lowest, smallest and slowest, as if farthest away.
             float height = (i + 0.5f) / count;
             double heading = i * 137.508 + seconds * sky.CloudDrift * (0.5 + height);
-            var turn = Quaternion.FromEuler(-(4.5f + 30 * height * height), (float)(heading % 360), 0);
-            float width = radius * (0.17f + 0.14f * height + 0.1f * Scatter(i));
+            var turn = Quaternion.FromEuler(-(4 + 8 * height + 26 * height * height * height), (float)(heading % 360), 0);
+            float width = radius * (0.12f + 0.14f * height + 0.08f * Scatter(i));
             quads.Add(view.Position + turn.Rotate(Vector3.UnitZ) * radius,
                 turn.Rotate(Vector3.UnitX) * (Scatter(i + 100) < 0.5f ? width : -width),
                 turn.Rotate(Vector3.UnitY) * (width * CellHeight / CellWidth),
@@ -57,7 +57,7 @@ sealed class Clouds(Sky sky)
         (paint.Color, paint.MaskFilter, paint.BlendMode) = (ToSkia(sky.CloudLight), softer, SKBlendMode.SrcATop);
         canvas.Save();
         canvas.ClipRect(new SKRect(0, 0, CellWidth, CellHeight));
-        PaintPuffs(new(-8, -22));
+        PaintPuffs(new(-10, -26));
         canvas.Restore();
 
         void PaintPuffs(SKPoint shift)

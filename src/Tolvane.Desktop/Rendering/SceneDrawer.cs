@@ -116,7 +116,7 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
     {
         var sun = view.ShadowCaster;
         if (sun is not null && receivers is { } ground)
-            shadowFit = shadowFit.Refit(sun.Node.Rotation, view.Viewpoint, sun.ShadowDistance, ground);
+            shadowFit = shadowFit.Refit(view.Lighting.ToSun, view.Viewpoint, sun.ShadowDistance, ground);
 
         var block = new ViewBlock(view.Viewpoint, view.Lighting, shadowFit, sun?.ShadowDistance ?? 0, view.Seconds);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ViewBlock.Binding, viewBuffer);

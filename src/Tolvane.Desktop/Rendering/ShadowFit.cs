@@ -22,8 +22,11 @@ readonly record struct ShadowFit(Quaternion Sun, Bounds Box)
 
     /// <summary>This fit if it still serves, or else a new one.</summary>
     /// <param name="ground">Holds all that the view shows and shadows can fall on.</param>
-    public ShadowFit Refit(Quaternion sun, in Viewpoint view, float distance, Bounds ground)
+    public ShadowFit Refit(Vector3 toSun, in Viewpoint view, float distance, Bounds ground)
     {
+        // The map's columns follow the world's z, so that the shadows of long things laid that way have no steps.
+        var up = MathF.Abs(toSun.Z) < 0.99f ? Vector3.UnitZ : Vector3.UnitY;
+        var sun = Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(Vector3.Zero, toSun, up));
         var wanted = Wanted(sun, view, distance, ground);
         var size = new Vector3(
             Side(wanted.Size.X, Box.Size.X), Side(wanted.Size.Y, Box.Size.Y), Side(wanted.Size.Z, Box.Size.Z));

@@ -6,7 +6,7 @@ namespace Tolvane.Desktop;
 readonly record struct Lighting(Sky Sky, Vector3 ToSun, Color SunColor, float ShadowStrength)
 {
     /// <summary>With the usual sky, this much sun shows level ground in just about the colour it was given.</summary>
-    const float SunScale = 0.48f;
+    const float SunScale = 0.42f;
 
     static readonly Sky StudioSky = new()
     {

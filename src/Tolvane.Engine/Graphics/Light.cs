@@ -3,7 +3,7 @@ namespace Tolvane.Engine;
 /// <summary>The sun, shining along its node's forward axis. Of several, the one enabled last shines.</summary>
 public sealed class Light : Component
 {
-    public Color Color { get; set; } = Color.Hex(0xFFE3B0);
+    public Color Color { get; set; } = Color.Hex(0xFFD994);
     public float Intensity { get; set; } = 1;
 
     /// <summary>How much of this light a shadow takes away, from 0 to 1.</summary>
@@ -35,10 +35,10 @@ public sealed class Sky : Asset
     public float CloudDrift { get; init; } = 0.25f;
 
     /// <summary>The light on a surface that faces up, in shadow.</summary>
-    public Color AmbientAbove { get; init; } = Color.Hex(0x98A2BA);
+    public Color AmbientAbove { get; init; } = Color.Hex(0xA4B2D2);
 
     /// <summary>The light that the ground throws back on a surface that faces down.</summary>
-    public Color AmbientBelow { get; init; } = Color.Hex(0x8F8A7C);
+    public Color AmbientBelow { get; init; } = Color.Hex(0xB0A898);
 
     /// <summary>The distance at which haze begins.</summary>
     public float HazeStart { get; init; } = 35;

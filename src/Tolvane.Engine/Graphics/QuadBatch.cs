@@ -56,5 +56,5 @@ public sealed class QuadWriter
             new QuadCorner(origin + across, new(area.Max.X, area.Y), packed));
     }
 
-    public void Add(QuadCorner a, QuadCorner b, QuadCorner c, QuadCorner d) => corners.AddRange([a, b, c, d]);
+    public void Add(QuadCorner a, QuadCorner b, QuadCorner c, QuadCorner d) => corners.AddRange(a, b, c, d);
 }

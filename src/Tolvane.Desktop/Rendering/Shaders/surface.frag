@@ -21,11 +21,13 @@ in vec3 toEye;
 out vec4 pixel;
 
 #ifdef SHADOWED
+float sunAt(float x, float y) {
+    return textureLod(shadowMap, shadowPlace.xyz + vec3(x, y, 0.0) / SHADOW_SIZE, 0.0);
+}
+
+// Three filtered reads in a triangle are the fewest that soften an edge alike in every direction.
 float sunShare() {
-    const vec2 step = vec2(0.5, -0.5) / SHADOW_SIZE;
-    vec3 p = shadowPlace.xyz;
-    float open = 0.25 * (texture(shadowMap, vec3(p.xy + step.xx, p.z)) + texture(shadowMap, vec3(p.xy + step.xy, p.z))
-        + texture(shadowMap, vec3(p.xy + step.yx, p.z)) + texture(shadowMap, vec3(p.xy + step.yy, p.z)));
+    float open = (sunAt(0.83, 0.22) + sunAt(-0.61, 0.61) + sunAt(-0.22, -0.83)) / 3.0;
     return 1.0 - (1.0 - open) * clamp(shadowPlace.w, 0.0, 1.0) * sunColor.w;
 }
 #endif
@@ -57,7 +59,7 @@ void main() {
     vec3 sheen = edge * (rim.rgb * (0.75 + 0.25 * n.y) + horizon.rgb * gloss * 0.3);
 
     // A rational curve in place of a power: the same tight spot with a soft skirt, at a fraction of the cost.
-    float off = (1.0 - dot(n, normalize(v + toSun.xyz))) * mix(10.0, 70.0, gloss);
+    float off = (1.0 - dot(n, normalize(v + toSun.xyz))) * mix(8.0, 45.0, gloss);
     sheen += (sunColor.rgb + sunColor.g) * sun * gloss / (1.0 + off * off * (1.0 + off));
     light += min(sheen, 1.0) * max(cover - light, 0.0);
 #endif

@@ -66,7 +66,7 @@ void main() {
     vec3 sun = paint.rgb * sunColor.rgb * lean * (1.6 - 0.6 * lean);
 #ifdef SHADOWED
     sunlit = sun;
-    shadowPlace.xyz = (worldToShadow * vec4(rest + n * toSun.w * (1.0 - 0.8 * lean), 1.0)).xyz;
+    shadowPlace.xyz = (worldToShadow * vec4(rest + n * toSun.w * (2.2 - 2.0 * lean), 1.0)).xyz;
     shadowPlace.w = gl_Position.w * fades.z + fades.w;
 #else
     base.rgb += sun;
