@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Tolvane.Engine;
 
 /// <summary>
-/// Text on a quad, centred on its node. It is painted once for each wording; to fade or recolour it every frame,
-/// change its <see cref="Drawable.Tint"/>.
+/// Text on a quad, centred on its node. It is painted again whenever its wording or hue changes, but fading it by
+/// its colour's alpha, or changing its <see cref="Drawable.Tint"/>, is free.
 /// </summary>
 public sealed class WorldText : QuadBatch
 {
@@ -37,12 +37,16 @@ public sealed class WorldText : QuadBatch
     public override void Write(QuadWriter quads)
     {
         if (Text.Length == 0) return;
-        var picture = Picture();
+        var wanted = (Text, Color.WithAlpha(1), OutlineWidth, OutlineColor, Fonts.Preferred);
+        var picture = wanted == painted && Material.Texture.IsAlive() ? Material.Texture : Repaint();
+        painted = wanted;
+
+        var fade = Color.White.WithAlpha(Color.A);
         var size = new Vector2(picture.Width, picture.Height) * (Size / PixelsPerEm);
         size *= Math.Min(MaxWidth / size.X, 1) * Node.WorldScale.AsVector2();
 
-        if (FacesCamera) quads.AddFacing(Node.Position, size, Color.White);
-        else quads.Add(Node.Position, Node.Right * size.X, Node.Up * size.Y, Color.White);
+        if (FacesCamera) quads.AddFacing(Node.Position, size, fade);
+        else quads.Add(Node.Position, Node.Right * size.X, Node.Up * size.Y, fade);
     }
 
     protected override void OnDestroy()
@@ -51,12 +55,8 @@ public sealed class WorldText : QuadBatch
         layout.Dispose();
     }
 
-    Texture Picture()
+    Texture Repaint()
     {
-        var wanted = (Text, Color, OutlineWidth, OutlineColor, Fonts.Preferred);
-        if (wanted == painted && Material.Texture.IsAlive()) return Material.Texture;
-        painted = wanted;
-
         layout.Text = Text;
         layout.Style = new() { Size = PixelsPerEm, MinSize = 8, Weight = FontWeight.Heading, Wrap = false };
         var effects = new TextEffects { OutlineWidth = OutlineWidth * PixelsPerEm, OutlineColor = OutlineColor };
@@ -65,8 +65,8 @@ public sealed class WorldText : QuadBatch
         var (width, height) = ((int)MathF.Ceiling(room.X), (int)MathF.Ceiling(room.Y));
 
         Material.Texture?.Destroy();
-        Material.Texture = Texture.Paint(width, height,
-            canvas => layout.Draw(canvas, new SKRect(margin, margin, width - margin, height - margin), Color, effects));
+        var area = new SKRect(margin, margin, width - margin, height - margin);
+        Material.Texture = Texture.Paint(width, height, canvas => layout.Draw(canvas, area, Color.WithAlpha(1), effects));
         Material.Texture.Repeats = false;
         return Material.Texture;
     }

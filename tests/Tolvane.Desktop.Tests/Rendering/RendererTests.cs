@@ -1,0 +1,162 @@
+using System.Runtime.CompilerServices;
+using Tolvane.Game;
+using Vireon;
+
+namespace Tolvane.Desktop.Tests;
+
+[Collection(nameof(RendererTests)), CollectionDefinition(nameof(RendererTests), DisableParallelization = true)]
+public sealed class RendererTests : IDisposable
+{
+    static readonly Color32 Black = new(0, 0, 0), Red = new(255, 0, 0), Green = new(0, 255, 0), Blue = new(0, 0, 255);
+
+    readonly Studio studio = new();
+
+    public void Dispose() => studio.Dispose();
+
+    static Material Plain(Color color, Blend blend = Blend.Opaque) => new() { Color = color, Unlit = true, Blend = blend };
+
+    static Node Tile(Material material, float x = 0, float y = 0, float z = 0) =>
+        Shape.Quad(2, 2).ToNode("Tile", material, new(x, y, z)).Spawn();
+
+    [Theory]
+    [InlineData(Detail.Low)]
+    [InlineData(Detail.High)]
+    public void SurfacesShowWhereAndHowTheyShould(Detail detail)
+    {
+        studio.Stage.Detail = detail;
+        var picture = Plain(Color.White);
+        picture.Texture = Texture.Generate(16, 16, uv => uv is { X: > 0.5f, Y: > 0.5f } ? Red : Blue);
+        Tile(picture, x: -3, z: 3);
+        Tile(Plain(Green), x: 3, z: 3).LocalScale = new(-1, 1, 1);
+        Tile(Plain(Green), x: 3, z: -3).LocalEuler = new(180, 0, 0);
+        Tile(Plain(Green), x: -3, z: -3).Layer = 5;
+        studio.Camera.LayerMask = ~(1 << 5);
+        Tile(Plain(new Color(1, 0, 0, 0.6f), Blend.Alpha), y: 2);
+        Tile(Plain(Green, Blend.Additive), y: 1);
+        Tile(Plain(Blue));
+
+        Assert.Equal((Red, Blue, Blue), (studio.At(-2.5f, 0, 3.5f), studio.At(-3.5f, 0, 3.5f), studio.At(-2.5f, 0, 2.5f)));
+        Assert.Equal((Green, Black, Black), (studio.At(3, 0, 3), studio.At(3, 0, -3), studio.At(-3, 0, -3)));
+        Assert.Equal(new Color32(153, 102, 102), studio.At(0, 0, 0));
+    }
+
+    [Fact]
+    public void CopiesInViewShareADrawAndKeepTheirOwnTints()
+    {
+        var (mesh, material) = (Shape.Quad(1, 1).ToMesh(), Plain(Color.White));
+        foreach (var (x, tint) in new[] { (-2, Red), (2, Blue), (50, Green) })
+            new Node("Copy", new MeshRenderer(mesh, material) { Tint = tint }) { LocalPosition = new(x, 0, 0) }.Spawn();
+
+        Assert.Equal((Red, Blue), (studio.At(-2, 0, 0), studio.At(2, 0, 0)));
+        Assert.Equal(new RenderCounts(Draws: 1, Triangles: 4), studio.Renderer.LastFrame);
+    }
+
+    [Fact]
+    public void AShadowFollowsItsCasterAndLeavesNothingBehind()
+    {
+        new Node("Sun", new Light()) { LocalEuler = new(45, 90, 0) }.Spawn();
+        Shape.Quad(30, 30).Paint(new Color(0.8f, 0.8f, 0.8f)).ToNode("Ground").Spawn();
+        byte sunlit = studio.At(0, 0, 0).R;
+        int[] Shaded() => [.. new[] { -3, 0, 3 }.Where(z => studio.At(0, 0, z).R < sunlit - 30)];
+        Assert.InRange(sunlit, 195, 215);
+
+        // Out of view itself, and nearer the sun than anything that is in it.
+        var ball = Shape.Sphere(0.7f).ToNode("Ball", at: new(-20, 20, -3)).Spawn();
+        Assert.Equal([-3], Shaded());
+        foreach (int z in new[] { 0, 3 })
+        {
+            ball.Position = new(-2, 2, z);
+            Assert.Equal([z], Shaded());
+        }
+
+        studio.Stage.Detail = Detail.Low;
+        Assert.Empty(Shaded());
+        studio.Stage.Detail = Detail.High;
+        Assert.Equal([3], Shaded());
+        ball.DestroyNow();
+        Assert.Empty(Shaded());
+    }
+
+    [Fact]
+    public void BloomSpillsFromWhatIsBrightOnly()
+    {
+        Tile(Plain(Color.White), x: -3);
+        Tile(Plain(Blue), x: 3);
+        Assert.Equal(Black, studio.At(-1.8f, 0, 0));
+
+        studio.Camera.Node.Add<MobileBloom>();
+        Assert.InRange(studio.At(-1.8f, 0, 0).R, 8, 100);
+        Assert.Equal((Black, Blue), (studio.At(1.8f, 0, 0), studio.At(3, 0, 0)));
+    }
+
+    [Fact]
+    public void ALaterCameraFillsItsOwnViewportOnly()
+    {
+        var inset = new Camera { Depth = 1, Backdrop = Backdrop.Color, BackgroundColor = Red, Viewport = new(0.5f, 0.5f, 0.5f, 0.5f) };
+        new Node("Inset", inset).Spawn();
+
+        Assert.Equal((Red, Black, Black), (studio.At(2, 0, 2), studio.At(-2, 0, 2), studio.At(2, 0, -2)));
+        inset.Enabled = false;
+        Assert.Equal(Red, studio.Stage.Capture.View(inset, new RenderTarget(40, 20))[30, 15]);
+    }
+
+    [Fact]
+    public void AnIconIsCutOutWithoutADarkFringe()
+    {
+        var icon = studio.Stage.Capture.Model(Shape.Sphere(1).ToNode("Ball", Plain(Red)), new ModelShot(64, 64));
+
+        Assert.Equal((Red, default(Color32)), (icon[32, 32], icon[2, 2]));
+        var edge = icon.Pixels.ToArray().Where(pixel => pixel.A is > 0 and < 255).ToList();
+        Assert.NotEmpty(edge);
+        Assert.All(edge, pixel => Assert.True(pixel.R > 250));
+    }
+
+    [Fact]
+    public void ChangedAssetsAreSentAgainAndGoneOnesAreFreed()
+    {
+        studio.Draw();
+        int before = studio.Renderer.LiveResources;
+        var material = Plain(Color.White);
+        material.Texture = new Texture(1, 1, [Red]);
+        var tile = Tile(material);
+        var mesh = tile.Get<MeshRenderer>().Mesh!;
+        Assert.Equal(Red, studio.At(0, 0, 0));
+
+        material.Texture[0, 0] = Green;
+        mesh.Positions = [.. mesh.Positions.Select(position => position * 3)];
+        mesh.MarkChanged();
+        Assert.Equal(Green, studio.At(2, 0, 2));
+
+        material.Texture.Destroy();
+        mesh.Destroy();
+        DrawAndForgetATile();
+        Assert.Equal(before + 1, studio.Renderer.LiveResources);
+        GC.Collect();
+        studio.Draw();
+        Assert.Equal(before, studio.Renderer.LiveResources);
+    }
+
+    [Fact]
+    public void DrawingABusyWorldAllocatesNothing()
+    {
+        studio.Camera.Node.DestroyNow();
+        SampleWorld.Build().With(new WorldText { Text = "20" }).Spawn();
+        long allocated = 0;
+        for (int frame = 0; frame < 70; frame++)
+        {
+            studio.Step(4);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            studio.Draw();
+            if (frame >= 60) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.Equal(0, allocated);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void DrawAndForgetATile()
+    {
+        var tile = Tile(Plain(Blue));
+        studio.Draw();
+        tile.DestroyNow();
+    }
+}
