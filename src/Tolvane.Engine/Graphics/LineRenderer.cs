@@ -73,7 +73,7 @@ public sealed class Trail : LineRenderer
             Points.Insert(0, head);
             laidAt.Insert(0, Time.Now);
         }
-        (Points[0], laidAt[0]) = (head, Time.Now);
+        if (head != Points[0]) (Points[0], laidAt[0]) = (head, Time.Now);
         ShortenTail(Time.Now - Lifetime);
     }
 

@@ -12,7 +12,7 @@ sealed class SampleScene : Component
         var sample = new SampleScene();
         return
         [
-            new Node("Camera", new Camera()),
+            SampleWorld.Build(),
             new Node("Sample", sample, sample.Speaker, new Canvas(), SampleDialog.Build(sample.Roll, named: sample.Greet)),
         ];
     }

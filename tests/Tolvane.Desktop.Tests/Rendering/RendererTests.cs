@@ -158,5 +158,6 @@ public sealed class RendererTests : IDisposable
         var tile = Tile(Plain(Blue));
         studio.Draw();
         tile.DestroyNow();
+        studio.Step();
     }
 }

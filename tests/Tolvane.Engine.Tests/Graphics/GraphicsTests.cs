@@ -79,7 +79,7 @@ public sealed class GraphicsTests : IDisposable
         Near.Equal(node.Position, trail.Points[0]);
         Near.Equal(node.Position - new Vector3(0, 0, 2), trail.Points[^1]);
 
-        world.Run(1.1);
+        world.Run(0.6);
         var quads = new QuadWriter();
         trail.Write(quads);
         Assert.Equal(0, quads.Count);
