@@ -2,7 +2,7 @@ namespace Tolvane.Desktop.Tests;
 
 public class WindowTests
 {
-    static readonly WindowSize Size = new(540, 720);
+    static readonly WindowSize Size = new(800, 600);
 
     [Fact]
     public void The_real_window_shows_the_sample_and_answers_the_mouse_and_the_keyboard()
@@ -19,7 +19,7 @@ public class WindowTests
 
         var first = screen.WaitForPicture("the first row chosen", picture => IsGreen(picture, at.First));
         Assert.False(IsGreen(first, at.Third));
-        Assert.True(first[5, Size.Height - 5] is var sky && sky.B > sky.R + 30, "The sky is not at the top.");
+        Assert.True(first[Size.Width - 5, 5] is var grass && grass.G > grass.B + 30, "There is no grass at the bottom.");
 
         screen.Click(at.Third);
         screen.WaitForPicture("the third row chosen", picture => IsGreen(picture, at.Third) && !IsGreen(picture, at.First));

@@ -1,27 +1,35 @@
 namespace Tolvane.Game;
 
 /// <summary>Shows what the engine does: light and shadow, a bouncing ball, particles, a dialog and a sound.</summary>
-sealed class SampleScene : Component
+sealed class SampleScene(Node dialog) : Component
 {
     public static Scene Scene => new("Sample", Build);
 
-    SoundSource Speaker { get; } = new();
+    // The dialog keeps out of the ball's way: beside the green, or below it.
+    protected override void OnUpdate()
+    {
+        if (Screen.Orientation == ScreenOrientation.Landscape) Place(Spot.Left, maxHeight: 620);
+        else Place(Spot.Bottom, maxHeight: 340);
+    }
 
     static Node[] Build()
     {
-        var sample = new SampleScene();
-        return
-        [
-            SampleWorld.Build(),
-            new Node("Sample", sample, sample.Speaker, new Canvas(), SampleDialog.Build(sample.Roll, named: sample.Greet)),
-        ];
+        var green = SampleWorld.Build();
+        var bowler = green.FindBelow<SampleWorld.Bowler>()!;
+        var dialog = SampleDialog.Build(
+            roll: () =>
+            {
+                Log.Info("Rolled.");
+                bowler.Bowl();
+            },
+            setPower: power => bowler.Power = power,
+            named: name => Log.Info($"Hello, {name}!"));
+        return [green, new Node("Sample", new Canvas(), new SampleScene(dialog), dialog)];
     }
 
-    void Roll()
+    void Place(Vector2 spot, float maxHeight)
     {
-        Log.Info("Rolled.");
-        Speaker.PlayOneShot(BowlSounds.Clacks[0]);
+        var rect = dialog.UiRect;
+        (rect.AnchorMin, rect.AnchorMax, rect.MaxSize) = (spot, spot, rect.MaxSize with { Y = maxHeight });
     }
-
-    void Greet(string name) => Log.Info($"Hello, {name}!");
 }

@@ -121,34 +121,40 @@ public static class SampleWorld
             EndColor = Color.White.WithAlpha(0),
         }.As(out var trail),
         new ParticleEmitter(Stars).As(out var stars),
-        new Bowler(trail, stars));
+        new SoundSource().As(out var speaker),
+        new Bowler(trail, stars, speaker));
 
     static MeshRenderer Bowl(Color color) => new(
         Shape.Sphere(BallRadius).Paint(color).Paint(Cream, Region.Between(-0.05f, 0.05f)).ToMesh("Bowl"),
         new Material { Gloss = 0.9f, Rim = 0.3f });
 
-    sealed class Bowler(Trail trail, ParticleEmitter stars) : Component, IContactListener
+    internal sealed class Bowler(Trail trail, ParticleEmitter stars, SoundSource speaker) : Component, IContactListener
     {
+        double nextBowl;
+
+        /// <summary>From 0 to 1.</summary>
+        public float Power { get; set; } = 0.6f;
+
         Body Body => Node.Get<Body>();
+
+        public void Bowl()
+        {
+            (Body.Position, Body.Velocity) = (new(-1, 0.8f, -4.5f), new Vector3(4.6f, 1, 4.4f) * (0.4f + Power));
+            trail.Clear();
+            nextBowl = Time.Now + 4;
+        }
 
         public void OnContact(in Contact contact)
         {
-            if (contact.Normal.Y < 0.5f) stars.Emit(16);
+            if (contact.Normal.Y >= 0.5f) return;
+            stars.Emit(16);
+            speaker.PlayOneShot(BowlSounds.Clacks[0]);
         }
 
-        protected override void OnStart() => StartRoutine(BowlForever());
-
-        protected override void OnUpdate() =>
-            Body.AngularVelocity = Vector3.Cross(Vector3.UnitY, Body.Velocity) / BallRadius * Maths.RadToDeg;
-
-        IEnumerator<Wait> BowlForever()
+        protected override void OnUpdate()
         {
-            while (true)
-            {
-                (Body.Position, Body.Velocity) = (new(-1, 0.8f, -4.5f), new(4.6f, 1, 4.4f));
-                trail.Clear();
-                yield return Wait.Seconds(4);
-            }
+            if (Time.Now >= nextBowl) Bowl();
+            Body.AngularVelocity = Vector3.Cross(Vector3.UnitY, Body.Velocity) / BallRadius * Maths.RadToDeg;
         }
     }
 }

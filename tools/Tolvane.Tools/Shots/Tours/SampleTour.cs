@@ -12,6 +12,6 @@ sealed class SampleTour : Tour
         player.Tap("Field");
         player.Type("Jo 日本 عربي");
         player.Tap("Roll");
-        Shoot("rolled");
+        Shoot("rolled", afterSeconds: 1);
     }
 }
