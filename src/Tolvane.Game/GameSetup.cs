@@ -9,6 +9,7 @@ public static class GameSetup
     {
         world.Input.MouseIsFinger = Device.Platform is Platform.Android or Platform.Ios;
         FrameworkSetup.Install(world);
+        Scenery.Register(world.Resources);
 
         // The first is the one that the game starts in.
         world.Scenes.Register(SampleScene.Scene);

@@ -17,7 +17,7 @@ readonly record struct Lighting(Sky Sky, Vector3 ToSun, Color SunColor, float Sh
     };
 
     public static Lighting Of(Stage stage) => stage.Sun is { } sun
-        ? new(stage.Sky, -sun.Node.Forward, Scaled(sun.Color, sun.Intensity * SunScale), sun.ShadowStrength)
+        ? new(stage.Sky, -sun.Node.Forward, Scaled(sun.Color * stage.Sky.SunTint, sun.Intensity * SunScale), sun.ShadowStrength)
         : new(stage.Sky, Vector3.UnitY, Color.Black, 0);
 
     /// <summary>From over the viewer's left shoulder, the same whatever the scene's weather.</summary>

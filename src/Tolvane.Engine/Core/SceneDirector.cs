@@ -5,6 +5,9 @@ public sealed record Scene(string Name, Func<Node[]> Build)
 {
     /// <summary>Slow preparations that a background load spreads out, one to a frame.</summary>
     public IReadOnlyList<Action> WarmUp { get; init; } = [];
+
+    /// <summary>A background load then waits until this holds, as for work that the warm-up gave to another thread.</summary>
+    public Func<bool> IsWarm { get; init; } = () => true;
 }
 
 /// <summary>Knows the scenes and swaps one for another at the end of a frame.</summary>
@@ -13,6 +16,7 @@ public sealed class SceneDirector(World world)
     readonly List<Scene> scenes = [];
     readonly Queue<Action> warmUp = [];
     Scene? next;
+    bool nextIsPatient;
 
     /// <summary>In the order of registration, which gives each its index.</summary>
     public IReadOnlyList<Scene> All => scenes;
@@ -40,6 +44,7 @@ public sealed class SceneDirector(World world)
             Log.Guard(step);
             return;
         }
+        if (nextIsPatient && !scene.IsWarm()) return;
 
         next = null;
         Current = scene;
@@ -60,7 +65,7 @@ public sealed class SceneDirector(World world)
             return;
         }
 
-        next = scene;
+        (next, nextIsPatient) = (scene, inBackground);
         warmUp.Clear();
         if (inBackground)
             foreach (var step in scene.WarmUp) warmUp.Enqueue(step);

@@ -31,7 +31,10 @@ public sealed class MeshRenderer : Drawable
         if (materials.Length > 0) Materials = materials;
     }
 
-    public Mesh? Mesh { get; set; }
+    public Mesh? Mesh { get => field ?? MeshOnDemand?.Value; set; }
+
+    /// <summary>Serves while no mesh is set. Nothing asks for it in a world that is never drawn.</summary>
+    public Lazy<Mesh?>? MeshOnDemand { get; init; }
 
     /// <summary>One for each sub-mesh; the last serves for any that are left over.</summary>
     public Material[] Materials { get; set; } = [Material.Default];

@@ -34,6 +34,9 @@ public sealed class Sky : Asset
     /// <summary>Degrees a second that the clouds drift around the horizon.</summary>
     public float CloudDrift { get; init; } = 0.25f;
 
+    /// <summary>Multiplies the sun's colour, as dusk or frost does.</summary>
+    public Color SunTint { get; init; } = Color.White;
+
     /// <summary>The light on a surface that faces up, in shadow.</summary>
     public Color AmbientAbove { get; init; } = Color.Hex(0xA4B2D2);
 

@@ -14,6 +14,9 @@ public sealed class Stage
     /// <summary>Takes pictures. A host with a renderer puts its own here.</summary>
     public IStageCapture Capture { get; set; } = new PlainCapture();
 
+    /// <summary>Whether a renderer is behind it. If not, there is no point in preparing what is only looked at.</summary>
+    public bool IsDrawn => Capture is not PlainCapture;
+
     public Light? Sun => Lights.Count > 0 ? Lights[^1] : null;
 
     /// <summary>The enabled ones, in no particular order.</summary>

@@ -3,7 +3,11 @@ namespace Tolvane.Game;
 /// <summary>The scene in which everything after the logo happens: menus and matches alike.</summary>
 public static class MainScene
 {
-    public static readonly Scene Scene = new("Main", Build);
+    public static readonly Scene Scene = new("Main", Build)
+    {
+        WarmUp = [Scenery.Prepare],
+        IsWarm = () => Scenery.IsPrepared,
+    };
 
     // The roots wake in this order, and those that come first hear each event first.
     static Node[] Build()

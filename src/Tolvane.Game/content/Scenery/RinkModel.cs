@@ -1,0 +1,148 @@
+using static Tolvane.Game.Carpentry;
+using static Tolvane.Game.RinkMeasures;
+
+namespace Tolvane.Game;
+
+/// <summary>The green with its ditch, kerbs, path and stands, on a plinth of lawn that can stand alone on a table.</summary>
+sealed class RinkModel
+{
+    public const float PlinthHalfWidth = 13.5f, PlinthNear = -26, PlinthFar = 27.5f;
+
+    /// <summary>To the outer edge of the ditch, where the bank's boards stand.</summary>
+    public const float BankX = HalfWidth + DitchWidth, BankZ = FarEnd + DitchWidth;
+
+    public const float PathX = BankX + 1.35f, PathZ = BankZ + 1.35f;
+
+    const float BankWidth = 0.2f;
+
+    static readonly Material Grain = new() { Texture = GrainTexture() };
+
+    readonly ThemeColors colors;
+    readonly Plot green, verge, woodwork, kerbs, skirt;
+    readonly Stand stand;
+
+    public RinkModel(Theme theme)
+    {
+        colors = theme.Colors;
+        green = new("Green", 0.4f, () => Turf() + Ditch()) { Surface = Grain, Finish = LayGrain, ReceivesShadows = true };
+        verge = new("Verge", 0.4f, () => Verge() + Lines() + Mat()) { Surface = Material.Default, ReceivesShadows = true };
+        woodwork = new("Bank", 0.3f, Bank) { CastsShadows = true };
+        kerbs = new("Kerbs", 0.3f, () => Kerb().Paired()) { CastsShadows = true };
+        skirt = new("FrontEdge", 0.4f, () => Skirt());
+        stand = new(theme);
+    }
+
+    public IEnumerable<Plot> Plots => [green, verge, woodwork, kerbs, .. stand.Plots];
+
+    /// <summary>A level rectangle between two corners.</summary>
+    public static Shape Ground(float left, float near, float right, float far, Color color, float y = 0) =>
+        Shape.Quad(right - left, far - near).Move((left + right) / 2, y, (near + far) / 2).Paint(color);
+
+    public Node Build() => new("RinkMesh",
+        green.ToNode(),
+        verge.ToNode(),
+        woodwork.ToNode(),
+        kerbs.ToNode().As(out var gutters),
+        skirt.ToNode().As(out var edge),
+        stand.Build(StandLeft, Stand.Mine, out var left),
+        stand.Build(StandRight, Stand.Theirs, out var right),
+        new RinkMesh
+        {
+            SideGutters = [gutters],
+            FrontEdge = [edge],
+            StandLeft = left,
+            StandRight = right,
+            MatStandLocal = Stand.Mine,
+            MatStandOpponent = Stand.Theirs,
+        });
+
+    /// <summary>Mown both ways: lanes that lead the eye to the jack, and bands that agree with the markers.</summary>
+    Shape Turf()
+    {
+        const int Lanes = 7;
+        const float Band = MarkerSpacing / 2, Lane = 2 * HalfWidth / Lanes;
+        float first = RinkMeasures.Ball.Z - 2 * Band;
+        return Shape.Many((int)MathF.Ceiling((FarEnd - first) / Band), band => Shape.Many(Lanes, lane =>
+        {
+            float mown = (lane % 2 == 0 ? 0 : 0.3f) + (band % 2 == 0 ? 0 : 0.16f);
+            return Ground(
+                Lane * lane - HalfWidth, Math.Max(first + Band * band, NearEnd),
+                Lane * (lane + 1) - HalfWidth, Math.Min(first + Band * (band + 1), FarEnd),
+                Color.Lerp(colors.Turf, Deeper(colors.Turf), mown));
+        }));
+    }
+
+    Shape Ditch() => Ground(HalfWidth - 0.3f, NearEnd - 0.3f, BankX, FarEnd, colors.Sand, -DitchDepth).Paired()
+        + Ground(-BankX, FarEnd, BankX, BankZ, colors.Sand, -DitchDepth);
+
+    Shape Verge() =>
+        Frame(BankX, NearEnd, BankZ, PathX, NearEnd - 1.35f, PathZ, colors.Path)
+        + Frame(PathX, NearEnd - 1.35f, PathZ, PlinthHalfWidth, PlinthNear, PlinthFar, colors.Meadow)
+        + Shape.Many(30, i => Ground(BankX + 0.42f, 0, PathX - 0.2f, 0.95f, colors.Path.Lighter(i % 2 == 0 ? 0.4f : 0.25f), 0.012f)
+            .Move(0, 0, NearEnd + 1.5f * i)).Paired();
+
+    Shape Lines()
+    {
+        var paint = colors.Turf.Lighter(0.62f);
+        return Shape.Many(MarkerCount, i =>
+        {
+            // The farther a line, the flatter it is seen, and the wider it must be.
+            float z = RinkMeasures.Marker(i).Z, half = 0.04f + 0.018f * i;
+            return Ground(HalfWidth - 1.7f, z - half, HalfWidth, z + half, paint, 0.006f).Paired()
+                + Ground(-0.16f, z - half, 0.16f, z + half, paint, 0.006f);
+        });
+    }
+
+    Shape Mat()
+    {
+        var chevron = Cutout(Outline.Polygon((0, 0.16f), (-0.3f, -0.04f), (-0.3f, -0.18f), (0, 0.02f), (0.3f, -0.18f), (0.3f, -0.04f)), Chalk, 0.002f);
+        return Shape.Group(
+            Layer(1.5f, 2.3f, Chalk, 0.002f),
+            Layer(1.36f, 2.16f, colors.Mat, 0.003f),
+            Shape.Disc(0.42f, 0.36f).Detail(3).Paint(Chalk).Move(0, 0.004f, 0),
+            chevron.TurnX(90).At(new(0, 0.003f, -0.8f), new(0, 0.003f, -1.15f))).Move(0, 0, RinkMeasures.Ball.Z);
+
+        static Shape Layer(float width, float length, Color color, float y) =>
+            Cutout(Outline.Rectangle(width, length).Rounded(width / 6), color, 0.001f).Detail(3).TurnX(90).Move(0, y, -0.45f);
+    }
+
+    SetPiece Bank()
+    {
+        const float Height = DitchDepth + 0.14f;
+        var timber = colors.Timber.Darker(0.14f);
+        var sides = Boards(BankZ - NearEnd, Height, BankWidth, timber, 8).TurnY(90).Move(BankX + BankWidth / 2, 0, (NearEnd + BankZ) / 2);
+        var end = Boards(2 * (BankX + BankWidth), Height + 0.25f, BankWidth, timber, 3).Move(0, 0, BankZ + BankWidth / 2);
+        var turfEdge = Plank(2 * HalfWidth, DitchDepth - 0.02f, Length, timber).Without(Region.Above(DitchDepth - 0.03f)).Move(0, 0.03f, Middle);
+        return (sides.Paired() + end + turfEdge).Move(0, -DitchDepth, 0);
+    }
+
+    Shape Kerb()
+    {
+        const int Count = 12;
+        const float Height = DitchDepth + KerbHeight;
+        var pegs = Patch(0.05f, colors.Timber.Darker(0.4f), 6).Move(0, Height + 0.004f, 0)
+            .Row(2, new(Length / Count - 0.6f, 0, 0)).Row(Count, new(Length / Count, 0, 0));
+        return (Boards(Length, Height, KerbWidth, colors.Timber, Count) + pegs).TurnY(90).Move(HalfWidth + KerbWidth / 2, -DitchDepth, Middle);
+    }
+
+    Shape Skirt() => Plank(2 * PlinthHalfWidth, 1.2f, PlinthFar - PlinthNear, colors.Timber).Shaded(0.4f)
+        .Without(Region.Above(1.19f)).Move(0, -1.19f, (PlinthNear + PlinthFar) / 2);
+
+    /// <summary>End to end along x, each of a slightly different wood.</summary>
+    static Shape Boards(float length, float height, float depth, Color timber, int count) => Shape.Many(count, i =>
+        Block(length / count, height, depth, timber.Lighter(i * 2 % 3 * 0.07f), 0.05f).Move(length * ((i + 0.5f) / count - 0.5f), 0, 0));
+
+    /// <summary>The ground between an inner and an outer rectangle, in four pieces that meet corner to corner.</summary>
+    static Shape Frame(float innerX, float innerNear, float innerFar, float outerX, float outerNear, float outerFar, Color color) =>
+        (Ground(innerX, innerNear, outerX, innerFar, color)
+            + Ground(innerX, outerNear, outerX, innerNear, color) + Ground(innerX, innerFar, outerX, outerFar, color)).Paired()
+        + Ground(-innerX, outerNear, innerX, innerNear, color) + Ground(-innerX, innerFar, innerX, outerFar, color);
+
+    static void LayGrain(Mesh mesh) => mesh.Uvs = Array.ConvertAll(mesh.Positions, point => new Vector2(point.X / 2.2f, point.Z / 4.4f));
+
+    static Texture GrainTexture()
+    {
+        var dice = new Dice(7);
+        return Texture.Generate(128, 128, _ => Color.White.Darker(0.12f * dice.Value * dice.Value));
+    }
+}

@@ -1,0 +1,70 @@
+using static Tolvane.Game.RinkMeasures;
+
+namespace Tolvane.Game;
+
+/// <summary>One theme's rink, background, billboard and sky. They are looks only, and every copy shares their meshes.</summary>
+public sealed class Scenery
+{
+    public const string RinkPath = "Props/Rink";
+    public const string BillboardPath = "Props/Billboard";
+    public const string BackgroundPath = "Chunks/Background";
+    public const string SkyPath = "Skyboxes/Skybox";
+
+    static readonly Dictionary<string, Lazy<Scenery>> ByWord = new()
+    {
+        [LoginBonus.RscLawn] = Of<LawnTheme>(),
+        [LoginBonus.RscDefault] = Of<LawnTheme>(),
+        [LoginBonus.RscCny] = Of<LawnTheme>(),
+        [LoginBonus.RscEaster] = Of<LawnTheme>(),
+        [LoginBonus.RscHalloween] = Of<LawnTheme>(),
+        [LoginBonus.RscWinter] = Of<LawnTheme>(),
+    };
+
+    static readonly Plot Shadows = new("RinkShadows", 0.4f, () => new SetPiece(null, null, DitchShade())
+        + SetPiece.Nothing.Shading(Stand.Length * 0.56f, Stand.Depth).Move(0, 0, -1.2f).At(StandLeft).Each(shape => shape.Paired()));
+
+    static Task preparing = Task.CompletedTask;
+
+    readonly Sky sky;
+    readonly RinkModel rink;
+    readonly Landscape landscape;
+    readonly Billboard billboard;
+
+    Scenery(Theme theme) => (sky, rink, landscape, billboard) = (theme.Sky, new(theme), new(theme), new(theme));
+
+    /// <summary>The soft shade of the bank and the stands, which lies where the rink does in any theme.</summary>
+    public static Template RinkShadows { get; } = new(Shadows.ToNode);
+
+    /// <summary>The words that end the resources' names.</summary>
+    public static IEnumerable<string> Themes => ByWord.Keys;
+
+    /// <summary>False while <see cref="Prepare"/> is at work.</summary>
+    public static bool IsPrepared => preparing.IsCompleted;
+
+    /// <summary>The sky is a <see cref="Sky"/>; the other three are templates, the rink's with a <see cref="RinkMesh"/>.</summary>
+    public static void Register(ResourceLibrary resources)
+    {
+        foreach (var (word, scenery) in ByWord)
+        {
+            resources.Register(RinkPath + word, () => new Template<RinkMesh>(scenery.Value.rink.Build));
+            resources.Register(BillboardPath + word, () => new Template(scenery.Value.billboard.Build));
+            resources.Register(BackgroundPath + word, () => new Template(scenery.Value.landscape.Build));
+            resources.Register(SkyPath + word, () => scenery.Value.sky);
+        }
+    }
+
+    /// <summary>Makes today's meshes on other threads, so that the first frame to show them need not.</summary>
+    public static void Prepare()
+    {
+        if (!World.Current.Stage.IsDrawn) return;
+        var today = ByWord[LoginBonus.GetSeasonPostfix()];
+        preparing = Task.Run(() => Parallel.ForEach(today.Value.Plots, plot => plot.Prepare()));
+    }
+
+    IEnumerable<Plot> Plots => [.. rink.Plots, .. landscape.Plots, billboard.Plot, Shadows];
+
+    static Lazy<Scenery> Of<T>() where T : Theme, new() => new(() => new(new T()));
+
+    static Shape DitchShade() => RinkModel.Ground(RinkModel.BankX - 0.5f, NearEnd, RinkModel.BankX, RinkModel.BankZ, Color.White, -DitchDepth)
+        .Paint(Gradient.Of(Color.White.WithAlpha(0), Color.White), Vector3.UnitX).Paired();
+}
