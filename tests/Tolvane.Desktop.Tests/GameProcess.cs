@@ -21,8 +21,10 @@ sealed class GameProcess : IDisposable
     {
         (string Name, string Value)[] defaults =
             [("--data-dir", DataFolder), ("--window", $"{screen?.Size ?? new(640, 480)}"), ("--time-server", "127.0.0.1:9")];
-        ProcessStartInfo start = new(Path.Combine(AppContext.BaseDirectory, "tolvane"),
-            [.. defaults.Where(option => !options.Contains(option.Name)).SelectMany(option => new[] { option.Name, option.Value }), .. options])
+        foreach (var (name, value) in defaults)
+            if (!options.Contains(name)) options = [name, value, .. options];
+
+        ProcessStartInfo start = new(Path.Combine(AppContext.BaseDirectory, "tolvane"), options)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

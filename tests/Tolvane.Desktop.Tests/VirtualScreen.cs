@@ -18,8 +18,9 @@ sealed class VirtualScreen : IDisposable
     public VirtualScreen(WindowSize size, params string[] serverOptions)
     {
         Size = size;
-        server = Process.Start(new ProcessStartInfo("Xvfb",
-            ["-displayfd", "1", "-screen", "0", $"{size}x24", "-fbdir", folder.Path, "-nolisten", "tcp", "-noreset", "-nocursor", .. serverOptions])
+        string[] options =
+            ["-displayfd", "1", "-screen", "0", $"{size}x24", "-fbdir", folder.Path, "-nolisten", "tcp", "-noreset", "-nocursor"];
+        server = Process.Start(new ProcessStartInfo("Xvfb", [.. options, .. serverOptions])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -38,7 +38,8 @@ public class TesterTests
         var rows = Enumerable.Range(1, 50).Select(row => new Node($"Row{row}",
             new UiRect { Height = 60 }, new Button(() => tapped.Add(row)), new Node("Text", new Label($"<b>Take</b> {row}"))));
         new Node("Screen", new Canvas { SortOrder = 100 },
-            new Node("List", new UiRect { Width = 300, Height = 400 }, new ScrollView(), new Node("Rows", [new ColumnLayout(), .. rows])).As(out var list),
+            new Node("List", new UiRect { Width = 300, Height = 400 }, new ScrollView(),
+                new Node("Rows", [new ColumnLayout(), .. rows])).As(out var list),
             new Node("Veil", new UiRect { Width = 900, Height = 900 }, new Box { BlocksPointer = true }).As(out var veil)).Spawn();
         string Refusal(string name) => Assert.ThrowsAny<Exception>(() => player.Tap(name)).Message;
         player.Patience = 1;

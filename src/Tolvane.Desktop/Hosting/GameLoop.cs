@@ -32,8 +32,8 @@ sealed class GameLoop(GlWindow window, FramePainter painter, World world)
         var pacer = new FramePacer();
         while (!world.App.QuitRequested)
         {
-            double rate = window.IsMinimised ? MinimisedRate : vsync && window.RefreshRate > 0 ? window.RefreshRate : DefaultRate;
-            double seconds = pacer.WaitForNext(rate);
+            double shownRate = vsync && window.RefreshRate is > 0 and var refresh ? refresh : DefaultRate;
+            double seconds = pacer.WaitForNext(window.IsMinimised ? MinimisedRate : shownRate);
             events.Deliver();
             world.Step(seconds);
             sound.Paused = world.App.InBackground;

@@ -15,13 +15,13 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
     const uint SkyVertices = 6 * 24 * 6;
 
     readonly uint viewBuffer = gl.GenBuffer(), noVertices = gl.GenVertexArray();
-    readonly GlProgram skyProgram = new(gl, "sky.vert", "sky.frag");
     readonly SurfaceShaders shaders = new(gl, cache);
     readonly MeshQueue meshes = new(gl, cache);
     readonly QuadStream quadStream = new(gl);
     readonly QuadWriter quads = new();
     readonly List<MeshRenderer> casters = [];
     readonly List<Blended> blended = [];
+    GlProgram? skyProgram;
     ShadowMap? shadowMap;
     ShadowFit shadowFit;
     Clouds? clouds;
@@ -66,7 +66,7 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
         DropShadows();
         gl.DeleteBuffer(viewBuffer);
         gl.DeleteVertexArray(noVertices);
-        skyProgram.Dispose();
+        skyProgram?.Dispose();
         shaders.Dispose();
         meshes.Dispose();
         quadStream.Dispose();
@@ -141,6 +141,7 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
 
     void DrawSky()
     {
+        skyProgram ??= new(gl, "sky.vert", "sky.frag");
         skyProgram.Use();
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(noVertices);

@@ -10,7 +10,9 @@ readonly record struct LaunchCost(double Milliseconds, double ResidentMiB)
     public static LaunchCost Of(Func<ProcessStartInfo> program, string readyText, int launches = 5)
     {
         var costs = Enumerable.Range(0, launches).Select(_ => Once(program(), readyText)).ToList();
-        return new(Benchmark.Median(costs.Select(cost => cost.Milliseconds)), Benchmark.Median(costs.Select(cost => cost.ResidentMiB)));
+        return new(
+            Benchmark.Median(costs.Select(cost => cost.Milliseconds)),
+            Benchmark.Median(costs.Select(cost => cost.ResidentMiB)));
     }
 
     static LaunchCost Once(ProcessStartInfo program, string readyText)

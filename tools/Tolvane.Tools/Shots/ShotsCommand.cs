@@ -70,7 +70,8 @@ sealed class TourCommand : Command
         string variant = language == Language.enUS ? $"{shape}" : $"{language}-{shape}";
         try
         {
-            Discovery.Create<Tour>("Tour", name).Take(shape, language, picture => Path.Combine(folder, $"{name}-{picture}-{variant}.png"));
+            Discovery.Create<Tour>("Tour", name)
+                .Take(shape, language, picture => Path.Combine(folder, $"{name}-{picture}-{variant}.png"));
             return 0;
         }
         catch (Exception failure)
