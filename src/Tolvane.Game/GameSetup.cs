@@ -10,6 +10,8 @@ public static class GameSetup
         world.Input.MouseIsFinger = Device.Platform is Platform.Android or Platform.Ios;
         FrameworkSetup.Install(world);
         Scenery.Register(world.Resources);
+        world.Resources.Register(AudioBank.Path, () => new AudioBank());
+        Voices.Register(world.Resources);
 
         // The first is the one that the game starts in.
         world.Scenes.Register(SampleScene.Scene);

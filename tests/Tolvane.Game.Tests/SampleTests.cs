@@ -7,7 +7,7 @@ public class SampleTests
         Tester.Play(new Launch { Scene = "Sample" }, player =>
         {
             // Left to the mixer, it would be made in real time, which this run outpaces.
-            _ = BowlSounds.Clacks[0].Samples;
+            _ = Sounds.Clacks[0].Samples;
             var ball = player.WaitFor<Body>();
             player.Run(10);
             player.Tap("Roll");

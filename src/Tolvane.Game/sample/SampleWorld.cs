@@ -148,7 +148,7 @@ public static class SampleWorld
         {
             if (contact.Normal.Y >= 0.5f) return;
             stars.Emit(16);
-            speaker.PlayOneShot(BowlSounds.Clacks[0]);
+            speaker.PlayOneShot(Sounds.Clacks[0]);
         }
 
         protected override void OnUpdate()

@@ -18,6 +18,7 @@ public static class MainScene
         [
             Inventory.Build(),
             new Node("Shell", new Stats(), new ResourceManager()),
+            MusicManager.Build(),
             MainCanvas.Build(),
         ];
     }

@@ -46,6 +46,7 @@ public static class Settings
         ServerTime.Init();
         EventManager.OnQuit.Subscribe(OnQuit);
         Profile.Init();
+        AudioBank.Init();
         App.Quitting += Quit;
     }
 

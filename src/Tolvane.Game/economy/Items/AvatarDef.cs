@@ -43,6 +43,7 @@ public sealed record AvatarDef : EquipmentDef
     public static string GetDefPath(int id) => PathDef + (AvatarRsc)id;
     public static string GetModelPath(int id) => PathModels + (AvatarRsc)id;
 
+    public static AvatarAudio? GetAudio(int id) => Util.LoadResource<AvatarAudio>(GetAudioPath(id));
     public static AvatarDef? GetDef(int id) => Util.LoadResource<AvatarDef>(GetDefPath(id));
     public static Template? GetModel(int id) => Util.LoadResource<Template>(GetModelPath(id));
 
