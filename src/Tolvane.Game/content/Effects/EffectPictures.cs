@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace Tolvane.Game;
+
+/// <summary>The pictures that effects need beyond the engine's. White ones are for tinting.</summary>
+static class EffectPictures
+{
+    /// <summary>Four arcs round a disc: the local player's shape.</summary>
+    public static Texture RoundAura => field ??= Aura((canvas, paint) =>
+    {
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 0.15f);
+        for (int i = 0; i < 4; i++) canvas.DrawArc(new(-0.88f, -0.88f, 0.88f, 0.88f), 90 * i, 60, useCenter: false, paint);
+    });
+
+    /// <summary>Spikes round a disc: the opponent's shape.</summary>
+    public static Texture SpikedAura => field ??= Aura((canvas, paint) =>
+    {
+        using var spike = SKPath.ParseSvgPathData("M-.17 -.74L0 -.99L.17 -.74Z");
+        for (int i = 0; i < 10; i++, canvas.RotateDegrees(36)) canvas.DrawPath(spike, paint);
+    });
+
+    public static Texture Arrow => field ??= Outlined("M0 -.85L.72 -.02H.32V.82H-.32V-.02H-.72Z");
+
+    public static Texture Bolt => field ??= Outlined("M.3 -.88L-.55 .14H-.08L-.3 .88L.55 -.2H.08Z");
+
+    public static Texture Drop => field ??= Outlined("M0 -.85C.3 -.35 .55 -.05 .55 .3A.55 .55 0 0 1 -.55 .3C-.55 -.05 -.3 -.35 0 -.85Z");
+
+    /// <summary>The jagged flash of a blow.</summary>
+    public static Texture Bang => field ??= Square(128, (canvas, paint) =>
+    {
+        using var point = SKPath.ParseSvgPathData("M0 .05L-.25 -.42L0 -.98L.25 -.42Z");
+        for (int i = 0; i < 9; i++, canvas.RotateDegrees(40))
+        {
+            canvas.Save();
+            canvas.Scale(1, i % 2 == 0 ? 1 : 0.78f);
+            canvas.DrawPath(point, paint);
+            canvas.Restore();
+        }
+    });
+
+    /// <summary>Three arms that wind outwards.</summary>
+    public static Texture Swirl => field ??= Square(192, (canvas, paint) =>
+    {
+        using var arm = SKPath.ParseSvgPathData("M.2 0C.3 -.45 -.15 -.95 -.78 -.58C-.35 -.7 .08 -.42 .2 0Z");
+        for (int i = 0; i < 4; i++, canvas.RotateDegrees(90)) canvas.DrawPath(arm, paint);
+    });
+
+    /// <summary>One of the interface's icons, in its own colours.</summary>
+    public static Texture Of(Sprite icon, int size = 128)
+    {
+        var texture = Texture.Paint(size, size, canvas => icon.Paint(canvas, SKRect.Create(2, 2, size - 4, size - 4)));
+        texture.Repeats = false;
+        return texture;
+    }
+
+    static Texture Aura(Action<SKCanvas, SKPaint> paintEdge) => Square(192, (canvas, paint) =>
+    {
+        paint.Color = SKColors.White.WithAlpha(110);
+        canvas.DrawCircle(0, 0, 0.64f, paint);
+        (paint.Color, paint.Style, paint.StrokeWidth) = (SKColors.White, SKPaintStyle.Stroke, 0.09f);
+        canvas.DrawCircle(0, 0, 0.64f, paint);
+        paint.Style = SKPaintStyle.Fill;
+        paintEdge(canvas, paint);
+    });
+
+    // The grey edge comes out as a darker shade of the tint, which keeps the figure clear against the grass.
+    static Texture Outlined(string pathData) => Square(96, (canvas, paint) =>
+    {
+        using var path = SKPath.ParseSvgPathData(pathData);
+        (paint.Color, paint.Style, paint.StrokeWidth) = (new(110, 110, 120), SKPaintStyle.Stroke, 0.2f);
+        canvas.DrawPath(path, paint);
+        (paint.Color, paint.Style) = (SKColors.White, SKPaintStyle.Fill);
+        canvas.DrawPath(path, paint);
+    });
+
+    /// <summary>A picture drawn from -1 to 1 in both directions, y down.</summary>
+    static Texture Square(int size, Action<SKCanvas, SKPaint> draw)
+    {
+        var texture = Texture.Paint(size, size, canvas =>
+        {
+            using var paint = new SKPaint
+            {
+                IsAntialias = true,
+                Color = SKColors.White,
+                StrokeCap = SKStrokeCap.Round,
+                StrokeJoin = SKStrokeJoin.Round,
+            };
+            canvas.Scale(size / 2f);
+            canvas.Translate(1, 1);
+            draw(canvas, paint);
+        });
+        texture.Repeats = false;
+        return texture;
+    }
+}
