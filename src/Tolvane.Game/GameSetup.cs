@@ -9,6 +9,7 @@ public static class GameSetup
     {
         world.Input.MouseIsFinger = Device.Platform is Platform.Android or Platform.Ios;
         FrameworkSetup.Install(world);
+        AvatarModels.Register(world);
         Scenery.Register(world.Resources);
         world.Resources.Register(AudioBank.Path, () => new AudioBank());
         Voices.Register(world.Resources);

@@ -5,18 +5,21 @@ public sealed record AvatarDef : EquipmentDef
     public const string PathAudio = "Avatars/AudioPacks/";
     public const string PathDef = "Avatars/Definitions/";
     public const string PathIcons = "Avatars/Icons/";
+    public const string PathInfo = "AvatarInfo/";
     public const string PathModels = "Avatars/Models/";
     public const int BaseCnyIdx = 76;
     public const int BaseHalloweenIdx = 36;
     public const int BaseWinterIdx = 45;
 
-    public AvatarDef(AvatarRsc rsc, int levelReq = 0) : base((int)rsc, levelReq) =>
-        Name = "Av" + rsc.ToString().Split('_')[1];
+    public AvatarDef(AvatarRsc rsc, int levelReq = 0) : base((int)rsc, levelReq) => Name = NameOf(rsc);
 
     /// <summary>The key of its name in the string table.</summary>
     public string Name { get; }
 
-    public override Sprite Icon => Resources.Load<Sprite>(PathIcons + (AvatarRsc)Id) ?? Icons.Person;
+    public override Sprite Icon => Resources.Load<Sprite>(PathIcons + (AvatarRsc)Id)!;
+
+    /// <summary>The controller of its model, in a match and on the menu's backdrop.</summary>
+    public AnimationController ConGame => AvatarClips.Controller;
 
     public bool BigHead { get; init; }
     public bool Skinny { get; init; }
@@ -38,6 +41,8 @@ public sealed record AvatarDef : EquipmentDef
 
     // The rotation goes by the device's date, though the season itself goes by trusted time.
     static int Today => Device.LocalNow.DayOfYear;
+
+    public static string NameOf(AvatarRsc rsc) => "Av" + rsc.ToString().Split('_')[1];
 
     public static string GetAudioPath(int id) => PathAudio + (AvatarRsc)id;
     public static string GetDefPath(int id) => PathDef + (AvatarRsc)id;

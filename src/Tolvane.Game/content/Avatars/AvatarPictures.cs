@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Tolvane.Game;
+
+/// <summary>
+/// Pictures of the models. Each is blank until its turn comes, and one is taken a frame, so that a list of every
+/// avatar opens at once. Those that are on screen go first.
+/// </summary>
+sealed class AvatarPictures(World world)
+{
+    static readonly ModelShot HeadShot = new(256, 256) { Yaw = 166, Pitch = 6, Margin = 0.03f };
+    static readonly ModelShot FullShot = new(512, 512) { Yaw = 162, Pitch = 8, Margin = 0.03f };
+
+    static readonly (int X, int Y)[] OutlineSteps =
+        [(5, 0), (4, 3), (2, 5), (-2, 5), (-4, 3), (-5, 0), (-4, -3), (-2, -5), (2, -5), (4, -3)];
+
+    readonly List<Sitting> waiting = [];
+
+    public Sprite Portrait(AvatarRsc avatar) => Book(HeadShot, () => AvatarModels.BuildHead(avatar));
+
+    /// <summary>The whole figure, waving.</summary>
+    public Sprite FullLength(AvatarRsc avatar) => Book(FullShot, () =>
+    {
+        var model = AvatarModels.Build(avatar);
+        model.Get<AvatarRig>().Pose(AvatarClips.Wave, 0.58f);
+        return model;
+    });
+
+    Sprite Book(ModelShot shot, Func<Node> build)
+    {
+        var sitting = new Sitting(shot, build);
+        waiting.Add(sitting);
+        if (waiting.Count == 1) world.Post(TakeNext);
+        return Sprite.FromTexture(() =>
+        {
+            sitting.IsOnScreen = true;
+            return sitting.Picture;
+        });
+    }
+
+    // Between frames, for the renderer cannot take a picture while the interface is being painted.
+    void TakeNext()
+    {
+        var sitting = waiting.Find(each => each.IsOnScreen) ?? waiting[0];
+        waiting.Remove(sitting);
+        if (waiting.Count > 0) world.Post(TakeNext);
+
+        var model = sitting.Build();
+        using var image = world.Stage.Capture.Model(model, sitting.Shot).ToImage();
+        model.DestroyNow();
+        sitting.Picture.Repaint(canvas => DrawOutlined(canvas, image));
+    }
+
+    /// <summary>In the ink of the other icons, which also keeps a white avatar from fading into a cream panel.</summary>
+    static void DrawOutlined(SKCanvas canvas, SKImage image)
+    {
+        var ink = (Color32)Palette.Ink;
+        using var filter = SKColorFilter.CreateBlendMode(new SKColor(ink.R, ink.G, ink.B), SKBlendMode.SrcIn);
+        using var silhouette = new SKPaint { ColorFilter = filter };
+        foreach (var (x, y) in OutlineSteps) canvas.DrawImage(image, x, y, SKSamplingOptions.Default, silhouette);
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+    }
+
+    sealed class Sitting(ModelShot shot, Func<Node> build)
+    {
+        public ModelShot Shot => shot;
+        public Func<Node> Build => build;
+        public Texture Picture => field ??= new(shot.Width, shot.Height);
+        public bool IsOnScreen { get; set; }
+    }
+}

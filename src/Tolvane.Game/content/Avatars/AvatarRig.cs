@@ -1,0 +1,67 @@
+namespace Tolvane.Game;
+
+/// <summary>What a face can show. Each has a part of its name in the rig, whose x position a clip sets as its weight.</summary>
+public enum Mood { Calm, Blink, Glad, Joy, Keen, Cross, Sad, Afraid }
+
+/// <summary>The root of an avatar's model: the handles on it, and the face that goes with its pose.</summary>
+public sealed class AvatarRig : Component
+{
+    public required AvatarRsc Avatar { get; init; }
+
+    /// <summary>It starts with <see cref="AvatarClips.Controller"/> and no flags.</summary>
+    public required Animator Animator { get; init; }
+
+    /// <summary>On the throwing hand, placed so that a power-up at its usual offset lies in the palm.</summary>
+    public required Node HandBone { get; init; }
+
+    /// <summary>The top of the head, hat and all.</summary>
+    public required Node HeadBone { get; init; }
+
+    public Mood Mood { get; private set; }
+
+    internal MeshRenderer Face { get; init; } = null!;
+    internal Func<Mood, Mesh> FaceFor { get; init; } = null!;
+
+    /// <summary>By <see cref="Game.Mood"/>.</summary>
+    internal Node[] MoodWeights { get; init; } = [];
+
+    /// <summary>What the other hand carries.</summary>
+    internal Node? Prop { get; init; }
+
+    /// <summary>Shows one moment of a clip at once, even on a dormant model.</summary>
+    public void Pose(AnimationClip clip, float seconds)
+    {
+        Animator.Sample(clip, seconds);
+        OnLateUpdate();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        // A staff or a honey pot stays upright however the arm swings.
+        if (Prop is { Parent: { } arm }) Prop.LocalRotation = Quaternion.Conjugate(arm.LocalRotation);
+
+        // Later moods win, so that a blink never breaks into an emote.
+        var mood = Mood.Afraid;
+        while (mood > Mood.Calm && MoodWeights[(int)mood].LocalPosition.X <= 0.5f) mood--;
+        if (mood != Mood) Face.Mesh = FaceFor(Mood = mood);
+    }
+}
+
+/// <summary>The names of the rig's parts. A body has only those that it needs.</summary>
+static class Bone
+{
+    /// <summary>Everything, from the ground between the feet.</summary>
+    public const string Whole = "Whole";
+
+    /// <summary>Lifts those who never touch the ground.</summary>
+    public const string Hover = "Hover";
+
+    public const string Torso = "Torso", Head = "Head", Tail = "Tail";
+    public const string ArmL = "ArmL", ArmR = "ArmR", LegL = "LegL", LegR = "LegR";
+    public const string EarL = "EarL", EarR = "EarR", WingL = "WingL", WingR = "WingR";
+
+    /// <summary>Something springy on the head: leaves, an aerial, a ponytail.</summary>
+    public const string Plume = "Plume";
+
+    public const string Rotor = "Rotor";
+}

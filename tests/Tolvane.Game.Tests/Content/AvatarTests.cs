@@ -1,0 +1,45 @@
+namespace Tolvane.Game.Tests;
+
+public class AvatarTests
+{
+    [Fact]
+    public void Every_avatar_has_its_resources_and_can_pull_every_face() => Tester.Play(Saves.Returning(), tester =>
+    {
+        foreach (var avatar in Enum.GetValues<AvatarRsc>())
+        {
+            var def = AvatarDef.GetDef((int)avatar)!;
+            Assert.Equal((int)avatar, def.Id);
+            Assert.NotEqual(Loc.NotFound, Loc.Get(def.Name));
+            Assert.NotNull(def.Icon);
+            Assert.NotNull(Resources.Load<Sprite>(AvatarDef.PathInfo + def.Name));
+
+            var rig = AvatarDef.GetModel(def.Id)!.Build().Get<AvatarRig>();
+            Assert.Equal(avatar, rig.Avatar);
+            Assert.True(rig.HeadBone.Position.Y is > 1.4f and < 2.3f, $"{avatar} is {rig.HeadBone.Position.Y} tall.");
+
+            // A face is only made when it is first shown, and fails there if a feature lies off the head.
+            foreach (var clip in def.ConGame.States.Append(def.ConGame.Overlays[0].Clip))
+                for (float time = 0; time < clip.Duration; time += 0.1f) rig.Pose(clip, time);
+        }
+    });
+
+    [Fact]
+    public void An_emote_waits_for_the_throw_and_then_changes_the_face() => Tester.Play(Saves.Returning(), tester =>
+    {
+        var rig = AvatarModels.Build(AvatarRsc.A000_BowlsGirl).Spawn().Get<AvatarRig>();
+        List<(string Event, float Reach)> seen = [];
+        foreach (string name in (string[])[AvatarClips.PowGrab, AvatarClips.PowRelease])
+            rig.Animator.On(name, () => seen.Add((name, rig.HandBone.Position.Z)));
+
+        rig.Animator.Trigger("Throw");
+        tester.Run(0.1);
+        rig.Animator.Trigger("Cry");
+        tester.Run(AvatarClips.Throw.Duration + 1);
+
+        Assert.Equal([AvatarClips.PowGrab, AvatarClips.PowRelease], seen.Select(each => each.Event));
+        Assert.True(seen[1].Reach > 0.3f, "The hand lets go in front of the body.");
+        Assert.Equal(Mood.Sad, rig.Mood);
+        tester.Run(AvatarClips.Cry.Duration);
+        Assert.True(rig.Mood is Mood.Calm or Mood.Blink);
+    });
+}

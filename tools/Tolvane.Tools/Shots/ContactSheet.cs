@@ -1,0 +1,28 @@
+using SkiaSharp;
+
+namespace Tolvane.Tools;
+
+/// <summary>Many captioned pictures in a grid, to be judged side by side.</summary>
+static class ContactSheet
+{
+    const int CaptionHeight = 20;
+
+    /// <param name="cells">Each paints itself into the area that it is given.</param>
+    public static Texture Of(
+        IReadOnlyList<(string Caption, Action<SKCanvas, SKRect> Paint)> cells, int columns, (int Width, int Height) cell, Color paper)
+    {
+        int rows = (cells.Count + columns - 1) / columns, rowHeight = cell.Height + CaptionHeight;
+        return Texture.Paint(columns * cell.Width, rows * rowHeight, canvas =>
+        {
+            canvas.Clear(new SKColorF(paper.R, paper.G, paper.B));
+            using var caption = new TextLayout { Style = new() { Size = 14, MinSize = 9, MaxLines = 1 } };
+            for (int i = 0; i < cells.Count; i++)
+            {
+                var area = SKRect.Create(i % columns * cell.Width, i / columns * rowHeight, cell.Width, cell.Height);
+                cells[i].Paint(canvas, area);
+                caption.Text = cells[i].Caption;
+                caption.Draw(canvas, SKRect.Create(area.Left, area.Bottom, cell.Width, CaptionHeight), Palette.Ink);
+            }
+        });
+    }
+}
