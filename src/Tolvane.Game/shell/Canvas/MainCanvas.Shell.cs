@@ -7,11 +7,31 @@ public sealed partial class MainCanvas
 
     void ListenForShell()
     {
+        EventManager.OnMain.Listen(this, InstanceMainMenu);
+        EventManager.OnRestart.Listen(this, InstanceMainMenu);
+        EventManager.OnCoinShower.Listen(this, InstanceCoinShower);
+        EventManager.OnShieldShower.Listen(this, InstanceVireonShower);
         Opens(EventManager.OnQuitMenu, QuitMenu.Template);
         EventManager.OnModalMsg.Listen(this, InstanceModalMsgMenu);
         EventManager.OnModelessMsg.Listen(this, InstanceModelessMsgMenu);
         EventManager.OnWait.Listen(this, InstanceWaitMenu);
     }
+
+    /// <summary>What a player who has the tutorial behind finds at the start of the scene.</summary>
+    void Greet()
+    {
+        InstanceMainMenu();
+        if (LoginBonus.GetDailyAvatar() != LoginBonus.InvalidAvatarId)
+            EventManager.FireInventory(new(InventoryPage.Avatars, Shrink: true));
+    }
+
+    void InstanceMainMenu() => MainMenu.Template.Spawn(Node);
+
+    static void InstanceCoinShower(CoinShowerEventArgs e) =>
+        CurrencyShower.CoinTemplate.Spawn().Play(e.Amount, e.IconRep, e.UseMult);
+
+    static void InstanceVireonShower(VireonShowerEventArgs e) =>
+        CurrencyShower.VireonTemplate.Spawn().Play(e.Amount, e.IconRep, e.UseMult);
 
     void InstanceModalMsgMenu(ModalMsgEventArgs e)
     {

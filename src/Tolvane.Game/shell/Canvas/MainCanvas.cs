@@ -67,6 +67,8 @@ public sealed partial class MainCanvas : Component
         ListenForMatch();
     }
 
+    protected override void OnStart() => Greet();
+
     protected override void OnUpdate()
     {
         if (Input.WentDown(Key.Escape) && !World.Current.Gui.IsTyping) PopBackMenu();

@@ -36,6 +36,7 @@ public static class Icons
     public static Sprite Person => Sprite.Icon("person");
     public static Sprite Play => Sprite.Icon("play");
     public static Sprite Plus => Sprite.Icon("plus");
+    public static Sprite Rays => Sprite.Icon("rays");
     public static Sprite Restart => Sprite.Icon("restart");
     public static Sprite Share => Sprite.Icon("share");
     public static Sprite Skip => Sprite.Icon("skip");
@@ -47,6 +48,14 @@ public static class Icons
     public static Sprite Survey => Sprite.Icon("survey");
     public static Sprite Video => Sprite.Icon("video");
     public static Sprite Wrench => Sprite.Icon("wrench");
+
+    // Larger illustrations.
+    public static Sprite App => Sprite.Icon("app");
+    public static Sprite Logo => Sprite.Icon("logo");
+    public static Sprite LogoChs => Sprite.Icon("logo-chs");
+    public static Sprite ModeArcade => Sprite.Icon("mode-arcade");
+    public static Sprite ModeChallenge => Sprite.Icon("mode-challenge");
+    public static Sprite ModeStakes => Sprite.Icon("mode-stakes");
 
     // Things, in colour with an ink outline.
     public static Sprite Badge => Sprite.Icon("badge");
@@ -79,6 +88,7 @@ public static class Icons
     public static Sprite Magnet => Sprite.Icon("magnet");
     public static Sprite Medal => Sprite.Icon("medal");
     public static Sprite Megaphone => Sprite.Icon("megaphone");
+    public static Sprite Pals => Sprite.Icon("pals");
     public static Sprite Piggy => Sprite.Icon("piggy");
     public static Sprite Podium => Sprite.Icon("podium");
     public static Sprite PowerupPack => Sprite.Icon("powerup-pack");
@@ -89,6 +99,7 @@ public static class Icons
     public static Sprite Smoke => Sprite.Icon("smoke");
     public static Sprite Star => Sprite.Icon("star");
     public static Sprite StarterPack => Sprite.Icon("starter-pack");
+    public static Sprite Tabletop => Sprite.Icon("tabletop");
     public static Sprite Trophy => Sprite.Icon("trophy");
     public static Sprite Tutorial => Sprite.Icon("tutorial");
     public static Sprite Versus => Sprite.Icon("versus");

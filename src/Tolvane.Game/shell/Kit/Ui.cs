@@ -74,6 +74,10 @@ public static partial class Ui
     public static Node Icon(Sprite? sprite, float size, Color? tint = null) =>
         new Node("Icon", new Image(sprite, tint)).Size(size).Aligned(Align.Centre);
 
+    /// <summary>Slowly turning sunbeams, to go behind a prize. They take no room.</summary>
+    public static Node Rays(float size, Color? tint = null) =>
+        Icon(Icons.Rays, size, tint).Named("Rays").With(Motion.Spin(30)).IgnoreLayout();
+
     public static Node Row(params ReadOnlySpan<Node?> items) => Row(Gap, items);
 
     public static Node Row(float gap, params ReadOnlySpan<Node?> items) => Group("Row", items).Row(gap, justify: Align.Centre);

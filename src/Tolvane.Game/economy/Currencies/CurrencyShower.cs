@@ -1,0 +1,119 @@
+namespace Tolvane.Game;
+
+/// <summary>
+/// Hands over an award: coins or vireons spray out, hang and are collected, and then the amount is credited. Each
+/// shower is a canvas of its own, so that no menu which opens later covers it.
+/// </summary>
+public sealed class CurrencyShower : Component
+{
+    public const float SprayLength = 0.8f;
+    public const float SprayStagger = 0.05f;
+    public const float CollectDelay = 0.2f;
+    public const float CollectStagger = 0.05f;
+
+    public static readonly Template<CurrencyShower> CoinTemplate = new(() => Build(Currency.Coin, Palette.Gold));
+    public static readonly Template<CurrencyShower> VireonTemplate = new(() => Build(Currency.Vireon, Color.White));
+
+    public required Currency Type { get; init; }
+    public required Template<CurrencyIcon> PfbCurrency { get; init; }
+    public required Template<Label> PfbCurrencyAmt { get; init; }
+
+    /// <summary>How much one icon stands for.</summary>
+    public int IconRep { get; private set; } = 10;
+
+    public float AnimSpeed { get; init; } = 6;
+    public bool RandomRotate { get; init; } = true;
+
+    /// <summary>Tints the icons and the amount when a multiplier has raised it.</summary>
+    public Color ColMult { get; init; } = Color.Hex(0xffa0e6);
+
+    public IReadOnlyList<Sound> ClpSpawn { get; init; } = Sounds.Pops;
+    public IReadOnlyList<Sound> ClpCollect { get; init; } = Sounds.Clinks;
+    public SoundSource? AudSrc { get; private set; }
+    public bool IsAddingCurrency { get; private set; } = true;
+
+    public static float GetMaxOutTime(IReadOnlyList<CurrencyIcon> icons) =>
+        icons is [var first, ..] ? MathF.Max(first.TwnFx.GetMaxOutTime(), first.TwnIcon.GetMaxOutTime()) : 0;
+
+    public int GetMult() => Type == Currency.Coin ? Coins.Mult : Vireons.Mult;
+
+    public bool IsMult() => GetMult() > 1;
+
+    /// <summary>From this call on the amount is the player's, even if the shower never ends.</summary>
+    /// <param name="overrideIconRep">Replaces <see cref="IconRep"/> if it is 1 or more.</param>
+    public void Play(int currencyAmt, int overrideIconRep, bool useMult)
+    {
+        if (overrideIconRep >= 1) IconRep = overrideIconRep;
+        if (useMult) currencyAmt *= GetMult();
+        Awards.Promise(Type, currencyAmt);
+
+        Color? tint = useMult && IsMult() ? ColMult : null;
+        List<CurrencyIcon> icons = [.. Enumerable.Range(0, currencyAmt / IconRep).Select(_ => SpawnIcon(tint))];
+        var label = PfbCurrencyAmt.Spawn(Node);
+        (label.Text, label.Color) = ($"+{currencyAmt}", tint ?? label.Color);
+        StartRoutine(Animate(icons, currencyAmt));
+    }
+
+    protected override void OnCreate() => AudSrc = Node.Add(AudioBank.UiSource());
+
+    static Node Build(Currency type, Color textColor) => new("CurrencyShower",
+        new Canvas { SortOrder = 10 },
+        new CanvasGroup { BlocksPointer = false },
+        new TweenCollection { OutAlpha = new(1, 0, 0.3f), DeactivateOnOut = true },
+        new CurrencyShower
+        {
+            Type = type,
+            PfbCurrency = CurrencyIcon.TemplateFor(Inventory.GetIcon(type)),
+            PfbCurrencyAmt = new(() => Ui.Value("", 64, textColor).Outlined().Named("Amount").With(Motion.Pop(from: 0.3f))),
+        },
+        Ui.Stack(Ui.Rays(300), Ui.Icon(Inventory.GetIcon(type), 88)).With(Motion.Pop(from: 0.3f)).Offset(0, 76));
+
+    CurrencyIcon SpawnIcon(Color? tint)
+    {
+        var icon = PfbCurrency.Spawn(Node);
+        icon.Node.LocalScale = Vector3.Zero;
+        if (RandomRotate) icon.Node.LocalEuler = new(0, 0, Rand.Range(0f, 360f));
+        if (tint is { } color) icon.ImgFx.Color = icon.ImgIcon.Color = color;
+        return icon;
+    }
+
+    IEnumerator<Wait> Animate(List<CurrencyIcon> icons, int currencyAmt)
+    {
+        yield return Wait.Seconds(1 / 30f);
+        float reach = MathF.Min(MainCanvas.RefRes.X, MainCanvas.RefRes.Y) / 2.5f;
+        foreach (var icon in icons)
+        {
+            icon.Node.LocalScale = Vector3.One;
+            PlayOneOf(ClpSpawn);
+            StartRoutine(SprayCoin(icon.Rct, new(Rand.Range(-reach, reach), Rand.Range(-reach, reach / 2)), SprayLength));
+            yield return Wait.Seconds(SprayStagger);
+        }
+        yield return Wait.Seconds(SprayLength + CollectDelay);
+
+        var kind = Inventory.StackOf(Type)!.Def.Id;
+        var counter = World.Current.FindAll<StackCounter>().FindLast(shown => shown.Kind == kind);
+        foreach (var icon in icons)
+        {
+            icon.Collect(counter);
+            PlayOneOf(ClpCollect);
+            if (icon != icons[^1]) yield return Wait.Seconds(CollectStagger);
+        }
+        yield return Wait.Seconds(GetMaxOutTime(icons));
+
+        Awards.Settle(Type, currencyAmt);
+        IsAddingCurrency = false;
+        Node.Get<TweenCollection>().RunTweenOuts();
+    }
+
+    IEnumerator<Wait> SprayCoin(UiRect icon, Vector2 endPos, float time)
+    {
+        yield return Wait.Frame;
+        for (float elapsed = Time.Delta; elapsed < time; elapsed += Time.Delta)
+        {
+            icon.Offset = Vector2.Lerp(icon.Offset, endPos, Maths.Clamp01(Time.Delta * AnimSpeed));
+            yield return Wait.Frame;
+        }
+    }
+
+    void PlayOneOf(IReadOnlyList<Sound> clips) => AudioWrap.PlayOneShot(AudCat.Sfx, AudSrc, Rand.Pick(clips), 1);
+}

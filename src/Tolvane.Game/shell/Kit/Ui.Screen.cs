@@ -1,0 +1,34 @@
+namespace Tolvane.Game;
+
+// Fitting a screen to the window.
+public static partial class Ui
+{
+    /// <summary>The strip along the top in which the main menu keeps its counters.</summary>
+    public const float TopBar = 65;
+
+    /// <summary>Whether there is room for two dialogs side by side.</summary>
+    public static bool IsWide => Screen.Aspect >= 1.25f;
+
+    /// <summary>Covers the part of the screen that no notch hides. Its content anchors itself.</summary>
+    public static Node Safe(params ReadOnlySpan<Node?> content) => new Node("Safe").Fill().With(new SafeArea()).With(content);
+
+    /// <summary>Adjusts a node for the window's shape, and again when that changes. Both should set the same things.</summary>
+    public static Node ByShape(this Node node, Action<Node> wide, Action<Node> tall) =>
+        node.With(new ShapeWatcher(wide, tall));
+
+    sealed class ShapeWatcher(Action<Node> wide, Action<Node> tall) : Component
+    {
+        bool? arrangedWide;
+
+        protected override void OnEnable() => Arrange();
+
+        protected override void OnUpdate() => Arrange();
+
+        void Arrange()
+        {
+            if (arrangedWide == IsWide) return;
+            arrangedWide = IsWide;
+            (IsWide ? wide : tall)(Node);
+        }
+    }
+}
