@@ -32,6 +32,13 @@ public class TesterTests
         Assert.Contains("Mishap", Assert.ThrowsAny<Exception>(() => Tester.Play(Sample, _ => Log.Error("Mishap"))).Message);
 
     [Fact]
+    public void An_English_text_stands_for_its_translation() => Tester.Play(Sample with { Language = Language.ruRU }, player =>
+    {
+        new Node("Screen", new Canvas(), new Node("Text", new Label(Loc.Get("Yes")))).Spawn();
+        Assert.Equal("Да", player.TextOf("Yes"));
+    });
+
+    [Fact]
     public void A_tap_scrolls_and_waits_and_says_what_is_in_its_way() => Tester.Play(Sample, player =>
     {
         List<int> tapped = [];

@@ -5,11 +5,11 @@ sealed class SampleScene(Node dialog) : Component
 {
     public static Scene Scene => new("Sample", Build);
 
-    // The dialog keeps out of the ball's way: beside the green, or below it.
+    // The dialog keeps out of the ball's way: beside the green, or up in the sky.
     protected override void OnUpdate()
     {
         if (Screen.Orientation == ScreenOrientation.Landscape) Place(Spot.Left, maxHeight: 620);
-        else Place(Spot.Bottom, maxHeight: 340);
+        else Place(Spot.Top, maxHeight: 380);
     }
 
     static Node[] Build()
