@@ -17,7 +17,7 @@ public static class MainScene
         return
         [
             Inventory.Build(),
-            new Node("Shell", new Stats(), new ResourceManager()),
+            new Node("Shell", new Stats(), new ChallengeSkip(), new ResourceManager()),
             MusicManager.Build(),
             MainCanvas.Build(),
         ];

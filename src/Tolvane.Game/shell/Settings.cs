@@ -42,6 +42,7 @@ public static class Settings
         Challenge.Init();
         EventManager.OnRestart.Subscribe(Save);
         Loc.Init();
+        TutorialBowl.Init();
         ReadOptions();
         ServerTime.Init();
         EventManager.OnQuit.Subscribe(OnQuit);

@@ -65,7 +65,7 @@ public sealed class MusicManager : Component
     protected override void OnStart()
     {
         // A first run goes straight into the tutorial.
-        if (Stored.GetFlag(Keys.TuteBowl)) PlayMain();
+        if (TutorialBowl.IsComplete) PlayMain();
     }
 
     void OnGame()
