@@ -11,14 +11,16 @@ public sealed class SntpResponder : IDisposable
     static readonly DateTime Epoch = new(1900, 1, 1);
 
     readonly TimeProvider clock;
-    readonly UdpClient socket;
+    readonly Socket socket;
     volatile int requests;
 
     public SntpResponder(TimeProvider clock, IPAddress? address = null)
     {
         this.clock = clock;
-        socket = new UdpClient(new IPEndPoint(address ?? IPAddress.Loopback, 0));
-        var bound = (IPEndPoint)socket.Client.LocalEndPoint!;
+        address ??= IPAddress.Loopback;
+        socket = new Socket(address.AddressFamily, SocketType.Dgram, ProtocolType.Udp);
+        socket.Bind(new IPEndPoint(address, 0));
+        var bound = (IPEndPoint)socket.LocalEndPoint!;
         Address = new HostPort(bound.Address.ToString(), bound.Port);
         new Thread(Serve) { Name = nameof(SntpResponder), IsBackground = true }.Start();
     }
@@ -38,11 +40,12 @@ public sealed class SntpResponder : IDisposable
     {
         try
         {
-            for (IPEndPoint? client = null; ;)
+            byte[] request = new byte[512];
+            for (var client = socket.LocalEndPoint!; ;)
             {
-                socket.Receive(ref client);
+                socket.ReceiveFrom(request, ref client);
                 requests++;
-                if (Tamper(Reply()) is { } reply) socket.Send(reply, client);
+                if (Tamper(Reply()) is { } reply) socket.SendTo(reply, client);
             }
         }
         catch (Exception closed) when (closed is SocketException or ObjectDisposedException)
