@@ -19,6 +19,8 @@ public static class MainScene
             Inventory.Build(),
             new Node("Shell", new Stats(), new ChallengeSkip(), new ResourceManager()),
             MusicManager.Build(),
+            CameraCrew.Build(out var menuCamera),
+            MenuStage.Build(menuCamera),
             MainCanvas.Build(),
         ];
     }

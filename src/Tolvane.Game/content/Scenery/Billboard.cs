@@ -5,7 +5,7 @@ namespace Tolvane.Game;
 /// <summary>The club's hoarding: the game's name over a sunburst, between a bowl of each side. It faces +z.</summary>
 sealed class Billboard(Theme theme)
 {
-    const float Width = 7, Height = 3, Legs = 2.3f, Middle = Legs + Height / 2;
+    const float Width = 7, Height = 3, Legs = 4.3f, Middle = Legs + Height / 2;
 
     public Plot Plot { get; } = new("Hoarding", 0.5f, () => Hoarding(theme));
 

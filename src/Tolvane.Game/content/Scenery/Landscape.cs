@@ -15,9 +15,9 @@ sealed class Landscape
     static readonly Material BeyondTheHaze = new() { Unlit = true, Hazy = false };
 
     // Of the right side, as (x, z, size); the left is much the same.
-    static readonly Vector3[] NearTrees = [new(15, -15, 1), new(14.8f, -6.5f, 1.15f), new(17, 2, 1.2f), new(16, 11, 1.35f)];
+    static readonly Vector3[] NearTrees = [new(15.5f, -15, 0.9f), new(16, -5.5f, 0.9f), new(18.5f, 3, 1), new(16.5f, 11, 1.15f)];
     static readonly Vector3[] FarTrees =
-        [new(15.5f, 20, 1.1f), new(20.5f, 27, 1.3f), new(26, 17, 1.35f), new(16, 35, 1.25f), new(10.5f, 41, 1.3f), new(27, 35, 1.4f)];
+        [new(18, 20, 1.1f), new(20.5f, 27, 1.3f), new(26, 17, 1.35f), new(16, 35, 1.25f), new(10.5f, 41, 1.3f), new(27, 35, 1.4f)];
 
     readonly Theme theme;
     readonly Plot[] still;
@@ -69,13 +69,13 @@ sealed class Landscape
         int first = side < 0 ? 0 : 3;
         float inwards = 180 + 40 * side;
         return SetPiece.Group(
-            theme.Ornament(first).At(8.1f * side, -13.2f, inwards),
-            theme.Ornament(first + 1).At(10.6f * side, -9.6f, inwards),
-            theme.Ornament(first + 2).At(8.3f * side, -5.8f, inwards),
+            theme.Ornament(first).At(7.9f * side, -13.6f, inwards),
+            theme.Ornament(first + 1).At(10.6f * side, -10.4f, inwards),
+            theme.Ornament(first + 2).At(8f * side, -6.8f, inwards),
             SetPiece.Many(3, i => theme.Border(first + i).At((7.2f + 0.1f * i) * side, -20.5f + 3.8f * i + (i == 2 ? 3.4f : 0), -90 * side)),
-            theme.Border(first + 3).At(11.4f * side, -4.4f, 180),
+            theme.Border(first + 3).At(11.2f * side, -5.9f, 180),
             SetPiece.Many(7, i => theme.Fence().At(FenceX * side, -22 + Furniture.FenceLength * i, -90 * side)),
-            Bunting(new(PoleX * side, -17.5f), new(PoleX * side, -10.5f), new(PoleX * side, -3.5f)));
+            Bunting(new(9.3f * side, -19), new(11.6f * side, -12), new(12.4f * side, -4.6f)));
     }
 
     SetPiece FarEnd() => SetPiece.Group(

@@ -6,14 +6,17 @@ namespace Tolvane.Game;
 /// <summary>The green with its ditch, kerbs, path and stands, on a plinth of lawn that can stand alone on a table.</summary>
 sealed class RinkModel
 {
-    public const float PlinthHalfWidth = 13.5f, PlinthNear = -26, PlinthFar = 27.5f;
+    public const float PlinthHalfWidth = 13.5f, PlinthNear = -28, PlinthFar = 27.5f;
 
     /// <summary>To the outer edge of the ditch, where the bank's boards stand.</summary>
     public const float BankX = HalfWidth + DitchWidth, BankZ = FarEnd + DitchWidth;
 
     public const float PathX = BankX + 1.35f, PathZ = BankZ + 1.35f;
 
-    const float BankWidth = 0.2f;
+    /// <summary>The green is drawn on past its near end, to below the aiming camera's picture.</summary>
+    public const float Head = NearEnd - 2;
+
+    const float BankWidth = 0.18f, Run = FarEnd - Head, MidRun = (Head + FarEnd) / 2;
 
     static readonly Material Grain = new() { Texture = GrainTexture() };
 
@@ -61,25 +64,23 @@ sealed class RinkModel
     {
         const int Lanes = 7;
         const float Band = MarkerSpacing / 2, Lane = 2 * HalfWidth / Lanes;
-        float first = RinkMeasures.Ball.Z - 2 * Band;
-        return Shape.Many((int)MathF.Ceiling((FarEnd - first) / Band), band => Shape.Many(Lanes, lane =>
+        return Shape.Many((int)MathF.Ceiling(Run / Band), band => Shape.Many(Lanes, lane =>
         {
-            float mown = (lane % 2 == 0 ? 0 : 0.3f) + (band % 2 == 0 ? 0 : 0.16f);
+            float mown = (lane % 2 == 0 ? 0 : 0.4f) + (band % 2 == 0 ? 0 : 0.22f);
             return Ground(
-                Lane * lane - HalfWidth, Math.Max(first + Band * band, NearEnd),
-                Lane * (lane + 1) - HalfWidth, Math.Min(first + Band * (band + 1), FarEnd),
+                Lane * lane - HalfWidth, Head + Band * band,
+                Lane * (lane + 1) - HalfWidth, Math.Min(Head + Band * (band + 1), FarEnd),
                 Color.Lerp(colors.Turf, Deeper(colors.Turf), mown));
         }));
     }
 
-    Shape Ditch() => Ground(HalfWidth - 0.3f, NearEnd - 0.3f, BankX, FarEnd, colors.Sand, -DitchDepth).Paired()
-        + Ground(-BankX, FarEnd, BankX, BankZ, colors.Sand, -DitchDepth);
+    Shape Ditch() => Ground(HalfWidth - 0.3f, Head - 0.3f, BankX + BankWidth, FarEnd, colors.Sand, -DitchDepth).Paired()
+        + Ground(-BankX - BankWidth, FarEnd, BankX + BankWidth, BankZ + BankWidth, colors.Sand, -DitchDepth);
 
     Shape Verge() =>
-        Frame(BankX, NearEnd, BankZ, PathX, NearEnd - 1.35f, PathZ, colors.Path)
-        + Frame(PathX, NearEnd - 1.35f, PathZ, PlinthHalfWidth, PlinthNear, PlinthFar, colors.Meadow)
-        + Shape.Many(30, i => Ground(BankX + 0.42f, 0, PathX - 0.2f, 0.95f, colors.Path.Lighter(i % 2 == 0 ? 0.4f : 0.25f), 0.012f)
-            .Move(0, 0, NearEnd + 1.5f * i)).Paired();
+        Frame(BankX, Head, BankZ, PlinthHalfWidth, PlinthNear, PlinthFar, colors.Meadow)
+        + Shape.Many(34, i => Patch(0.42f, colors.Path.Lighter(i % 3 * 0.12f), 7).TurnY(40 * i).Scale(1, 1, 1.2f)
+            .Move(PathX - 0.55f + 0.06f * (i % 2), 0.012f, NearEnd + 1.33f * i)).Paired();
 
     Shape Lines()
     {
@@ -108,11 +109,11 @@ sealed class RinkModel
 
     SetPiece Bank()
     {
-        const float Height = DitchDepth + 0.14f;
+        const float Height = DitchDepth + 0.1f;
         var timber = colors.Timber.Darker(0.14f);
-        var sides = Boards(BankZ - NearEnd, Height, BankWidth, timber, 8).TurnY(90).Move(BankX + BankWidth / 2, 0, (NearEnd + BankZ) / 2);
+        var sides = Boards(BankZ - Head, Height, BankWidth, colors.Joinery, 4).TurnY(90).Move(BankX + BankWidth / 2, 0, (Head + BankZ) / 2);
         var end = Boards(2 * (BankX + BankWidth), Height + 0.25f, BankWidth, timber, 3).Move(0, 0, BankZ + BankWidth / 2);
-        var turfEdge = Plank(2 * HalfWidth, DitchDepth - 0.02f, Length, timber).Without(Region.Above(DitchDepth - 0.03f)).Move(0, 0.03f, Middle);
+        var turfEdge = Plank(2 * HalfWidth, DitchDepth, Run, timber).Without(Region.Above(DitchDepth - 0.001f)).Move(0, 0, MidRun);
         return (sides.Paired() + end + turfEdge).Move(0, -DitchDepth, 0);
     }
 
@@ -121,8 +122,8 @@ sealed class RinkModel
         const int Count = 12;
         const float Height = DitchDepth + KerbHeight;
         var pegs = Patch(0.05f, colors.Timber.Darker(0.4f), 6).Move(0, Height + 0.004f, 0)
-            .Row(2, new(Length / Count - 0.6f, 0, 0)).Row(Count, new(Length / Count, 0, 0));
-        return (Boards(Length, Height, KerbWidth, colors.Timber, Count) + pegs).TurnY(90).Move(HalfWidth + KerbWidth / 2, -DitchDepth, Middle);
+            .Row(2, new(Run / Count - 0.6f, 0, 0)).Row(Count, new(Run / Count, 0, 0));
+        return (Boards(Run, Height, KerbWidth, colors.Timber, Count) + pegs).TurnY(90).Move(HalfWidth + KerbWidth / 2, -DitchDepth, MidRun);
     }
 
     Shape Skirt() => Plank(2 * PlinthHalfWidth, 1.2f, PlinthFar - PlinthNear, colors.Timber).Shaded(0.4f)

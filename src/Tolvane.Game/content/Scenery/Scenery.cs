@@ -13,11 +13,11 @@ public sealed class Scenery
     static readonly Dictionary<string, Lazy<Scenery>> ByWord = new()
     {
         [LoginBonus.RscLawn] = Of<LawnTheme>(),
-        [LoginBonus.RscDefault] = Of<LawnTheme>(),
-        [LoginBonus.RscCny] = Of<LawnTheme>(),
-        [LoginBonus.RscEaster] = Of<LawnTheme>(),
-        [LoginBonus.RscHalloween] = Of<LawnTheme>(),
-        [LoginBonus.RscWinter] = Of<LawnTheme>(),
+        [LoginBonus.RscDefault] = Of<ParkTheme>(),
+        [LoginBonus.RscCny] = Of<LanternTheme>(),
+        [LoginBonus.RscEaster] = Of<MeadowTheme>(),
+        [LoginBonus.RscHalloween] = Of<HauntedTheme>(),
+        [LoginBonus.RscWinter] = Of<WinterTheme>(),
     };
 
     static readonly Plot Shadows = new("RinkShadows", 0.4f, () => new SetPiece(null, null, DitchShade())
@@ -65,6 +65,6 @@ public sealed class Scenery
 
     static Lazy<Scenery> Of<T>() where T : Theme, new() => new(() => new(new T()));
 
-    static Shape DitchShade() => RinkModel.Ground(RinkModel.BankX - 0.5f, NearEnd, RinkModel.BankX, RinkModel.BankZ, Color.White, -DitchDepth)
+    static Shape DitchShade() => RinkModel.Ground(RinkModel.BankX - 0.5f, RinkModel.Head, RinkModel.BankX, RinkModel.BankZ, Color.White, -DitchDepth)
         .Paint(Gradient.Of(Color.White.WithAlpha(0), Color.White), Vector3.UnitX).Paired();
 }

@@ -15,8 +15,8 @@ static class Spectator
         Color skin = dice.Pick(Skins), shirt = dice.Pick(theme.Colors.Festive);
         var head = Shape.Group(
             Shape.Sphere(1).Paint(skin.Lighter(0.1f)),
-            Spot(0.16f, Soot, 4).Scale(1, 1.4f, 1).Move(0, 0, 0.99f).TurnY(22).Paired(),
-            Spot(0.2f, Color.Hex(0xB8354A), 3).Scale(1.3f, 0.9f, 1).Move(0, 0, 0.97f).TurnX(25),
+            Spot(0.14f, Soot, 6).Scale(1, 1.35f, 1).Move(0, 0, 0.99f).TurnY(22).Paired(),
+            Spot(0.24f, Color.Hex(0xB8354A), 6).TurnZ(30).Keep(Region.Below(0)).Move(0, 0, 1).TurnX(17),
             theme.Hat(number) ?? Cap(dice.Pick(Hairs)));
         var arm = Beam(new(0.2f, 0.48f, 0), new(0.47f, 1.02f, 0.08f), 0.07f, skin, 3, 0.085f);
         return Shape.Group(

@@ -15,7 +15,13 @@ sealed class Stand
     public static readonly Material Mine = Livery(Palette.Mine, at => Vector2.Distance(at, new(0.5f)) - 0.24f);
     public static readonly Material Theirs = Livery(Palette.Theirs, at => MathF.Abs(at.Y - 0.3f - 0.8f * MathF.Abs(at.X - 0.5f)) - 0.1f);
 
-    static readonly Material Bobbing = new() { Sway = new(new(0, 0.2f, 0), 1.15f, Hops: true) };
+    static readonly Material Bobbing = new()
+    {
+        Sway = new(new(0, 0.2f, 0), 1.15f, Hops: true),
+
+        // One stand has its back to the sun, and its faces would be lost in shade.
+        Emission = Color.Hex(0x181210),
+    };
 
     readonly Plot frame, livery, crowd;
 

@@ -6,7 +6,7 @@ public sealed class Marker : Component
     const float Inset = 0.95f;
 
     /// <summary>Drawn long, as on a road, because it is seen at a slant.</summary>
-    const float Stretch = 2.2f;
+    const float Stretch = 2.9f;
 
     public static readonly Template<Marker> Template = new(() => new Node("Marker",
         Numerals(-1, out var left),
@@ -28,7 +28,7 @@ public sealed class Marker : Component
         text.Material.Order = -200;
         return new Node("Numerals", text)
         {
-            LocalPosition = new(side * (RinkMeasures.HalfWidth - Inset), 0.01f, -1),
+            LocalPosition = new(side * (RinkMeasures.HalfWidth - Inset), 0.01f, -1.25f),
             LocalEuler = new(90, 0, 0),
             LocalScale = new(1, Stretch, 1),
         };

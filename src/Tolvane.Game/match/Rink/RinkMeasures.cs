@@ -25,10 +25,10 @@ public static class RinkMeasures
     public const float DitchDepth = 0.16f;
 
     /// <summary>The kerbs stand in the side ditches, against the green.</summary>
-    public const float KerbWidth = 0.32f;
+    public const float KerbWidth = 0.26f;
 
     /// <summary>As drawn. A collider must be taller than a grown ball.</summary>
-    public const float KerbHeight = 0.3f;
+    public const float KerbHeight = 0.22f;
 
     /// <summary>How far behind the ball the strongest drag ends.</summary>
     public const float DragReach = 2;
@@ -48,10 +48,10 @@ public static class RinkMeasures
     public static readonly Place AvatarOther = AvatarMaster.Mirrored;
 
     /// <summary>The middle of its front. It is toed in, so that the thrower sees the crowd.</summary>
-    public static readonly Place StandLeft = new(new(-8, 0, 6), 97);
+    public static readonly Place StandLeft = new(new(-8.4f, 0, 4.5f), 96);
 
     public static readonly Place StandRight = StandLeft.Mirrored;
-    public static readonly Place Billboard = new(new(10.2f, 0, 25.5f), 198);
+    public static readonly Place Billboard = new(new(10.8f, 0, 26.4f), 196);
 
     /// <summary>Marker 0 reads "10": the distance readout counts two for each unit that a ball rolls.</summary>
     public static Vector3 Marker(int index) => new(0, 0, Ball.Z + MarkerSpacing * (index + 1));

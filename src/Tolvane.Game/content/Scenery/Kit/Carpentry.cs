@@ -47,8 +47,14 @@ static class Carpentry
     /// <summary>A figure cut from a thin board.</summary>
     public static Shape Cutout(Outline outline, Color color, float depth = 0.04f) => Shape.Extrude(outline, depth, 0).Paint(color);
 
-    /// <summary>The same hue in shade. Mixing in black would make it muddy.</summary>
-    public static Color Deeper(Color color) => color * new Color(0.66f, 0.76f, 0.8f);
+    /// <summary>The colour in shade: darker and richer. Mixing in black would make it muddy.</summary>
+    public static Color Deeper(Color color)
+    {
+        var paint = new Vector3(color.R, color.G, color.B);
+        var hue = paint / Math.Max(Math.Max(paint.X, paint.Y), Math.Max(paint.Z, 0.01f));
+        var deep = paint * (new Vector3(0.6f, 0.6f, 0.72f) + 0.2f * hue * hue);
+        return new(deep.X, deep.Y, deep.Z);
+    }
 
     /// <summary>The item for any number, going round the list again and again.</summary>
     public static T Cycle<T>(this T[] items, int number) => items[number % items.Length];

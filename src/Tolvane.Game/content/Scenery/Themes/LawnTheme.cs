@@ -15,9 +15,9 @@ sealed class LawnTheme : Theme
     {
         Turf = Color.Hex(0x72D247),
         Meadow = Color.Hex(0x55B947),
-        Path = Color.Hex(0xEDBE8A),
+        Path = Color.Hex(0xE9D3B0),
         Hedge = Color.Hex(0x35A550),
-        Mat = Color.Hex(0x2F5FB8),
+        Mat = Color.Hex(0x1F6B52),
         Poster = (Color.Hex(0x7FDBFF), Color.Hex(0x2E8BF0)),
         Festive = [Red, Brass, Teal, Chalk, Violet, Pink],
     };

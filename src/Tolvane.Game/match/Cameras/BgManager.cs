@@ -1,0 +1,82 @@
+namespace Tolvane.Game;
+
+/// <summary>Furnishes the menus' backdrop with the season's scenery and avatars, and hides it during a match.</summary>
+public sealed class BgManager : Component
+{
+    /// <summary>All that is hidden. This component must stand outside them, to hear when to show them again.</summary>
+    public required Node[] Bgs { get; init; }
+
+    /// <summary>The four spots for avatars.</summary>
+    public required Node[] TfmAvatars { get; init; }
+
+    public required Node TfmRink { get; init; }
+    public required Node TfmRinkBg { get; init; }
+    public required Node TfmBillboard { get; init; }
+    public required Node TfmObstacleArch { get; init; }
+    public required Node TfmObstacleBall { get; init; }
+    public required Node TfmObstacleGears { get; init; }
+    public PropCurve[] RinkBgAnims { get; private set; } = [];
+
+    public void Activate()
+    {
+        foreach (var part in Bgs) part.Active = true;
+        foreach (var animation in RinkBgAnims) animation.Play(0);
+    }
+
+    public void Deactivate()
+    {
+        foreach (var part in Bgs) part.Active = false;
+    }
+
+    protected override void OnEnable()
+    {
+        EventManager.OnAr.Listen(this, OnAr);
+        EventManager.OnPlay.Listen(this, Deactivate);
+        EventManager.OnRestart.Listen(this, OnRestart);
+    }
+
+    protected override void OnStart()
+    {
+        string season = LoginBonus.GetSeasonPostfix();
+        Util.LoadResourceGO(Scenery.RinkPath + season)?.Spawn(TfmRink);
+        Scenery.RinkShadows.Spawn(TfmRink);
+        RinkBgAnims = [.. Util.LoadResourceGO(Scenery.BackgroundPath + season)?.Spawn(TfmRinkBg).FindAllBelow<PropCurve>(includeInactive: true) ?? []];
+        Util.LoadResourceGO(Scenery.BillboardPath + season)?.Spawn(TfmBillboard);
+        SpawnAvatars();
+        if (Util.LoadResource<Sky>(Scenery.SkyPath + season) is { } sky) Node.World!.Stage.Sky = sky;
+        Models.ObstacleArch.Spawn(TfmObstacleArch);
+        Models.ObstacleBall.Spawn(TfmObstacleBall);
+        Models.ObstacleGears.Spawn(TfmObstacleGears);
+    }
+
+    static int[] SeasonalAvatars() =>
+        LoginBonus.IsCny() ? [9, 83, 84, 76]
+        : LoginBonus.IsEaster() ? [15, 6, 30, 7]
+        : LoginBonus.IsHalloween() ? [36, 42, 39, 41]
+        : LoginBonus.IsWinter() ? [48, 45, 47, 51]
+        : [0, 1, 25, 35];
+
+    void SpawnAvatars()
+    {
+        int[] ids = SeasonalAvatars();
+        for (int i = 0; i < TfmAvatars.Length; i++)
+        {
+            if (AvatarDef.GetModel(ids[i])?.Build() is not { } avatar) continue;
+            avatar.Find<NetView>()?.DestroyNow();
+            var animator = avatar.Get<Animator>();
+            animator.Controller = AvatarDef.GetDef(ids[i])?.ConGame;
+
+            // Or all four would fidget in step.
+            animator.IdleOffset = 1.7f * i;
+            avatar.Spawn(TfmAvatars[i]);
+        }
+    }
+
+    void OnAr(ArEventArgs e)
+    {
+        if (e.On) Deactivate();
+        else Activate();
+    }
+
+    void OnRestart() => Activate();
+}
