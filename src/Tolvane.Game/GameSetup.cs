@@ -11,6 +11,7 @@ public static class GameSetup
         FrameworkSetup.Install(world);
         AvatarModels.Register(world);
         Scenery.Register(world.Resources);
+        BowlArt.Register(world.Resources);
         world.Resources.Register(AudioBank.Path, () => new AudioBank());
         Voices.Register(world.Resources);
 

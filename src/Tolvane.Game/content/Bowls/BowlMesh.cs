@@ -13,8 +13,8 @@ static class BowlMesh
 
     const int Sides = 28, BodyRows = 10, BadgeRows = 3;
 
-    // A ball that waits for its throw shows a badge, upright, to the camera behind and above it.
-    static readonly Quaternion Pose = Quaternion.FromEuler(-58, 0, 0);
+    // A ball that waits for its throw shows the camera behind it an upright badge, and its pattern below that.
+    static readonly Quaternion Pose = Quaternion.FromEuler(-38, 0, 0);
 
     public static Mesh Shared => field.IsAlive() ? field : field = Build();
 

@@ -12,8 +12,9 @@ public sealed record BadgeDef(int Id, int LevelReq, int Cost = 1, Currency Curr 
     public const string PathIcon = "Badges/Icons/Badge";
     public const string PathMat = "Badges/Materials/Badge";
 
-    public override Sprite Icon => Resources.Load<Sprite>($"{PathIcon}{Id:000}") ?? Icons.Star;
+    public override Sprite Icon => Resources.Load<Sprite>(GetIconPath(Id))!;
 
+    public static string GetIconPath(int id) => $"{PathIcon}{id:000}";
     public static string GetMatPath(int id) => $"{PathMat}{id:000}";
     public static Material? GetMat(int id) => Util.LoadResource<Material>(GetMatPath(id));
 }
@@ -27,7 +28,7 @@ public sealed record BallDef(int Id, int LevelReq, int Cost = 1, Currency Curr =
     public const string KeyCoin = "BallStatCoin";
     public const string KeyXp = "BallStatXp";
 
-    public override Sprite Icon => Resources.Load<Sprite>($"{PathIcon}{Id:000}") ?? Icons.Ball;
+    public override Sprite Icon => Resources.Load<Sprite>(GetIconPath(Id))!;
 
     /// <summary>The pace of the swing meter; below 1 it is slower and so easier.</summary>
     public float SwingSpeed { get; init; } = 1;
@@ -38,6 +39,7 @@ public sealed record BallDef(int Id, int LevelReq, int Cost = 1, Currency Curr =
     /// <summary>Extra experience, as a fraction.</summary>
     public float XpMul { get; init; }
 
+    public static string GetIconPath(int id) => $"{PathIcon}{id:000}";
     public static string GetMatPath(int id) => $"{PathMat}{id:000}";
     public static Material? GetMat(int id) => Util.LoadResource<Material>(GetMatPath(id));
 
