@@ -14,6 +14,7 @@ public static class GameSetup
         BowlArt.Register(world.Resources);
         world.Resources.Register(AudioBank.Path, () => new AudioBank());
         Voices.Register(world.Resources);
+        MatchProtocol.Register(Device.Rooms);
 
         // The first is the one that the game starts in.
         world.Scenes.Register(SampleScene.Scene);

@@ -18,6 +18,8 @@ public static class MainScene
         [
             Inventory.Build(),
             new Node("Shell", new Stats(), new ChallengeSkip(), new ResourceManager()),
+            new Node("Prefabs", new Prefabs()),
+            Versus.Build(),
             MusicManager.Build(),
             CameraCrew.Build(out var menuCamera),
             MenuStage.Build(menuCamera),

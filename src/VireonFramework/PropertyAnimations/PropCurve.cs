@@ -12,6 +12,9 @@ public class PropCurve : Component
     /// <summary>Plays endlessly once the component starts.</summary>
     public bool PlayOnStart { get; set; } = true;
 
+    /// <summary>Stands still for now, and goes on from the same point afterwards.</summary>
+    public bool IsHeld { get; set; }
+
     public Routine? CrtRun { get; private set; }
 
     /// <summary>Starts again from the beginning.</summary>
@@ -45,7 +48,7 @@ public class PropCurve : Component
 
     IEnumerator<Wait> Run(int loops)
     {
-        for (double elapsed = 0; ContinueLooping((float)elapsed, loops); elapsed += Time.Delta)
+        for (double elapsed = 0; ContinueLooping((float)elapsed, loops); elapsed += IsHeld ? 0 : Time.Delta)
         {
             UpdateAnim((float)elapsed);
             yield return Wait.Frame;

@@ -1,15 +1,176 @@
 namespace Tolvane.Game;
 
-/// <summary>The match controller.</summary>
-public sealed partial class Versus : Component
+/// <summary>
+/// The match controller. Every match is a room, offline if need be. Its master makes the rink and decides all that
+/// happens; each device pays its own stakes and shows its own result.
+/// </summary>
+public sealed class Versus : NetComponent
 {
+    public const string RscRink = "Rink";
     public const string RscJack = "Jack";
+    public const string RscBall = "Ball";
+    public const string RscGuide = "Guide";
     public const string RscCoin = "Pickups/Coin";
     public const string RscMegaCoin = "Pickups/MegaCoin";
     public const string RscVireon = "Pickups/Vireon";
     public const string RscObsArch = "ObstacleArch";
     public const string RscObsBall = "ObstacleBall";
     public const string RscObsGears = "ObstacleGears";
+    public const string RscObsSweeper = "ObstacleSweeper";
+    public const string RscMatchedMenu = "PnlMatchedMenu";
+    public const string RscPlayerVoice = "PlayerVoice";
+    public const string OfflineRoom = "or";
 
-    public static bool IsMine(int ownerId) => ownerId == 1;
+    static readonly TimeSpan BackgroundGrace = TimeSpan.FromSeconds(10);
+
+    public Versus()
+    {
+        RemoteShowMatched = Remote(ShowMatched, SentTo.AllViaServer, SentBy.Master, () => !MainCanvas.IsAction);
+        RemoteStartGame = Remote(StartGame, SentTo.All, SentBy.Master, () => !MainCanvas.IsAction);
+    }
+
+    /// <summary>What each side pays.</summary>
+    public static int CurrStakes { get; private set; }
+
+    /// <summary>What the winner takes.</summary>
+    public static int CurrPot => 2 * CurrStakes;
+
+    public static int AiBall { get; private set; }
+    public static int AiBadge { get; private set; }
+
+    /// <summary>The local player's voice object, if there is one.</summary>
+    public static NetView? VsVoice { get; private set; }
+
+    /// <summary>The master's note that a power-up is running, and that no other can be had.</summary>
+    public static bool IsPowerupActive { get; private set; }
+
+    /// <summary>The local player's owner id.</summary>
+    public static int LocalId => Device.Rooms.LocalActor;
+
+    /// <summary>Makes the voice object in offline rooms too, for testing the microphone.</summary>
+    public bool DbgVoice { get; init; }
+
+    public RemoteCall RemoteShowMatched { get; }
+    public RemoteCall RemoteStartGame { get; }
+
+    public static Node Build() => new("Versus", new NetView { SceneId = 1 }, new Versus()) { Tag = Tags.Versus };
+
+    /// <summary>The main scene's controller.</summary>
+    public static Versus Find() => FindByTag(Tags.Versus)!.Get<Versus>();
+
+    /// <summary>Opens a room for a single player. <see cref="StartGame"/> then starts the match.</summary>
+    public static void SetOffline(GameMode mode, int chalId, int stakes)
+    {
+        var rooms = Device.Rooms;
+        LogWrap.Log(LogCat.Game, $"Setting offline mode. connectionState={rooms.State}, connectedAndReady={rooms.IsReady}");
+        rooms.PlayOffline(OfflineRoom, BowlsRoom.Create(stakes));
+        Settings.Mode = mode;
+        Challenge.SetPlaying(chalId);
+        CurrStakes = stakes;
+        AiBall = Inventory.GetRandBallId(Profile.LevelMax);
+        AiBadge = Inventory.GetRandBadgeId(Profile.LevelMax);
+    }
+
+    /// <summary>Tells every device of the room, this one included. Offline the handlers run inside this call.</summary>
+    public static void RaiseEvent(byte code, params int[] content) => Device.Rooms.Events.Raise(code, content);
+
+    /// <summary>Ends the match on every device. Only the master may name a winner other than its own opponent.</summary>
+    public static void RaiseResult(int winnerId)
+    {
+        if (Device.Rooms.InRoom) RaiseEvent(NetEvt.ShowResult, winnerId, BowlsRoom.GetStakes());
+    }
+
+    public static void LeaveRoom()
+    {
+        if (!Device.Rooms.InRoom) return;
+        Device.Rooms.Leave();
+        LogWrap.Log(LogCat.Game, "Leaving current room");
+    }
+
+    public static bool IsAi(int ownerId) => ownerId == Spid.AI;
+    public static bool IsMine(int ownerId) => ownerId == LocalId;
+
+    /// <summary>Whether this device drives that side's thrower.</summary>
+    public static bool IsResponsible(int ownerId) => IsAi(ownerId) || IsMine(ownerId);
+
+    public static int GetOpponentId(int playerId) =>
+        IsAi(playerId) ? LocalId
+        : Device.Rooms.Others is not [var other, ..] ? Spid.AI
+        : IsMine(playerId) ? other.Actor
+        : LocalId;
+
+    public static string[] GetOtherNames() => [.. Device.Rooms.Others.Select(player => player.Name)];
+
+    public static string GetOpponentName() => GetOtherNames().FirstOrDefault("");
+
+    public void StartGame()
+    {
+        EventManager.FirePrePlay();
+        EventManager.FirePlay();
+        EventManager.FireGame();
+        EventManager.FirePostPlay();
+    }
+
+    public void ShowMatched()
+    {
+        CurrStakes = BowlsRoom.GetStakes();
+        if (IsMaster) Device.Rooms.Objects.Spawn(RscMatchedMenu, Vector3.Zero, Quaternion.Identity);
+    }
+
+    protected override void OnCreate() => Device.Rooms.BackgroundGrace = BackgroundGrace;
+
+    protected override void OnEnable()
+    {
+        EventManager.OnGame.Listen(this, OnGame);
+        EventManager.OnRestart.Listen(this, OnRestart);
+
+        var rooms = Device.Rooms;
+        rooms.Events.Listen(this, OnNetEvent);
+        rooms.Notices.Joined.Listen(this, OnJoinedRoom);
+        rooms.Notices.Left.Listen(this, OnLeftRoom);
+        rooms.Notices.PlayerLeft.Listen(this, OnPlayerLeft);
+        rooms.Notices.Disconnected.Listen(this, OnDisconnected);
+    }
+
+    void OnGame()
+    {
+        if (IsMaster) Device.Rooms.Objects.Spawn(RscRink, Vector3.Zero, Quaternion.Identity);
+        if (CurrStakes > 0) Inventory.Coins.Subtract(CurrStakes);
+    }
+
+    void OnRestart()
+    {
+        (CurrStakes, IsPowerupActive) = (0, false);
+        LeaveRoom();
+    }
+
+    void OnNetEvent(byte code, int[] content, int sender)
+    {
+        if (code == NetEvt.PowerupEnd) IsPowerupActive = false;
+        if (code != NetEvt.PowerupRequest || !IsMaster || IsPowerupActive) return;
+        IsPowerupActive = true;
+        RaiseEvent(NetEvt.Powerup, content[0], content[1]);
+    }
+
+    void OnJoinedRoom()
+    {
+        if (Settings.MuteVoice || (Device.Rooms.IsOffline && !DbgVoice)) return;
+        VsVoice = Device.Rooms.Objects.Spawn(RscPlayerVoice, Vector3.Zero, Quaternion.Identity);
+    }
+
+    // The room's objects have gone with it, and among them whatever would have ended a running power-up.
+    void OnLeftRoom()
+    {
+        (VsVoice, IsPowerupActive) = (null, false);
+        if (FindByTag(Tags.MainMenu) is null) EventManager.FireCamera(new(Vcam.Sky, null, null, Enable: true, DisableOthers: true));
+    }
+
+    void OnPlayerLeft(RoomPlayer player)
+    {
+        if (!Device.Rooms.InRoom) return;
+        MainCanvas.ShowVsResult(LocalId, BowlsRoom.GetStakes());
+        LeaveRoom();
+    }
+
+    void OnDisconnected(DisconnectCause cause) => MainCanvas.ShowVsResult(Spid.Discon, 0);
 }

@@ -81,7 +81,10 @@ public static partial class Profile
     public static int GetCoinRewTotCurr() => GetCoinRewTot(Level);
 
     /// <summary>The strength of the computer thrower, 1 to 100.</summary>
-    public static int GetAiLvl() => Challenge.IsPlayingVersus() ? Challenge.GetPlaying().MetaVal : Level;
+    public static int GetAiLvl() =>
+        Challenge.IsPlayingVersus() ? Challenge.GetPlaying().MetaVal
+        : Device.Rooms.InRoom && BowlsRoom.GetStakes() > 0 ? LevelMax
+        : Level;
 
     public static float GetDiff() => GetAiLvl() / (float)LevelMax;
 

@@ -1,0 +1,46 @@
+namespace Tolvane.Game;
+
+/// <summary>
+/// The events and objects that a peer may name, and who may send each. The remote calls are declared beside what they
+/// do, in the constructors of the networked components.
+/// </summary>
+public static class MatchProtocol
+{
+    const int EmoteCount = 6;
+
+    public static void Register(RoomClient rooms)
+    {
+        var events = rooms.Events;
+        events.Register(NetEvt.NextTurn, length: 0, SentBy.Master);
+        events.Register(NetEvt.ShowResult, length: 2, SentBy.Anyone, IsVerdictOrForfeit);
+        events.Register(NetEvt.Emote, length: 2, SentBy.Self, (_, content) => content[1] is >= 0 and < EmoteCount);
+        events.Register(NetEvt.PowerupRequest, length: 2, SentBy.Self, NamesPowerup);
+        events.Register(NetEvt.Powerup, length: 2, SentBy.Master, NamesPowerup);
+        events.Register(NetEvt.PowerupEnd, length: 0, SentBy.Master);
+        events.Register(NetEvt.Throw, length: 1, SentBy.Self);
+        events.Register(NetEvt.TouchJack, length: 1, SentBy.Master);
+
+        var objects = rooms.Objects;
+        objects.Register(Versus.RscRink, Rink.Template, SentBy.Master);
+        objects.Register(Versus.RscJack, Jack.Template, SentBy.Master);
+        objects.Register(Versus.RscBall, Ball.Template, SentBy.Master, dataLength: 1);
+        objects.Register(Versus.RscGuide, Guide.Template, SentBy.Self, dataLength: 1);
+        objects.Register(Versus.RscCoin, Pickup.Coin, SentBy.Master);
+        objects.Register(Versus.RscMegaCoin, Pickup.MegaCoin, SentBy.Master);
+        objects.Register(Versus.RscVireon, Pickup.Vireon, SentBy.Master);
+        objects.Register(Versus.RscObsArch, Obstacle.Arch, SentBy.Master);
+        objects.Register(Versus.RscObsBall, Obstacle.Ball, SentBy.Master);
+        objects.Register(Versus.RscObsGears, Obstacle.Gears, SentBy.Master);
+        objects.Register(Versus.RscObsSweeper, Obstacle.Sweeper, SentBy.Master);
+
+        // Looked up only when one is made, so that avatars who are not playing cost nothing.
+        foreach (int id in Enum.GetValues<AvatarRsc>())
+            objects.Register(AvatarDef.GetModelPath(id), new(() => AvatarDef.GetModel(id)!.Build()), SentBy.Self, dataLength: 1);
+    }
+
+    /// <summary>A guest's only opponent is the master.</summary>
+    static bool IsVerdictOrForfeit(int sender, int[] content) =>
+        Device.Rooms.Room?.MasterActor is { } master && (sender == master || content[0] == master);
+
+    static bool NamesPowerup(int sender, int[] content) => Inventory.StackOf((Consume)content[1])?.Def.IsPowerup() ?? false;
+}
