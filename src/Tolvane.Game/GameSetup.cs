@@ -17,6 +17,7 @@ public static class GameSetup
         MatchProtocol.Register(Device.Rooms);
 
         // The first is the one that the game starts in.
+        world.Scenes.Register(LoadingScene.Scene);
         world.Scenes.Register(SampleScene.Scene);
         world.Scenes.Register(MainScene.Scene);
     }

@@ -23,7 +23,7 @@ public static class DesktopHost
 
         // Loading the graphics driver is most of the launch, so the game is set up meanwhile.
         var setUp = Task.Run(() => SetUp(world, options, log));
-        var warmUp = Task.Run(WarmUpText);
+        var warmUp = Task.WhenAll(Task.Run(WarmUpText), Task.Run(WarmUpPictures));
         using var window = OpenWindow(options, setUp);
         var device = setUp.GetAwaiter().GetResult();
         warmUp.GetAwaiter().GetResult();
@@ -49,6 +49,9 @@ public static class DesktopHost
         using var text = new TextLayout { Text = RunningMessage };
         text.Arrange(text.Measure());
     }
+
+    /// <summary>Loads the reader of SVG files for the logo, on a sprite that the game does not share.</summary>
+    static void WarmUpPictures() => _ = Sprite.FromSvg(AssetFiles.ReadText("icons/app.svg").Text).Size;
 
     static GlWindow OpenWindow(LaunchOptions options, Task<IDisposable> setUp)
     {

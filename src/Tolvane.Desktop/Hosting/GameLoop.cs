@@ -1,10 +1,12 @@
 using Silk.NET.OpenGL;
+using Tolvane.Game;
 
 namespace Tolvane.Desktop;
 
 /// <summary>Steps and shows a world, frame after frame, until it asks to quit.</summary>
 sealed class GameLoop(GlWindow window, FramePainter painter, World world)
 {
+    const int IconSide = 128;
     const double DefaultRate = 60;
 
     /// <summary>Enough to keep an online match alive while nothing is drawn.</summary>
@@ -14,7 +16,9 @@ sealed class GameLoop(GlWindow window, FramePainter painter, World world)
     {
         var presence = new Presence(world);
         var events = new WindowEvents(window, world, presence);
-        world.App.Window = new WindowServices(window, presence);
+        var services = new WindowServices(window, presence);
+        world.App.Window = services;
+        services.SetIcon(Texture.Paint(IconSide, IconSide, canvas => Icons.App.Paint(canvas, new(0, 0, IconSide, IconSide))));
         window.Show();
         bool vsync = window.TrySetVsync(true);
 

@@ -38,27 +38,38 @@ sealed unsafe class WindowServices(GlWindow window, Presence presence) : IWindow
     public void SetCursor(ReadOnlySpan<Color32> pixels, int width, Vector2 hotspot)
     {
         var previous = cursor;
-        cursor = pixels.IsEmpty ? null : MakeCursor(pixels.ToArray(), width, hotspot);
+        cursor = pixels.IsEmpty ? null : MakeCursor(pixels, width, hotspot);
         SDL_SetCursor(cursor is null ? SDL_GetDefaultCursor() : cursor);
         if (previous is not null) SDL_DestroyCursor(previous);
     }
 
-    public void OpenLink(string url)
+    public void Open(Uri address)
     {
-        if (SDL_OpenURL(url)) presence.NoteLinkOpened();
-        else Log.Warning($"Could not open {url}: {SDL_GetError()}");
+        if (SDL_OpenURL(address.AbsoluteUri)) presence.NoteLinkOpened();
+        else Log.Warning($"Could not open {address}: {SDL_GetError()}");
     }
 
-    static SDL_Cursor* MakeCursor(Color32[] pixels, int width, Vector2 hotspot)
+    public void SetIcon(Texture icon)
     {
-        fixed (Color32* first = pixels)
-        {
-            var picture = SDL_CreateSurfaceFrom(
-                width, pixels.Length / width, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)first, width * sizeof(Color32));
-            SDL_FlipSurface(picture, SDL_FlipMode.SDL_FLIP_VERTICAL);
-            var made = SDL_CreateColorCursor(picture, (int)hotspot.X, (int)hotspot.Y);
-            SDL_DestroySurface(picture);
-            return made;
-        }
+        var picture = MakeSurface(icon.Pixels, icon.Width);
+        SDL_SetWindowIcon(window.Handle, picture);
+        SDL_DestroySurface(picture);
+    }
+
+    static SDL_Cursor* MakeCursor(ReadOnlySpan<Color32> pixels, int width, Vector2 hotspot)
+    {
+        var picture = MakeSurface(pixels, width);
+        var made = SDL_CreateColorCursor(picture, (int)hotspot.X, (int)hotspot.Y);
+        SDL_DestroySurface(picture);
+        return made;
+    }
+
+    /// <summary>An upright copy, which the caller destroys.</summary>
+    static SDL_Surface* MakeSurface(ReadOnlySpan<Color32> pixels, int width)
+    {
+        var picture = SDL_CreateSurface(width, pixels.Length / width, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        pixels.CopyTo(new Span<Color32>((void*)picture->pixels, pixels.Length));
+        SDL_FlipSurface(picture, SDL_FlipMode.SDL_FLIP_VERTICAL);
+        return picture;
     }
 }

@@ -23,6 +23,29 @@ public sealed class AppState
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>Opens a web page in the system's browser. Any other address could start a program, and is refused.</summary>
+    /// <returns>Whether it was a web page.</returns>
+    public bool OpenLink(string url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
+        {
+            Window.Open(page);
+            return true;
+        }
+        Log.Error($"Only http and https links are opened, not '{url}'.");
+        return false;
+    }
+
+    /// <summary>Shows a folder in the system's file manager.</summary>
+    public void OpenFolder(string path)
+    {
+        // Escaped piece by piece, or a name with "#" or "%20" in it would lead somewhere else.
+        string[] steps = Path.GetFullPath(path).Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries);
+        string escaped = string.Join('/', steps.Select(Uri.EscapeDataString)).Replace("%3A", ":");
+        if (Directory.Exists(path)) Window.Open(new Uri($"file:///{escaped}"));
+        else Log.Error($"There is no folder {path}.");
+    }
+
     internal void AnnounceQuit()
     {
         IsQuitting = true;

@@ -15,8 +15,11 @@ public interface IWindowServices
     /// <param name="pixels">Rows from the bottom up.</param>
     void SetCursor(ReadOnlySpan<Color32> pixels, int width, Vector2 hotspot);
 
-    /// <summary>Opens a page in the system's browser, which sends the game to the background.</summary>
-    void OpenLink(string url);
+    /// <summary>
+    /// Hands an address to the system, which sends the game to the background. It opens anything, so games go through
+    /// <see cref="AppState.OpenLink"/> and <see cref="AppState.OpenFolder"/>.
+    /// </summary>
+    void Open(Uri address);
 }
 
 /// <summary>For a run without a window: it only remembers what it was told.</summary>
@@ -36,5 +39,5 @@ public sealed class NoWindow : IWindowServices
 
     public void SetCursor(ReadOnlySpan<Color32> pixels, int width, Vector2 hotspot) { }
 
-    public void OpenLink(string url) => OpenedLinks.Add(url);
+    public void Open(Uri address) => OpenedLinks.Add(address.OriginalString);
 }

@@ -11,7 +11,14 @@ public sealed partial class MainCanvas
         EventManager.OnRestart.Listen(this, InstanceMainMenu);
         EventManager.OnCoinShower.Listen(this, InstanceCoinShower);
         EventManager.OnShieldShower.Listen(this, InstanceVireonShower);
+        Opens(EventManager.OnCredits, CreditsMenu.Template);
+        Opens(EventManager.OnLanguage, LanguageMenu.Template);
+        Opens(EventManager.OnOptions, OptionsMenu.Template);
+        Opens(EventManager.OnProfile, ProfileMenu.Template);
         Opens(EventManager.OnQuitMenu, QuitMenu.Template);
+        Opens(EventManager.OnStats, StatsMenu.Template);
+        Opens(EventManager.OnSurvey, SurveyMenu.Template);
+        EventManager.OnShare.Listen(this, InstanceShareMenu);
         EventManager.OnModalMsg.Listen(this, InstanceModalMsgMenu);
         EventManager.OnModelessMsg.Listen(this, InstanceModelessMsgMenu);
         EventManager.OnWait.Listen(this, InstanceWaitMenu);
@@ -23,9 +30,19 @@ public sealed partial class MainCanvas
         InstanceMainMenu();
         if (LoginBonus.GetDailyAvatar() != LoginBonus.InvalidAvatarId)
             EventManager.FireInventory(new(InventoryPage.Avatars, Shrink: true));
+        if (WhatsNewMenu.IsNew()) InstanceWhatsNewMenu();
     }
 
     void InstanceMainMenu() => MainMenu.Template.Spawn(Node);
+
+    void InstanceWhatsNewMenu()
+    {
+        var menu = ModalMsgMenu.Template.Spawn(Node);
+        menu.SetId(ModalMsgId.WhatsNew);
+        menu.Node.Add<WhatsNewMenu>();
+    }
+
+    void InstanceShareMenu(ShareEventArgs e) => ShareMenu.Template.Spawn(Node).SetReward(e.Reward);
 
     static void InstanceCoinShower(CoinShowerEventArgs e) =>
         CurrencyShower.CoinTemplate.Spawn().Play(e.Amount, e.IconRep, e.UseMult);

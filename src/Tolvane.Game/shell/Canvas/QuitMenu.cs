@@ -7,8 +7,8 @@ public sealed class QuitMenu : BackMenu
     {
         var menu = new QuitMenu();
         return Ui.Dialog(menu, "QuitTitle", Palette.Primary,
-            Ui.Icon(Icons.EmoteCry, 88),
-            Ui.Text("QuitBody", 21),
+            Ui.Showcase(Palette.Primary, Ui.Icon(Icons.EmoteCry, 104).With(Motion.Breathe(1.05f))),
+            Ui.Text("QuitBody", 21).Margin(0, 6),
             Ui.EvenRow(
                 Ui.Button("No", Palette.Accent, menu.Close),
                 Ui.Button("Yes", Palette.Danger, menu.Activate)));

@@ -44,6 +44,7 @@ public static class Icons
     public static Sprite Sound => Sprite.Icon("sound");
     public static Sprite SoundOff => Sprite.Icon("sound-off");
     public static Sprite Sparkle => Sprite.Icon("sparkle");
+    public static Sprite SparkleOff => Sprite.Icon("sparkle-off");
     public static Sprite Spinner => Sprite.Icon("spinner");
     public static Sprite Survey => Sprite.Icon("survey");
     public static Sprite Video => Sprite.Icon("video");
@@ -51,8 +52,10 @@ public static class Icons
 
     // Larger illustrations.
     public static Sprite App => Sprite.Icon("app");
+    public static Sprite Clipboard => Sprite.Icon("clipboard");
     public static Sprite Logo => Sprite.Icon("logo");
     public static Sprite LogoChs => Sprite.Icon("logo-chs");
+    public static Sprite Meadow => Sprite.Icon("meadow");
     public static Sprite ModeArcade => Sprite.Icon("mode-arcade");
     public static Sprite ModeChallenge => Sprite.Icon("mode-challenge");
     public static Sprite ModeStakes => Sprite.Icon("mode-stakes");
@@ -95,6 +98,7 @@ public static class Icons
     public static Sprite Pull => Sprite.Icon("pull");
     public static Sprite Push => Sprite.Icon("push");
     public static Sprite Quest => Sprite.Icon("quest");
+    public static Sprite Rosette => Sprite.Icon("rosette");
     public static Sprite Shop => Sprite.Icon("shop");
     public static Sprite Smoke => Sprite.Icon("smoke");
     public static Sprite Star => Sprite.Icon("star");

@@ -20,6 +20,10 @@ public static partial class Ui
     public static Node Tile(string name, Color color, Action? click, Node content) =>
         Keycap(name, new Button(click), color, 18, content.Pad(10, 7)).MinSize(48, 48);
 
+    /// <summary>A white tile that leads somewhere: a glyph on a spot of colour, and a text of the string table.</summary>
+    public static Node Entry(string key, Sprite icon, Color color, Action? click) =>
+        Tile(key, Color.White, click, Row(8, Disc(color, 40, Icon(icon, 24)), Heading(key, 18).Leading().Grow())).Height(62);
+
     /// <summary>A round switch for a setting that is silenced while the toggle is on: then it is grey and struck out.</summary>
     public static Node MuteToggle(string name, Sprite icon, Sprite iconMuted, Color color, Action<bool>? changed, float size = 50)
     {

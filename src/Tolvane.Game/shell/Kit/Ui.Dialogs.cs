@@ -11,7 +11,7 @@ public static partial class Ui
 
     /// <summary>The root of a menu that dims and blocks the screen, pops in and is removed once it has popped out.</summary>
     public static Node Overlay(Menu menu, params ReadOnlySpan<Node?> content) =>
-        Layer(menu, Motion.Pop(), [Scrim(), .. content]);
+        Layer(menu, Motion.Pop(), Scrim(), Safe(content));
 
     /// <summary>The root of a menu that covers the screen without blocking it. Its content anchors itself.</summary>
     /// <param name="motion">The menu's own tweens, whose out set ends in <see cref="Menu.Deactivate"/>.</param>

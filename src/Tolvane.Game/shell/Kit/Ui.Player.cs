@@ -10,7 +10,7 @@ public static partial class Ui
             new Node("Frame", new Clip { Radius = Corners.Pill }, new Node("Avatar", new Image()).Fill()).Fill().Margin(1.5f + size / 36))
         .Size(size).Aligned(Align.Centre);
 
-    /// <summary>A star with a level's number on it.</summary>
+    /// <summary>A gold rosette with a level's number on it.</summary>
     public static Node LevelStar(float size, int level = 0) =>
-        Icon(Icons.Star, size).Named("Level").With(Value($"{level}", size * 0.46f).Outlined().Offset(0, -size * 0.05f));
+        Icon(Icons.Rosette, size).Named("Level").Pad(size * 0.18f).With(Value($"{level}", size * 0.5f).Fill());
 }

@@ -74,6 +74,19 @@ public static partial class Ui
     public static Node Icon(Sprite? sprite, float size, Color? tint = null) =>
         new Node("Icon", new Image(sprite, tint)).Size(size).Aligned(Align.Centre);
 
+    /// <summary>Content on a round spot of colour, such as the white glyph that heads a row.</summary>
+    public static Node Disc(Color color, float size, Node content) =>
+        new Node("Disc", new Box(color.Lighter(0.22f), Corners.Pill) { BottomColor = color, BlocksPointer = false }, content)
+            .Size(size).Aligned(Align.Centre);
+
+    /// <summary>The picture at the head of a dialog, on a sunny ground.</summary>
+    public static Node Showcase(Color color, Node content) =>
+        new Node("Showcase",
+            new Box(color.Lighter(0.62f), 18) { BottomColor = color.Lighter(0.4f) },
+            new Clip { Radius = 18 },
+            Rays(440, Color.White.WithAlpha(0.8f)),
+            content).Column(justify: Align.Centre).Pad(Gap);
+
     /// <summary>Slowly turning sunbeams, to go behind a prize. They take no room.</summary>
     public static Node Rays(float size, Color? tint = null) =>
         Icon(Icons.Rays, size, tint).Named("Rays").With(Motion.Spin(30)).IgnoreLayout();

@@ -1,0 +1,44 @@
+namespace Tolvane.Game;
+
+/// <summary>The first scene: the logo over a meadow, while the game starts up.</summary>
+public static class LoadingScene
+{
+    public static readonly Scene Scene = new("Loading", () => [Build()]);
+
+    static Node Build()
+    {
+        var loading = Ui.Column(14,
+            Ui.Icon(Icons.Ball, 96).With(Motion.Spin(1.2f)),
+            Ui.Heading("Loading", 30).Outlined()).With(Motion.Pop()).Offset(0, 40);
+        var logos = new LogosMenu { MnuLoading = new(), PfbLogos = [LogoGameMenu.Template], TxtLoading = loading };
+        return new Node("LoadingCanvas",
+            new Canvas(),
+            logos.MnuLoading,
+            new Node("Sky", new Box(Color.Hex(0x3fa4f5)) { BottomColor = Color.Hex(0xd8f6ff) }).Fill(),
+            Cloud(0.08f, 0.86f, 170, 50),
+            Cloud(0.66f, 0.92f, 100, 36),
+            Cloud(0.93f, 0.76f, 210, 64),
+            new Node("Meadow", new Image(Icons.Meadow) { KeepAspect = false }).Anchor(Spot.Bottom).FillWidth().MinSize(1100).Height(260),
+            new Node("Logos", logos, new Button(logos.ClkLogo), loading).Fill());
+    }
+
+    static Node Cloud(float x, float y, float size, float drift) =>
+        Ui.Icon(Icons.Cloud, size, Color.White.WithAlpha(0.85f)).Anchor(new(x, y), Spot.Centre)
+            .With(new TweenCollection { RealTime = true, LoopPos = new(Vector2.Zero, new(drift, 0), 12, Curve.ThereAndBack) });
+}
+
+/// <summary>Runs the start-up, and when told to, loads the next scene in the background.</summary>
+public sealed class LoadingMenu : Component
+{
+    public string LoadLevel { get; init; } = "Main";
+    public bool Loading { get; private set; }
+
+    public void Load()
+    {
+        if (Loading) return;
+        Loading = true;
+        Scenes.LoadAsync(LoadLevel);
+    }
+
+    protected override void OnStart() => Settings.Init();
+}
