@@ -51,6 +51,10 @@ public sealed class Guide : NetComponent
     public float GuideCamLerp { get; init; } = 2;
     public ShotFollow? GuideTrans { get; private set; }
 
+    /// <summary>How far that step has turned the view about the ball.</summary>
+    public Quaternion CameraTurn =>
+        GuideTrans is { Offset: var offset } ? Quaternion.LookAlong(-offset with { Y = 0 }) : Quaternion.Identity;
+
     /// <summary>The aim is final, and only the swing is left.</summary>
     public bool Directed { get; private set; }
 

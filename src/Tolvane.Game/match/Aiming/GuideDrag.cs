@@ -74,7 +74,9 @@ public sealed class GuideDrag
     {
         bool found = Cast(Layers.Guide, out var hit);
         var here = ball.Node.Position;
-        vel = (here - hit.Point) with { Y = here.Y - startHeight };
+
+        // The camera's turn is taken out, or an aim wide enough to move it would run away from a pointer held still.
+        vel = Quaternion.Inverse(guide.CameraTurn).Rotate(here - hit.Point) with { Y = here.Y - startHeight };
         return found;
     }
 

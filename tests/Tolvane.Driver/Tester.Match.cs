@@ -1,0 +1,128 @@
+using Tolvane.Game;
+
+namespace Tolvane.Testing;
+
+// Playing bowls. A match is started as the menus start it, and then played with the pointer.
+public sealed partial class Tester
+{
+    /// <summary>Seconds in which any turn is over, even the computer's with a power-up from each side.</summary>
+    const double LongestTurn = 60;
+
+    /// <summary>Every result that this run has shown.</summary>
+    public IReadOnlyList<VsResultEventArgs> Results { get; } = RecordResults();
+
+    /// <summary>The match's balls so far; the last is the one in play.</summary>
+    public IReadOnlyList<Ball> Balls => BallTracker.Find() is { } tracker ? tracker.TfmBalls : [];
+
+    /// <summary>The player's ball waits for a drag, under a camera that has come to rest.</summary>
+    public bool IsMyTurn =>
+        Guide.Find() is { Directed: false, IsFrozen: false, Ball.IsThrown: false } guide && Versus.IsMine(guide.OwnerId)
+        && !MainCanvas.IsPaused && Camera.Main?.Node.Find<CameraRig>() is not { IsBlending: true };
+
+    /// <param name="id">The level's index, which is one less than its number.</param>
+    public void StartLevel(int id) => Start(GameMode.Challenge, id, stakes: 0);
+
+    /// <summary>A level of the test's own making, which takes the place of the table's last.</summary>
+    public void StartLevel(CL level)
+    {
+        Challenge.Levels[^1] = level;
+        StartLevel(Challenge.Levels.Length - 1);
+    }
+
+    /// <summary>Against the computer, as when a search has found nobody.</summary>
+    public void StartArcade(int stakes = 0) => Start(GameMode.Arcade, id: 1, stakes);
+
+    /// <summary>False if the match has come to its result, or to an offer to go on, instead.</summary>
+    public bool WaitForMyTurn()
+    {
+        WaitUntil(() => IsMyTurn || IsPlayOver(), LongestTurn);
+        return !IsPlayOver();
+    }
+
+    /// <summary>Takes hold of the ball and draws it back until the line shows this shot. The pointer stays down.</summary>
+    public void DrawBack(Shot shot)
+    {
+        Assert.True(WaitForMyTurn(), "There is no turn left to play.");
+        Hold(PixelOfPull(Vector3.Zero));
+        Redraw(shot);
+    }
+
+    /// <summary>Moves the held pointer on to another shot.</summary>
+    public void Redraw(Shot shot)
+    {
+        MoveTo(PixelOfPull(shot.Aim), seconds: 0.2);
+
+        // Once more, in case the camera has begun to step aside.
+        MoveTo(PixelOfPull(shot.Aim));
+    }
+
+    /// <summary>Draws back and lets go, which starts the swing.</summary>
+    public void Aim(Shot shot)
+    {
+        DrawBack(shot);
+        Release();
+        Await(() => Guide.Find() is { Directed: true } ? null : $"The drag for {shot} did not take");
+    }
+
+    /// <summary>Stops the swing, and waits until the ball is on its way.</summary>
+    /// <param name="swing">From -1 to 1; 0 is true.</param>
+    public void Swing(float swing = 0)
+    {
+        var ball = Balls[^1];
+        EventManager.FireGuide(new(GuideEvt.Swung, swing));
+        WaitUntil(() => ball.IsThrown || IsPlayOver());
+    }
+
+    /// <summary>Waits for the player's turn and plays it, up to the moment at which the ball sets off.</summary>
+    public Ball Throw(Shot shot, float swing = 0)
+    {
+        Aim(shot);
+        var ball = Balls[^1];
+        Swing(swing);
+        return ball;
+    }
+
+    /// <summary>Waits until the ball in play has ended its turn.</summary>
+    public void WaitForNextTurn()
+    {
+        int turn = Balls.Count;
+        WaitUntil(() => Balls.Count != turn || IsPlayOver(), LongestTurn);
+    }
+
+    /// <summary>Plays all the turns that are left, declines any offer to go on, and returns the winner's owner id.</summary>
+    /// <param name="choose">By default a draw to the jack, or a hard throw through a pickup.</param>
+    public int PlayMatch(Func<Shot>? choose = null)
+    {
+        while (WaitForMyTurn()) Throw((choose ?? ObviousShot)());
+        if (MainCanvas.IsGameplay) Back();
+        WaitUntil(() => !MainCanvas.IsGameplay);
+        return Results[^1].WinnerId;
+    }
+
+    static List<VsResultEventArgs> RecordResults()
+    {
+        List<VsResultEventArgs> results = [];
+        EventManager.OnVsResult.Subscribe(results.Add);
+        return results;
+    }
+
+    static Vector2 PixelOfPull(Vector3 aim)
+    {
+        var guide = Guide.Find()!;
+        var pull = (guide.CameraTurn * guide.Node.Rotation).Rotate(aim) / GuideDrag.FingerFactor;
+        return Camera.Main!.WorldToScreen(guide.Node.Position - pull).AsVector2();
+    }
+
+    static bool IsPlayOver() => !MainCanvas.IsGameplay || FindByTag(Tags.Skip) is not null || FindByTag(Tags.Revive) is not null;
+
+    static Shot ObviousShot() => BallTracker.Find() is CollectManager collect
+        ? Shot.Through(collect.Pickups.First(pickup => !pickup.IsCollected).Node.Position)
+        : Shot.To(Jack.Find()!.Node.Position);
+
+    void Start(GameMode mode, int id, int stakes)
+    {
+        Versus.SetOffline(mode, id, stakes);
+        Versus.Find().StartGame();
+        Step();
+    }
+}
