@@ -3,7 +3,7 @@ namespace Tolvane.Tools;
 /// <summary>One throw from the drag to its rest, frame by frame, and then the computer's answer.</summary>
 sealed class ThrowTour : Tour
 {
-    static readonly double[] Moments = [0.04, 0.1, 0.2, 0.3, 0.45, 0.6, 0.8, 1.1, 1.5, 2, 2.6, 3.3];
+    static readonly double[] Moments = [0.04, 0.1, 0.2, 0.3, 0.45, 0.6, 0.8, 1.1, 1.5, 2, 2.5, 3];
 
     protected override Launch Launch => Saves.Returning(level: 5, challenge: 7);
 
@@ -28,7 +28,7 @@ sealed class ThrowTour : Tour
         foreach (var (i, moment) in Moments.Index())
             Shoot($"{6 + i:00}-roll", afterSeconds: moment - Moments.ElementAtOrDefault(i - 1));
 
-        player.WaitForNextTurn();
+        player.WaitUntil(() => player.Balls.Count == 2);
         Shoot("18-computer-aims", afterSeconds: 1.3);
         player.WaitUntil(() => player.Balls[^1].IsThrown);
         Shoot("19-computer-rests", afterSeconds: 2.6);
