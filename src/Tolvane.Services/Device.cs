@@ -28,6 +28,11 @@ public static class Device
 
     public static Network Network { get; set; } = new();
 
+    /// <summary>The server of rooms and of the games platform. Unless the host names one, there is none.</summary>
+    public static ServerLocator Server { get; set; } = new(null);
+
+    public static IMicrophone? Microphone { get; set; }
+
     /// <summary>Where the game gets fresh seeds. A host that wants a run to repeat puts a seeded generator here.</summary>
     public static Random Seeds { get; set; } = Random.Shared;
 
@@ -57,6 +62,8 @@ public static class Device
 
     /// <summary>The multiplayer service, which single-player matches use too.</summary>
     public static RoomClient Rooms => rooms ?? throw new InvalidOperationException("The device is not open.");
+
+    public static VoiceClient Voice => Rooms.Voice;
 
     public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
     public static DateTime LocalNow => ToLocal(UtcNow);
@@ -90,6 +97,7 @@ public static class Device
         {
             // The world goes first: its components write their last values as they are destroyed.
             world.Dispose();
+            rooms?.CloseLink();
             store.Dispose();
             if (prefs == store) prefs = null;
         }

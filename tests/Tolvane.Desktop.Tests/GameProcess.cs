@@ -20,7 +20,10 @@ sealed class GameProcess : IDisposable
     GameProcess(VirtualScreen? screen, string soundDriver, string[] options)
     {
         (string Name, string Value)[] defaults =
-            [("--data-dir", DataFolder), ("--window", $"{screen?.Size ?? new(640, 480)}"), ("--time-server", "127.0.0.1:9")];
+        [
+            ("--data-dir", DataFolder), ("--window", $"{screen?.Size ?? new(640, 480)}"),
+            ("--time-server", "127.0.0.1:9"), ("--server", "127.0.0.1:9"),
+        ];
         foreach (var (name, value) in defaults)
             if (!options.Contains(name)) options = [name, value, .. options];
 

@@ -10,6 +10,7 @@ public class LaunchTests
     [InlineData("--window 0x0", "--window takes")]
     [InlineData("--platform 2", "android (the default), ios, desktop and editor")]
     [InlineData("--time-server host:port", "--time-server takes")]
+    [InlineData("--server ftp://host", "--server takes")]
     [InlineData("--scene", "--scene")]
     [InlineData("--scene Nowhere", "There is no scene 'Nowhere'. The scenes are: ")]
     [InlineData("--platform IOS", "There is no display")]

@@ -20,10 +20,13 @@ public sealed record Launch
     /// <summary>Whether the network answers. Even then it holds nothing but loopback.</summary>
     public bool Online { get; init; } = true;
 
+    /// <summary>The address of a <see cref="TestServer"/> or of a <see cref="UdpProxy"/> before one. Null is no server.</summary>
+    public Uri? Server { get; init; }
+
     /// <summary>Null is an empty folder that goes again afterwards.</summary>
     public string? DataFolder { get; init; }
 
-    /// <summary>Changes to the settings file, such as the port of a test's own server.</summary>
+    /// <summary>Changes to the settings file, such as another link.</summary>
     public Func<Configuration, Configuration>? Settings { get; init; }
 
     /// <summary>Writes what earlier runs would have saved. The services are there by then; no scene is open yet.</summary>

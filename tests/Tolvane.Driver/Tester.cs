@@ -20,6 +20,7 @@ public sealed partial class Tester : TestDevice
         Clock.UtcNow = launch.UtcNow;
         Screen.Resize(launch.Screen.Width, launch.Screen.Height);
         Network.Connected = launch.Online;
+        Device.Server = new ServerLocator(launch.Server);
 
         GameSetup.Install(World);
         attach?.Invoke(World);

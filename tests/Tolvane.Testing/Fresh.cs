@@ -38,19 +38,23 @@ public static class Fresh
         fixture.Dispose();
     }
 
-    static object? Invoke(Delegate body)
-    {
-        var twin = (Delegate)new Copy().Carry(body)!;
-        return twin.Method.Invoke(twin.Target, BindingFlags.DoNotWrapExceptions, null, [], null);
-    }
+    static object? Invoke(Delegate body) => new Copy().Invoke(body);
 
-    sealed class Copy : AssemblyLoadContext
+    internal sealed class Copy : AssemblyLoadContext
     {
         readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
 
-        public object? Carry(object? value)
+        /// <summary>The arguments must already belong to this copy.</summary>
+        public object? Invoke(Delegate body, params object[] arguments)
         {
-            if (value is null) return null;
+            twins.Clear();
+            var twin = (Delegate)Carry(body)!;
+            return twin.Method.Invoke(twin.Target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        }
+
+        object? Carry(object? value)
+        {
+            if (value is null or IStaysBehind) return null;
             if (twins.TryGetValue(value, out object? twin)) return twin;
 
             var type = Of(value.GetType());

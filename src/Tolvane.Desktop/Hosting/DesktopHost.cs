@@ -29,6 +29,7 @@ public static class DesktopHost
         warmUp.GetAwaiter().GetResult();
 
         using var painter = new FramePainter(window, world);
+        using (Device.Server as IDisposable)
         using (device) new GameLoop(window, painter, world).Run();
         Log.Info(EndedMessage);
     }
@@ -36,7 +37,10 @@ public static class DesktopHost
     static IDisposable SetUp(World world, LaunchOptions options, RunLog log)
     {
         options.ApplyToDevice();
+        var server = options.ChooseServer();
         var device = Device.Open(world, options.DataFolder);
+        Device.Server = server.ToLocator(Path.Combine(Device.DataFolder, "server"));
+        Device.Microphone = new SdlMicrophone();
         log.KeepIn(Device.DataFolder);
         GameSetup.Install(world);
         GameSetup.Start(world, options.Scene);

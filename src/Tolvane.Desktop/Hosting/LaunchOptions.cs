@@ -10,6 +10,7 @@ sealed record LaunchOptions
     public Platform? Platform { get; init; }
     public string? Scene { get; init; }
     public HostPort? TimeServer { get; init; }
+    public ServerChoice? Server { get; init; }
 
     /// <summary>The program's command, which hands the options that it has read to <paramref name="play"/>.</summary>
     public static RootCommand Command(Func<LaunchOptions, int> play)
@@ -23,6 +24,8 @@ sealed record LaunchOptions
         var scene = Add(command, "--scene", "NAME", "the scene to start in; an unknown name lists them", text => text);
         var timeServer = Add(command, "--time-server", "HOST[:PORT]", "the NTP server to ask for the time",
             text => HostPort.Parse(text, TimeSettings.NtpPort));
+        var server = Add(command, "--server", "URL", "the server for online play: a URL, or built-in[:PORT]",
+            ServerChoice.Parse);
 
         command.SetAction(given => play(new()
         {
@@ -31,6 +34,7 @@ sealed record LaunchOptions
             Platform = given.GetValue(platform),
             Scene = given.GetValue(scene),
             TimeServer = given.GetValue(timeServer),
+            Server = given.GetValue(server),
         }));
         return command;
     }
@@ -42,6 +46,10 @@ sealed record LaunchOptions
         if (TimeServer is { } server)
             Device.Settings = Device.Settings with { Time = Device.Settings.Time with { Ntp = server } };
     }
+
+    /// <exception cref="DeviceException">The settings file names no server.</exception>
+    public ServerChoice ChooseServer() => Server ?? ServerChoice.Parse(Device.Settings.Server.Address)
+        ?? throw new DeviceException($"The server's address in {Configuration.FileName} is neither a URL nor built-in.");
 
     /// <param name="parse">Gives null for a text that the option does not take.</param>
     static Option<T> Add<T>(Command command, string name, string valueName, string meaning, Func<string, T> parse)

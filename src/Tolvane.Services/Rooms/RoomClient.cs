@@ -21,6 +21,7 @@ public sealed partial class RoomClient
     const int RefusalsLogged = 20;
 
     readonly World world;
+    readonly StateStreams streams;
     readonly Queue<Action> waiting = [];
     int refusals;
 
@@ -29,11 +30,14 @@ public sealed partial class RoomClient
         this.world = world;
         Events = new RoomEvents(this);
         Objects = new NetObjects(this);
+        Voice = new VoiceClient(this);
+        streams = new StateStreams(this);
     }
 
     public RoomNotices Notices { get; } = new();
     public RoomEvents Events { get; }
     public NetObjects Objects { get; }
+    internal VoiceClient Voice { get; }
 
     public RoomState State { get; private set; }
     public bool IsReady => State is RoomState.Ready or RoomState.InRoom;
@@ -52,7 +56,7 @@ public sealed partial class RoomClient
     public IReadOnlyList<RoomPlayer> Others => Room?.Others ?? [];
 
     /// <summary>What the others will see in the next room that this device enters.</summary>
-    public string PlayerName { get; set; } = "";
+    public string PlayerName { get; set => field = PlayerInfo.TidyName(value); } = "";
 
     /// <summary>How long a connection is kept while the game is in the background.</summary>
     public TimeSpan BackgroundGrace { get; set; } = TimeSpan.FromMinutes(1);
@@ -66,13 +70,14 @@ public sealed partial class RoomClient
         Disconnect();
         DeliverWaiting();
         IsOffline = true;
-        Enter(new Room(roomName, options.MaxPlayers, new Dictionary<string, int>(options.Properties), new RoomPlayer(1, PlayerName)), created: true);
+        var alone = new RoomPlayer(new PlayerInfo(1, PlayerName, []));
+        Enter(new Room(roomName, options.MaxPlayers, options.Properties.ToDictionary(), alone), created: true);
     }
 
     /// <summary>Ends the connection or offline mode, and with it the room.</summary>
     public void Disconnect()
     {
-        if (State != RoomState.Disconnected) End(DisconnectCause.Requested);
+        if (State != RoomState.Disconnected) End(DisconnectCause.Requested, Notices.Disconnected);
     }
 
     /// <summary>Leaves the room, or calls off the search for one. The connection stays.</summary>
@@ -80,6 +85,7 @@ public sealed partial class RoomClient
     {
         if (State is not (RoomState.InRoom or RoomState.Joining)) return;
         State = RoomState.Ready;
+        Send(Begin(ClientMessage.Leave));
         Exit();
     }
 
@@ -87,13 +93,9 @@ public sealed partial class RoomClient
     public void SetPlayerProperties(IReadOnlyDictionary<string, int> properties)
     {
         if (Room is null) return;
-        foreach (var (key, value) in properties) Room.Local.PropertyTable[key] = value;
+        if (!Room.Local.Set(properties)) throw new ArgumentException($"A player has at most {WireLimits.Properties} properties.");
+        Send(Begin(ClientMessage.SetProperties).WriteProperties(properties));
     }
-
-    /// <summary>Starts a message to other players; null offline and outside a room.</summary>
-    internal WireWriter? Begin(PeerMessage kind, Audience audience, int actor = 0) => null;
-
-    internal void Send(WireWriter message, Delivery delivery = Delivery.Reliable) { }
 
     /// <summary>Notes that something was not allowed. Always false, so that it can end a chain of conditions.</summary>
     internal bool Refuse(int sender, string what)
@@ -105,6 +107,8 @@ public sealed partial class RoomClient
     void Enter(Room room, bool created)
     {
         (Room, LocalActor, State, refusals) = (room, room.Local.Actor, RoomState.InRoom, 0);
+        streams.Restart();
+        Voice.OnRoomEntered();
         if (created) Later(() => TellIfStillIn(room, Notices.Created));
         Later(() => TellIfStillIn(room, Notices.Joined));
     }
@@ -119,6 +123,7 @@ public sealed partial class RoomClient
         if (Room is null) return;
         var discarded = Objects.DiscardSpawned();
         Room = null;
+        Voice.OnRoomLeft();
         Later(() =>
         {
             foreach (var view in discarded) view.Node.DestroyNow();
@@ -126,10 +131,11 @@ public sealed partial class RoomClient
         });
     }
 
-    void End(DisconnectCause cause)
+    void End(DisconnectCause cause, RoomNotice<Action<DisconnectCause>> notice)
     {
+        CloseLink();
         (State, IsOffline) = (RoomState.Disconnected, false);
-        Later(() => Notices.Disconnected.Tell(handler => handler(cause)));
+        Later(() => notice.Tell(handler => handler(cause)));
         Exit();
     }
 

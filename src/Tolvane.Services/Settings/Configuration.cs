@@ -25,6 +25,7 @@ public sealed record Configuration
 
     public FrameworkSettings Framework { get; init; } = new();
     public TimeSettings Time { get; init; } = new();
+    public ServerSettings Server { get; init; } = new();
     public LinkSettings Links { get; init; } = new();
     public GifSettings Gifs { get; init; } = new();
 
@@ -66,6 +67,20 @@ public sealed record TimeSettings
 
     public HostPort Ntp { get; init; } = new("pool.ntp.org", NtpPort);
     public HostPort Daytime { get; init; } = new("time.nist.gov", DaytimePort);
+}
+
+public sealed record ServerSettings
+{
+    public const string BuiltIn = "built-in";
+
+    /// <summary>A URL, or "built-in" with an optional ":PORT" for the one that the game hosts itself.</summary>
+    public string Address { get; init; } = BuiltIn;
+
+    /// <summary>These two keep games apart that share a server. They are no secret.</summary>
+    public string AppId { get; init; } = "";
+
+    /// <inheritdoc cref="AppId"/>
+    public string VoiceAppId { get; init; } = "";
 }
 
 /// <summary>Pages that the game opens in the browser or passes on in a share.</summary>

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Tolvane.Desktop.Tests;
+namespace Tolvane.Testing;
 
-static class Signals
+public static class Signals
 {
     public const int Interrupt = 2;
     public const int Terminate = 15;
