@@ -19,7 +19,7 @@ public static class AvatarModels
         foreach (var avatar in Enum.GetValues<AvatarRsc>())
         {
             world.Resources.Register(AvatarDef.PathDef + avatar, () => Catalogue.Avatars[(int)avatar]);
-            world.Resources.Register(AvatarDef.PathModels + avatar, () => new Template(() => Build(avatar)));
+            world.Resources.Register(AvatarDef.PathModels + avatar, () => new Template(() => Player.Build(avatar)));
             world.Resources.Register(AvatarDef.PathIcons + avatar, () => pictures.Portrait(avatar));
             world.Resources.Register(AvatarDef.PathInfo + AvatarDef.NameOf(avatar), () => pictures.FullLength(avatar));
         }

@@ -4,21 +4,23 @@ namespace Tolvane.Game;
 public sealed class PopIn : Component
 {
     const float Seconds = 0.3f;
-    const float Seed = 0.02f;
 
     Vector3 fullSize;
     float elapsed;
 
+    /// <summary>The share of its size that it starts from.</summary>
+    public float From { get; init; } = 0.02f;
+
     protected override void OnCreate()
     {
         fullSize = Node.LocalScale;
-        Node.LocalScale *= Seed;
+        Node.LocalScale *= From;
     }
 
     protected override void OnUpdate()
     {
         elapsed += Time.Delta;
-        Node.LocalScale = fullSize * Math.Max(Curve.Overshoot.Evaluate(elapsed / Seconds), Seed);
+        Node.LocalScale = fullSize * float.Lerp(From, 1, Curve.Overshoot.Evaluate(elapsed / Seconds));
         Enabled = elapsed < Seconds;
     }
 }

@@ -62,7 +62,7 @@ public sealed class BgManager : Component
         for (int i = 0; i < TfmAvatars.Length; i++)
         {
             if (AvatarDef.GetModel(ids[i])?.Build() is not { } avatar) continue;
-            avatar.Find<NetView>()?.DestroyNow();
+            avatar.Get<Player>().DestroyNow();
             var animator = avatar.Get<Animator>();
             animator.Controller = AvatarDef.GetDef(ids[i])?.ConGame;
 

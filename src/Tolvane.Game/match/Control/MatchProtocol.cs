@@ -6,14 +6,12 @@ namespace Tolvane.Game;
 /// </summary>
 public static class MatchProtocol
 {
-    const int EmoteCount = 6;
-
     public static void Register(RoomClient rooms)
     {
         var events = rooms.Events;
         events.Register(NetEvt.NextTurn, length: 0, SentBy.Master);
         events.Register(NetEvt.ShowResult, length: 2, SentBy.Anyone, IsVerdictOrForfeit);
-        events.Register(NetEvt.Emote, length: 2, SentBy.Self, (_, content) => content[1] is >= 0 and < EmoteCount);
+        events.Register(NetEvt.Emote, length: 2, SentBy.Self, (_, content) => Enum.IsDefined((Emote)content[1]));
         events.Register(NetEvt.PowerupRequest, length: 2, SentBy.Self, NamesPowerup);
         events.Register(NetEvt.Powerup, length: 2, SentBy.Master, NamesPowerup);
         events.Register(NetEvt.PowerupEnd, length: 0, SentBy.Master);
@@ -35,12 +33,16 @@ public static class MatchProtocol
 
         // Looked up only when one is made, so that avatars who are not playing cost nothing.
         foreach (int id in Enum.GetValues<AvatarRsc>())
-            objects.Register(AvatarDef.GetModelPath(id), new(() => AvatarDef.GetModel(id)!.Build()), SentBy.Self, dataLength: 1);
+            objects.Register(AvatarDef.GetModelPath(id), new(() => AvatarDef.GetModel(id)!.Build()), SentBy.Self, dataLength: 1, HasNoAvatar);
     }
 
     /// <summary>A guest's only opponent is the master.</summary>
     static bool IsVerdictOrForfeit(int sender, int[] content) =>
         Device.Rooms.Room?.MasterActor is { } master && (sender == master || content[0] == master);
+
+    /// <summary>Each avatar throws its side's power-ups, so a second one would double them.</summary>
+    static bool HasNoAvatar(int sender, int[] data) =>
+        !Device.Rooms.Objects.Views.Any(view => view.Node.Find<Player>() is not null && view.Data[0] == data[0]);
 
     static bool NamesPowerup(int sender, int[] content) => Inventory.StackOf((Consume)content[1])?.Def.IsPowerup() ?? false;
 }

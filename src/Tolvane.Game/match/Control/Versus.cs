@@ -21,7 +21,12 @@ public sealed class Versus : NetComponent
     public const string RscPlayerVoice = "PlayerVoice";
     public const string OfflineRoom = "or";
 
+    /// <summary>Well over the six seconds or so that a power-up takes.</summary>
+    const float PowerupTimeLimit = 10;
+
     static readonly TimeSpan BackgroundGrace = TimeSpan.FromSeconds(10);
+
+    Routine? powerupWatch;
 
     public Versus()
     {
@@ -149,7 +154,16 @@ public sealed class Versus : NetComponent
         if (code == NetEvt.PowerupEnd) IsPowerupActive = false;
         if (code != NetEvt.PowerupRequest || !IsMaster || IsPowerupActive) return;
         IsPowerupActive = true;
+        powerupWatch?.Stop();
+        powerupWatch = StartRoutine(EndOverduePowerup());
         RaiseEvent(NetEvt.Powerup, content[0], content[1]);
+    }
+
+    // The avatar that throws a power-up also ends it, but a guest's avatar can be missing or go away.
+    static IEnumerator<Wait> EndOverduePowerup()
+    {
+        yield return Wait.Seconds(PowerupTimeLimit);
+        if (IsPowerupActive) RaiseEvent(NetEvt.PowerupEnd);
     }
 
     void OnJoinedRoom()

@@ -10,6 +10,12 @@ public sealed class Prefabs : Component
 
     public static Prefabs? I { get; private set; }
 
+    public Template<Powerup> PowGrowth { get; init; } = Powerup.Growth;
+    public Template<Powerup> PowMagnet { get; init; } = Powerup.Magnet;
+    public Template<Powerup> PowPull { get; init; } = Powerup.Pull;
+    public Template<Powerup> PowPush { get; init; } = Powerup.Push;
+    public Template<Powerup> PowSmoke { get; init; } = Powerup.Smoke;
+
     public Template<Marker> PrpMarker { get; init; } = Marker.Template;
     public Template PrpRinkShadows { get; init; } = Scenery.RinkShadows;
 
