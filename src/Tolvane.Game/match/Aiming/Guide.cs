@@ -42,6 +42,8 @@ public sealed class Guide : NetComponent
     public NetView? PhvBall => Ball?.View;
     public XInputMono Xim { get; private set; } = null!;
 
+    public GameMenu? MnuGame { get; private set; }
+
     /// <summary>A power-up is running.</summary>
     public bool IsFrozen { get; private set; }
 
@@ -125,6 +127,7 @@ public sealed class Guide : NetComponent
     protected override void OnUpdate()
     {
         if (mirroredAim is { } aim) Line.Aim = Vector3.Lerp(Line.Aim, aim, Maths.Decay(MirrorRate, Time.Delta));
+        (MnuGame ??= GameMenu.Find())?.SetThrowDistText(Line.Aim.Length() * ForceMult);
     }
 
     protected override void OnLateUpdate()

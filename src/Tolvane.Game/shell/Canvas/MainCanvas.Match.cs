@@ -5,17 +5,62 @@ public sealed partial class MainCanvas
 {
     void ListenForMatch()
     {
+        Opens(EventManager.OnChallenge, ChallengeMenu.Template);
+        Opens(EventManager.OnChallengeSkipOffer, ChallengeSkipMenu.Template);
         EventManager.OnPrePlay.Listen(this, InstanceLoadingText);
         EventManager.OnGame.Listen(this, InstanceGameMenu);
+        EventManager.OnTurnLocal.Listen(this, InstanceTurnMenu);
+        EventManager.OnPause.Listen(this, InstancePauseMenu);
+        EventManager.OnUnpause.Listen(this, ClosePauseMenu);
         EventManager.OnRevive.Listen(this, OnRevive);
+        EventManager.OnVsResult.Listen(this, InstanceVsResultMenu);
         EventManager.OnGameOver.Listen(this, InstanceGameOverMenu);
     }
 
-    void InstanceLoadingText() => IsAction = true;
+    /// <summary>What a first run starts with, once the rest of the scene has had its first frame.</summary>
+    static IEnumerator<Wait> StartTutorial()
+    {
+        yield return Wait.Frame;
+        Versus.SetOffline(GameMode.Challenge, Challenge.TuteId, 0);
+        Versus.Find().StartGame();
+    }
 
-    void InstanceGameMenu() => IsGameplay = true;
+    void InstanceLoadingText()
+    {
+        IsAction = true;
+        PlayLoad.Template.Spawn(Node);
+    }
+
+    void InstanceGameMenu()
+    {
+        IsGameplay = true;
+        GameMenu.Template.Spawn(Node);
+    }
+
+    void InstanceTurnMenu(TurnLocalEventArgs e) => TurnMenu.Template.Spawn(Node).Set(e.PlayerId);
+
+    void InstancePauseMenu()
+    {
+        if (IsPaused) return;
+        MnuPause = PauseMenu.Template.Spawn(Node);
+        if (Settings.Mode == GameMode.Challenge) TimeScale.Set(0);
+    }
+
+    static void ClosePauseMenu(UnpauseEventArgs e)
+    {
+        if (!MnuPause.IsAlive()) return;
+        MnuPause.Deactivate();
+        MnuPause = null;
+        TimeScale.Set(1);
+    }
 
     static void OnRevive() => IsGameplay = true;
 
-    void InstanceGameOverMenu() => IsAction = false;
+    void InstanceVsResultMenu(VsResultEventArgs e) => VsResultMenu.Template.Spawn(Node).DisplayWinner(e.WinnerId, e.Stakes);
+
+    void InstanceGameOverMenu()
+    {
+        IsAction = false;
+        GameOverMenu.Template.Spawn(Node);
+    }
 }

@@ -67,7 +67,11 @@ public sealed partial class MainCanvas : Component
         ListenForMatch();
     }
 
-    protected override void OnStart() => Greet();
+    protected override void OnStart()
+    {
+        if (TutorialBowl.IsComplete) Greet();
+        else StartRoutine(StartTutorial());
+    }
 
     protected override void OnUpdate()
     {

@@ -26,6 +26,17 @@ public sealed class ButtonLook : Component
     /// <summary>For a toggle: its colour while it is on.</summary>
     public Color? OnColor { get; init; }
 
+    /// <summary>Its colour while it is disabled, if not the usual grey.</summary>
+    public Color? DisabledColor
+    {
+        get;
+        set
+        {
+            field = value;
+            Paint();
+        }
+    }
+
     /// <summary>To be called after a toggle was set quietly.</summary>
     public void Paint()
     {
@@ -33,7 +44,7 @@ public sealed class ButtonLook : Component
         bool pale = color.R + color.G + color.B > 2.5f;
         color = control.State switch
         {
-            ControlState.Disabled => pale ? Palette.Cream : Palette.Disabled,
+            ControlState.Disabled => DisabledColor ?? (pale ? Palette.Cream : Palette.Disabled),
             ControlState.Hovered => pale ? Color.Lerp(color, Palette.Gold, 0.16f) : color.Lighter(0.14f),
             ControlState.Pressed => color.Darker(0.06f),
             _ => color,

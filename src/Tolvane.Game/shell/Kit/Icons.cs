@@ -38,6 +38,8 @@ public static class Icons
     public static Sprite Plus => Sprite.Icon("plus");
     public static Sprite Rays => Sprite.Icon("rays");
     public static Sprite Restart => Sprite.Icon("restart");
+    public static Sprite Ribbon => Sprite.Icon("ribbon");
+    public static Sprite Ring => Sprite.Icon("ring");
     public static Sprite Share => Sprite.Icon("share");
     public static Sprite Skip => Sprite.Icon("skip");
     public static Sprite Smile => Sprite.Icon("smile");
@@ -59,6 +61,9 @@ public static class Icons
     public static Sprite ModeArcade => Sprite.Icon("mode-arcade");
     public static Sprite ModeChallenge => Sprite.Icon("mode-challenge");
     public static Sprite ModeStakes => Sprite.Icon("mode-stakes");
+    public static Sprite SwingDial => Sprite.Icon("swing-dial");
+    public static Sprite SwingNeedle => Sprite.Icon("swing-needle");
+    public static Sprite VoiceChat => Sprite.Icon("voice-chat");
 
     // Things, in colour with an ink outline.
     public static Sprite Badge => Sprite.Icon("badge");

@@ -36,6 +36,13 @@ public static partial class Ui
 
     public static Node Title(string? key) => Caption(key, 28).OneLine();
 
+    /// <summary>A headline on a banner with folded ends. The banner is the node's own <see cref="Image"/>.</summary>
+    public static Node Ribbon(string? key, Color color, float width) =>
+        new Node("Ribbon",
+            new Image(Icons.Ribbon, color),
+            Heading(key, width / 10).Outlined().OneLine().Span(new(0.13f, 0.3f), new(0.87f, 0.93f)))
+        .Size(width, width / 4).Aligned(Align.Centre);
+
     /// <summary>Larger than the screen, so that it still covers it while its menu is popping in.</summary>
     public static Node Scrim() => new Node("Scrim", new Box(Palette.Scrim)).Span(new(-0.5f), new(1.5f));
 }

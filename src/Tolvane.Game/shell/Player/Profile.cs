@@ -39,6 +39,8 @@ public static partial class Profile
         EventManager.OnQuit.Subscribe(Store);
     }
 
+    public static void Store() => Stored.SetFloat(Keys.ProfileLvl, LevelReal);
+
     public static bool IsValidLevel(float levelReal) => levelReal is >= 1 and < LevelMaxAbs + 1;
 
     /// <summary>Takes over a level from another device if it is the higher one.</summary>
@@ -104,6 +106,4 @@ public static partial class Profile
         XpBoost = 0;
         Store();
     }
-
-    static void Store() => Stored.SetFloat(Keys.ProfileLvl, LevelReal);
 }

@@ -1,0 +1,76 @@
+namespace Tolvane.Game;
+
+/// <summary>Offers to count a level that keeps being lost as won, for vireons. Closing it ends the match either way.</summary>
+public sealed class ChallengeSkipMenu : BackMenu
+{
+    const string OfferSource = "skiplvl";
+
+    public static readonly Template<ChallengeSkipMenu> Template = new(() =>
+    {
+        var menu = new ChallengeSkipMenu();
+        return Ui.Dialog(menu, "SkipTitle", Palette.Purple,
+                Ui.Well(Ui.Row(14,
+                    Stone(Challenge.Num, Palette.Neutral),
+                    Ui.Icon(Icons.Skip, 44, Palette.Purple).With(Motion.Breathe(1.2f)),
+                    Ui.Stack(Ui.Rays(170, Palette.Gold), Ui.Icon(Icons.Trophy, 96))).Mirrors(false)).Pad(16),
+                Ui.Text("SkipBody", 20),
+                Ui.Button("SkipPay", Palette.Accent, menu.PayVireon, Ui.Row(
+                    Ui.Caption("SkipPay", 25),
+                    Ui.Pill(Palette.Glass, Ui.Icon(Icons.Vireon, 28), Ui.Value("", 22, Color.White).Bind(out menu.TxtVireonCost))))
+                    .Bind(out menu.BtnVireon).Height(68),
+                Ui.Button("NoThanks", Palette.Neutral, menu.Close).Tagged(Tags.Skip))
+            .With(AudioBank.UiSource().As(out menu.AudSrc),
+                Ui.Safe(Vireons.Counter(buys: false).Prefer(width: 140).Anchor(Spot.Top).Margin(10)));
+    });
+
+    public Button BtnVireon = null!;
+    public Label TxtVireonCost = null!;
+    public SoundSource AudSrc = null!;
+
+    public int VireonCost { get; init; } = 10;
+
+    /// <summary>The player has paid.</summary>
+    public bool DoSkip { get; private set; }
+
+    /// <summary>The answer has been given.</summary>
+    public bool Mutex { get; private set; }
+
+    public void PayVireon()
+    {
+        if (IsClosing) return;
+        if (!Inventory.Pay(Currency.Vireon, VireonCost))
+        {
+            EventManager.FireShop(new([ShopItem.vireon0, ShopItem.vireon1_sale]));
+            return;
+        }
+        DoSkip = true;
+        AudioWrap.Play(AudCat.Sfx, AudSrc, Sounds.Purchase);
+        EventManager.FireReward(new(OfferSource));
+        Close();
+    }
+
+    public override void Deactivate()
+    {
+        if (Mutex) return;
+        Mutex = true;
+        base.Deactivate();
+
+        // The match can be given up over the offer, from the pause menu that going to the background opens.
+        if (!MainCanvas.IsGameplay) return;
+        if (DoSkip) EventManager.FireChallengeSkip();
+        else Versus.RaiseResult(Spid.Nobody);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        TxtVireonCost.Text = $"{VireonCost}";
+        EventManager.FireOffer(new(OfferSource));
+    }
+
+    protected override void OnEnable() => EventManager.OnVsResult.Listen(this, _ => Deactivate());
+
+    static Node Stone(int number, Color color) =>
+        new Node("Level", new Box(color.Lighter(0.16f), Corners.Pill) { BottomColor = color, Lip = 6, Border = 4 },
+            Ui.Value($"{number}", 34).Outlined().Offset(0, 3)).Size(88, 92);
+}

@@ -1,0 +1,76 @@
+namespace Tolvane.Game;
+
+// Emotes and power-ups.
+public sealed partial class GameMenu
+{
+    public const string KeyPowUsePlr = "ConPowUsePlr";
+    public const string KeyPowUseOpp = "ConPowUseOpp";
+    public const string KeyPowUseAT2 = "ConPowUseAT2";
+
+    /// <summary>The local player has had this turn's one power-up.</summary>
+    public bool MyPowerupUsed { get; private set; }
+
+    public static string GetPowFeedback(Consume pow) =>
+        pow switch { Consume.Growth => KeyPowUsePlr, Consume.Smoke => KeyPowUseOpp, _ => KeyPowUseAT2 };
+
+    public void ClkEmote(int emoteId)
+    {
+        Versus.RaiseEvent(NetEvt.Emote, Versus.LocalId, emoteId);
+        FanEmote.Toggle();
+    }
+
+    /// <summary>Only asks: the stock is charged when the master grants it.</summary>
+    public void ClkPowerup(int powerupId)
+    {
+        var kind = (Consume)powerupId;
+        if (!IsPowerupValid(kind))
+        {
+            TwnFeedbackPow.StopTweenLoops();
+            LocFeedbackPow.SetKey(GetPowFeedback(kind));
+            TwnFeedbackPow.RunTweenLoops();
+        }
+        else if (Inventory.HasPowerup(kind, 1))
+        {
+            Versus.RaiseEvent(NetEvt.PowerupRequest, Versus.LocalId, powerupId);
+            FanPowerup.Toggle();
+        }
+    }
+
+    public bool IsPowerupValid(Consume con)
+    {
+        if (Challenge.IsPlayingCollect()) return con == Consume.Growth;
+        return GetLeaderFx() is { } tracker && con switch
+        {
+            Consume.Growth => tracker.IsTurn(Versus.LocalId),
+            Consume.Smoke => !tracker.IsTurn(Versus.LocalId),
+            Consume.Magnet or Consume.Pull or Consume.Push => tracker.GetTurnId() > 2,
+            _ => false,
+        };
+    }
+
+    public void RefreshPowerupCount()
+    {
+        foreach (var button in FanPowerup.Node.FindAllBelow<PowerupButton>(includeInactive: true)) button.Refresh();
+    }
+
+    void OnPowerup(int ownerId, Consume kind)
+    {
+        (IsFrozen, BtnSwing.Interactable, IsTicking) = (true, false, false);
+        FanPowerup.SetInteractables(false);
+        if (!Versus.IsMine(ownerId)) return;
+
+        Inventory.UsePowerup(kind, 1);
+        MyPowerupUsed = true;
+        RefreshPowerupCount();
+    }
+
+    void OnPowerupEnd()
+    {
+        IsFrozen = false;
+        FanPowerup.SetInteractables(!MyPowerupUsed);
+
+        // After a tap neither the button nor the timer may throw the ball a second time.
+        BtnSwing.Interactable = !IsTapPending;
+        IsTicking = !Thrown && !IsTapPending;
+    }
+}

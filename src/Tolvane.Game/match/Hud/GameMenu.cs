@@ -1,0 +1,208 @@
+using System.Globalization;
+
+namespace Tolvane.Game;
+
+/// <summary>The HUD of a match. This file has its life, the turn timer and the readouts.</summary>
+public sealed partial class GameMenu : BackMenu
+{
+    /// <summary>Seconds that a thrower has in an arcade match.</summary>
+    public const float TurnLength = 20;
+
+    const float WarningFill = 0.75f;
+    const float TimeUpSwing = 0.5f;
+
+    float shownDist = float.NaN;
+
+    public float TimeLeft { get; private set; } = TurnLength;
+    public bool IsTicking { get; private set; }
+    public bool IsWarning { get; private set; }
+
+    /// <summary>A power-up is in effect.</summary>
+    public bool IsFrozen { get; private set; }
+
+    /// <summary>The newest ball has been thrown.</summary>
+    public bool Thrown { get; private set; }
+
+    public bool IsMyTurn { get; private set; }
+    public LeaderFx? LeadFx { get; private set; }
+    public CollectManager? CollectMgr { get; private set; }
+
+    public static GameMenu? Find() => FindByTag(Tags.GameMenu)?.Find<GameMenu>();
+
+    public void ClkPause()
+    {
+        AudioWrap.Play(AudCat.Sfx, AudPause, AudPause.Clip);
+        EventManager.FirePause();
+    }
+
+    /// <summary>Acts once a match, and only to mute.</summary>
+    public void ClkVoice(bool on)
+    {
+        TglVoice.Interactable = false;
+        Settings.SetMuteVoice(on);
+        if (on && Versus.VsVoice.IsAlive()) Versus.VsVoice.Despawn();
+    }
+
+    /// <summary>The guide calls this in every frame, so the text is only made when it would change.</summary>
+    public void SetThrowDistText(float dist)
+    {
+        dist = MathF.Round(dist, 1);
+        if (dist != shownDist) TxtThrowDist.Text = (shownDist = dist).ToString("F1", CultureInfo.InvariantCulture);
+        if (IsMyTurn && !Thrown && MainCanvas.IsGameplay) PnlThrowDist.Active = true;
+    }
+
+    public void RefreshCollectCounts()
+    {
+        if (!Challenge.IsPlayingCollect()) return;
+        if (GetCollectMgr() is not { } collect)
+        {
+            LogWrap.LogError("Could not find Collect Manager from game menu - might not have spawned yet");
+            return;
+        }
+        PnlCollection.Active = true;
+        OverrideCollectCounts(collect.BallsLeft(), collect.PickupsLeft());
+    }
+
+    public void OverrideCollectCounts(int balls, int pickups)
+    {
+        ShowCount(TxtBallsLeft, balls);
+        ShowCount(TxtPickupsLeft, pickups);
+    }
+
+    public CollectManager? GetCollectMgr() => CollectMgr ??= BallTracker.Find() as CollectManager;
+
+    public LeaderFx? GetLeaderFx() => LeadFx.IsAlive() ? LeadFx : LeadFx = BallTracker.Find() as LeaderFx;
+
+    protected override void OnCreate()
+    {
+        EvtBack = ClkPause;
+        base.OnCreate();
+        RefreshPowerupCount();
+
+        bool arcade = Settings.Mode == GameMode.Arcade;
+        (PnlTimer.Active, TglVoice.Node.Active) = (arcade, arcade);
+        TglVoice.SetQuietly(Settings.MuteVoice);
+        TglVoice.Interactable = !Settings.MuteVoice;
+    }
+
+    protected override void OnEnable()
+    {
+        EventManager.OnGuide.Listen(this, OnGuide);
+        EventManager.OnPickup.Listen(this, _ => RefreshCollectCounts());
+        EventManager.OnTurnLocal.Listen(this, OnTurnLocal);
+        EventManager.OnUnpause.Listen(this, OnUnpause);
+        EventManager.OnVsResult.Listen(this, TransitionToGameOver);
+        EventManager.OnRevive.Listen(this, OnRevive);
+        EventManager.OnGameOver.Listen(this, () => PnlCollection.Active = false);
+        EventManager.OnRestart.Listen(this, Deactivate);
+        Device.Rooms.Events.Listen(this, OnNetEvent);
+
+        App.BackgroundChanged += OnBackground;
+        WhenDisabled(() => App.BackgroundChanged -= OnBackground);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsTicking && !IsFrozen && PnlTimer.Active) Tick();
+    }
+
+    static void OnBackground(bool away)
+    {
+        if (away && MainCanvas.IsGameplay && !MainCanvas.IsPaused) EventManager.FirePause();
+    }
+
+    static void ShowCount(Label counter, int count)
+    {
+        if (counter.Text == $"{count}") return;
+        counter.Text = $"{count}";
+        if (counter.IsRunning) counter.Node.Get<TweenCollection>().RunTweenLoops();
+    }
+
+    void OnNetEvent(byte code, int[] content, int sender)
+    {
+        switch (code)
+        {
+            case NetEvt.NextTurn: OnNextTurn(); break;
+            case NetEvt.Powerup: OnPowerup(content[0], (Consume)content[1]); break;
+            case NetEvt.PowerupEnd: OnPowerupEnd(); break;
+            case NetEvt.Throw: OnThrow(); break;
+        }
+    }
+
+    void OnNextTurn()
+    {
+        (Thrown, MyPowerupUsed) = (false, false);
+        FanPowerup.SetInteractables(!IsFrozen);
+        RefreshCollectCounts();
+        (TxtThrowDist.Text, shownDist) = ("", float.NaN);
+
+        if (!PnlTimer.IsRunning) return;
+        TwnTimer.StopTweenLoops();
+        TwnTimer.RunTweenIns();
+        (TimeLeft, IsTicking, IsWarning) = (TurnLength, true, false);
+        PaintTimer();
+    }
+
+    void OnTurnLocal(TurnLocalEventArgs e)
+    {
+        IsMyTurn = Versus.IsMine(e.PlayerId);
+        PaintTimer();
+
+        // The new ball may come before or after its turn's event, and a revived one has none.
+        RefreshCollectCounts();
+    }
+
+    void OnThrow()
+    {
+        (PnlThrowDist.Active, PnlSwing.Active) = (false, false);
+        (IsTicking, Thrown) = (false, true);
+    }
+
+    void Tick()
+    {
+        float second = MathF.Ceiling(TimeLeft);
+        TimeLeft = MathF.Max(TimeLeft - Time.Delta, 0);
+        PaintTimer();
+
+        if (!IsWarning && ImgFill.FillAmount > WarningFill)
+        {
+            IsWarning = true;
+            TwnTimer.RunTweenLoops();
+        }
+        else if (TimeLeft == 0 && GetLeaderFx()?.IsTurn(Versus.LocalId) == true)
+        {
+            (IsTicking, PnlSwing.Active) = (false, false);
+            EventManager.FireGuide(new(GuideEvt.Swung, TimeUpSwing));
+        }
+        else if (IsWarning && IsMyTurn && MathF.Ceiling(TimeLeft) < second)
+        {
+            AudioWrap.Play(AudCat.Sfx, SrcFeedback, Sounds.Tick);
+        }
+    }
+
+    void PaintTimer()
+    {
+        ImgFill.FillAmount = 1 - TimeLeft / TurnLength;
+        TxtTimer.Text = ((int)MathF.Ceiling(TimeLeft)).ToString(CultureInfo.InvariantCulture);
+        ImgTime.Color = IsWarning ? Palette.Danger : IsMyTurn ? Palette.Mine : Palette.Theirs;
+        TxtTimer.Color = IsWarning ? Palette.Danger : Palette.Ink;
+    }
+
+    void OnUnpause(UnpauseEventArgs e)
+    {
+        if (e.IsGameplay) PushBackMenu();
+    }
+
+    void TransitionToGameOver(VsResultEventArgs e)
+    {
+        foreach (var panel in new[] { PnlPause, PnlFunctions, PnlSwing, PnlTimer, PnlThrowDist }) panel.Active = false;
+        IsTicking = false;
+        MainCanvas.ClearBackMenu();
+    }
+
+    void OnRevive()
+    {
+        PnlPause.Active = true;
+        PushBackMenu();
+    }
+}

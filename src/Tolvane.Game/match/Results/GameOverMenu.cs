@@ -1,0 +1,93 @@
+namespace Tolvane.Game;
+
+/// <summary>Between a result and the main menu: what else is on offer, and the way back.</summary>
+public sealed class GameOverMenu : Menu
+{
+    const float LockTime = 0.333f;
+
+    public static readonly Template<GameOverMenu> Template = new(() => new GameOverMenu().Build());
+
+    /// <summary>A column for the incentives.</summary>
+    public Node PnlMiddle = null!;
+
+    public Button BtnAchievements = null!;
+    public Button BtnLeaderboards = null!;
+    public Image ImgAchievements = null!;
+    public Image ImgLeaderboards = null!;
+    public Node TfmShare = null!;
+
+    /// <summary>With the match over there is nothing to stay in the room for.</summary>
+    public static void OnPlayerLeft(RoomPlayer player)
+    {
+        LogWrap.Log(LogCat.Game, "Remote player left the room");
+        Versus.LeaveRoom();
+    }
+
+    public void ClkRestart()
+    {
+        if (IsClosing) return;
+        Deactivate();
+        EventManager.FireRestart();
+    }
+
+    public void ClkOptions() => EventManager.FireOptions();
+
+    public void ClkShare() => EventManager.FireShare(new(Reward: 0));
+
+    public void ClkAchievements() => StartRoutine(Lock(BtnAchievements));
+
+    public void ClkLeaderboards() => StartRoutine(Lock(BtnLeaderboards));
+
+    protected override void OnCreate()
+    {
+        if (Device.Platform == Platform.Android) (ImgAchievements.Sprite, ImgLeaderboards.Sprite) = (Icons.Controller, Icons.Crown);
+        if (Device.Platform != Platform.Desktop) return;
+        BtnAchievements.Node.Destroy();
+        BtnLeaderboards.Node.Destroy();
+        TfmShare.SiblingIndex = 0;
+    }
+
+    protected override void OnEnable() => Device.Rooms.Notices.PlayerLeft.Listen(this, OnPlayerLeft);
+
+    static IEnumerator<Wait> Lock(Button button)
+    {
+        button.Interactable = false;
+        yield return Wait.Seconds(LockTime);
+        button.Interactable = true;
+    }
+
+    static Node Hero()
+    {
+        var portrait = Ui.Portrait(168).Bind(out Image avatar);
+        avatar.Sprite = Inventory.Avatars.GetActiveDefinition().Icon;
+        var bar = Ui.Bar(Palette.Gold, 24).Bind(out Slider progress).Width(190);
+        progress.Value = Profile.LevelProg;
+        return Ui.Column(-16,
+            Ui.Stack(Ui.Rays(520, Color.White.WithAlpha(0.7f)), portrait),
+            Ui.Ribbon("GameOverTitle", Palette.Primary, 380),
+            Ui.Row(-14, Ui.LevelStar(54, Profile.Level), bar).Mirrors(false));
+    }
+
+    static Node Shortcut(string key, Sprite icon, Color? tint, Action click)
+    {
+        var face = Ui.Column(2, Ui.Icon(icon, 42, tint), Ui.Heading(key, 14).OneLine());
+        var tile = Ui.Tile(key, Palette.Cream, click, face).Height(84);
+        face.Pad(4, 4);
+        return tile;
+    }
+
+    Node Build() => Ui.Overlay(this, Ui.Safe(
+            Ui.Row(8, Coins.Counter(buys: false), Vireons.Counter(buys: false).Prefer(width: 140)).Height(Ui.TopBar).Anchor(Spot.Top),
+            Ui.Column(12,
+                Hero(),
+                Ui.Column(8).Named("Incentives").As(out PnlMiddle),
+                Ui.EvenRow(
+                    Shortcut("Achievements", Icons.Medal, null, ClkAchievements).Bind(out BtnAchievements).Bind(out ImgAchievements),
+                    Shortcut("Leaderboards", Icons.Podium, null, ClkLeaderboards).Bind(out BtnLeaderboards).Bind(out ImgLeaderboards),
+                    Shortcut("Share", Icons.Share, Palette.Teal, ClkShare).As(out TfmShare),
+                    Shortcut("Options", Icons.Gear, Palette.Primary, ClkOptions)),
+                Ui.Button("GameOverRestart", Palette.Accent, ClkRestart, Ui.Row(Ui.Icon(Icons.Play, 32), Ui.Caption("GameOverRestart", 28)))
+                    .Height(72))
+                .Width(Ui.DialogWidth).Margin(new Edges(Top: Ui.TopBar, Bottom: 14))))
+        .Tagged(Tags.GameOver);
+}

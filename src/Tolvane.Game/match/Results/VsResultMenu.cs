@@ -1,0 +1,165 @@
+namespace Tolvane.Game;
+
+/// <summary>
+/// The end of a match: the verdict, then the coins, then the experience. All of it is the player's from the verdict on,
+/// and saved as owed; the rest is the handing over.
+/// </summary>
+public sealed partial class VsResultMenu : Menu
+{
+    public const string VsWin = "VsWinCaps";
+    public const string VsDraw = "VsDrawCaps";
+    public const string VsLose = "VsLoseCaps";
+    public const int CoinRepNorm = 5;
+    public const int CoinRepBig = 8;
+
+    const string OfferSource = "winmult";
+
+    /// <summary>Seconds that the verdict has the screen to itself.</summary>
+    const float VerdictTime = 1;
+
+    MatchPrize prize;
+    int coinsOwed;
+
+    public int WinnerId { get; private set; }
+    public int Stakes { get; private set; }
+    public int CoinReward => prize.Coins;
+
+    /// <summary>How many times over the offered video pays the coins again, 1 to 4.</summary>
+    public int Mul { get; private set; }
+
+    public bool NewChallengeCompleted { get; private set; }
+    public bool IsHighStakes => Stakes > 0;
+
+    public void DisplayWinner(int winnerId, int stakes)
+    {
+        (WinnerId, Stakes) = (winnerId, stakes);
+        bool won = Versus.IsMine(winnerId);
+        ShowVerdict(won);
+        AudioWrap.Play(AudCat.Sfx, AudResult, won ? Sounds.Win : Sounds.Lose);
+
+        if (Settings.Mode == GameMode.Challenge)
+        {
+            MainMenu.WasChallenge = true;
+            if (won || Challenge.IsTutorial) NewChallengeCompleted = Challenge.LevelCompleted(Challenge.Playing);
+        }
+        PromisePrize();
+        StartRoutine(FireCoins());
+        if (FocusOnDecidingSpot(won) is { } target) ShowVfx(won, target);
+    }
+
+    public void DisplayCoins()
+    {
+        (BtnCloseBg.Interactable, ImgBg.Enabled) = (false, false);
+        Awards.Withdraw(Currency.Coin, coinsOwed);
+        coinsOwed = 0;
+        if (CoinReward > 0)
+            EventManager.FireCoinShower(new(CoinReward, CoinReward / (IsHighStakes ? CoinRepBig : CoinRepNorm), UseMult: false));
+        StartRoutine(FireXp(prize.CoinTime));
+    }
+
+    public void ClkAd() => BtnOffer.Interactable = false;
+
+    /// <summary>On the developers' platforms, pays and shows the prize once more.</summary>
+    public void DebugReplay()
+    {
+        if (!Util.IsStandaloneEditor) return;
+        Awards.Settle(Currency.Coin, coinsOwed);
+        PromisePrize();
+        DisplayCoins();
+    }
+
+    public override void Deactivate()
+    {
+        if (IsClosing) return;
+        base.Deactivate();
+
+        // Something is still owed only if the developers' keys have cut the show short.
+        if (coinsOwed > 0) Awards.Settle(Currency.Coin, coinsOwed);
+        Awards.SettleXp();
+        EventManager.FireGameOver();
+    }
+
+    protected override void OnEnable()
+    {
+        EventManager.OnVideoEnd.Listen(this, OnVideoEnd);
+        Device.Rooms.Notices.PlayerLeft.Listen(this, GameOverMenu.OnPlayerLeft);
+    }
+
+    static Node? FocusOnDecidingSpot(bool won)
+    {
+        bool collect = Challenge.IsPlayingCollect();
+
+        // The camera is on the ball that took the last pickup already.
+        if (collect && won) return BallTracker.Find()?.GetCurrentBall()?.Node;
+
+        var target = FindByTag(collect ? Tags.Pickup : Tags.Jack);
+        if (target is not null) EventManager.FireCamera(new(Vcam.Jack, target, target, Enable: true, DisableOthers: true));
+        return target;
+    }
+
+    static IEnumerator<Wait> Scatter(IReadOnlyList<Template> effects, Vector3 around, float gap)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            var offset = new Vector3(Rand.Range(-1f, 1f), Rand.Range(1f, 1.5f), Rand.Range(-3f, 3f));
+            Rand.Pick(effects).Spawn(around + offset, Quaternion.Identity);
+            yield return Wait.Seconds(gap);
+        }
+    }
+
+    void PromisePrize()
+    {
+        prize = MatchPrize.For(WinnerId, Stakes, NewChallengeCompleted);
+        Awards.PromiseResult(coinsOwed = prize.Coins, prize.Xp);
+    }
+
+    void ShowVerdict(bool won)
+    {
+        var (key, color, picture) = won ? (VsWin, Palette.Gold, Icons.Trophy)
+            : WinnerId == Spid.Draw ? (VsDraw, Palette.Teal, Icons.Versus)
+            : (VsLose, Palette.Neutral, Icons.EmoteCry);
+        LocResult.SetKey(key);
+        (ImgRibbon.Color, ImgVerdict.Sprite, PnlRays.Active) = (color, picture, won);
+    }
+
+    void ShowVfx(bool won, Node target)
+    {
+        var prefabs = Prefabs.I!;
+        if (won)
+        {
+            StartRoutine(Scatter([prefabs.VfxFireworkSingle], target.Position, 0.25f));
+            AudioWrap.Play(AudCat.Sfx, AudFireworks, AudFireworks.Clip);
+        }
+        StartRoutine(Scatter(won ? prefabs.VfxEmojiWon : prefabs.VfxEmojiLost, target.Position, 0.3f));
+    }
+
+    IEnumerator<Wait> FireCoins()
+    {
+        yield return Wait.Seconds(VerdictTime);
+        DisplayCoins();
+    }
+
+    IEnumerator<Wait> FireXp(float wait)
+    {
+        yield return Wait.Seconds(wait);
+        PnlWinner.Active = false;
+        DisplayXp();
+    }
+
+    void OfferMultiplier()
+    {
+        Mul = Rand.Range(1, 5);
+        PnlOffer.Active = prize.Completed && !IsHighStakes && Mul > 1;
+        if (!PnlOffer.Active) return;
+        (TxtMul.Text, TxtCoinOffer.Text) = ($"x{Mul}", $"{Mul * CoinReward}");
+        EventManager.FireOffer(new(OfferSource));
+    }
+
+    void OnVideoEnd(VideoEndEventArgs e)
+    {
+        if (e.Result != VideoResult.Succeeded) return;
+        int amount = Mul * CoinReward;
+        EventManager.FireCoinShower(new(amount, amount / CoinRepBig, UseMult: true));
+        EventManager.FireReward(new(OfferSource));
+    }
+}
