@@ -6,11 +6,20 @@ namespace Tolvane.Game;
 /// </summary>
 public sealed class LeadBand : QuadBatch
 {
-    const int Segments = 72;
-    const float NearWidth = 0.06f, WidthPerDistance = 0.009f;
+    const int Segments = 96;
+    const float NearWidth = 0.05f, WidthPerDistance = 0.005f, FlattestSlant = 0.2f;
+
+    /// <summary>How far inside the line its glow reaches, in widths of the line.</summary>
+    const float GlowDepth = 4;
+
+    /// <summary>It fades out over this distance beyond the green, instead of running through the scenery.</summary>
+    const float Overhang = 0.25f;
+
     const float TurnsPerSecond = 0.02f;
 
     static readonly Material Paint = new() { Blend = Blend.Alpha, Unlit = true, Order = -60 };
+
+    Node? rink;
 
     public LeadBand() => Material = Paint;
 
@@ -22,27 +31,50 @@ public sealed class LeadBand : QuadBatch
     public override void Write(QuadWriter quads)
     {
         var color = ColorSource.StartColor?.Evaluate(0) ?? Color.White;
-        float radius = Node.WorldScale.X;
-        float half = MathF.Min(MathF.Max(NearWidth, WidthPerDistance * Vector3.Distance(quads.Eye, Node.Position)), radius / 2) / 2;
-
-        AddRing(quads, MathF.Max(radius - 10 * half, 0), radius, color.WithAlpha(0), color.WithAlpha(0.45f), broken: false);
-        AddRing(quads, radius - 1.6f * half, radius + 1.6f * half, Color.White, Color.White, Broken);
-        AddRing(quads, radius - half, radius + half, color, color, Broken);
-    }
-
-    void AddRing(QuadWriter quads, float inner, float outer, Color inside, Color outside, bool broken)
-    {
-        var centre = Node.Position;
         float start = (float)(Time.Now * TurnsPerSecond % 1);
-        for (int i = 0; i < Segments; i++)
+
+        var from = SpokeAt(start, quads.Eye);
+        for (int i = 1; i <= Segments; i++)
         {
-            if (broken && i % 4 == 3) continue;
-            Vector3 from = Spoke(start + (float)i / Segments), to = Spoke(start + (i + 1f) / Segments);
-            quads.Add(
-                new QuadCorner(centre + from * inner, default, (Color32)inside), new(centre + from * outer, default, (Color32)outside),
-                new(centre + to * outer, default, (Color32)outside), new QuadCorner(centre + to * inner, default, (Color32)inside));
+            var to = SpokeAt(start + (float)i / Segments, quads.Eye);
+            AddStrip(quads, from, to, -GlowDepth, color.WithAlpha(0), 0, color.WithAlpha(0.45f));
+            if (!Broken || i % 4 != 0)
+            {
+                AddStrip(quads, from, to, -0.8f, Color.White, 0.8f, Color.White);
+                AddStrip(quads, from, to, -0.5f, color, 0.5f, color);
+            }
+            from = to;
         }
     }
 
-    static Vector3 Spoke(float turns) => new(float.SinPi(2 * turns), 0, float.CosPi(2 * turns));
+    protected override void OnCreate() => rink = FindByTag(Tags.Rink);
+
+    /// <summary>Between two spokes, from one offset from the circle to another, in widths of the line.</summary>
+    static void AddStrip(QuadWriter quads, Spoke a, Spoke b, float inner, Color inside, float outer, Color outside)
+    {
+        if (a.Opacity + b.Opacity > 0)
+            quads.Add(a.At(inner, inside), a.At(outer, outside), b.At(outer, outside), b.At(inner, inside));
+    }
+
+    Spoke SpokeAt(float turns, Vector3 eye)
+    {
+        float radius = Node.WorldScale.X;
+        var outwards = new Vector3(float.SinPi(2 * turns), 0, float.CosPi(2 * turns));
+        var point = Node.Position + outwards * radius;
+
+        // Where the line crosses the view it is seen at a slant, and has to be that much wider on the ground.
+        var sight = point - eye;
+        float seen = MathF.Max(Vector3.Cross(outwards, sight.Normalized()).Length(), FlattestSlant);
+        float width = MathF.Min(MathF.Max(NearWidth, WidthPerDistance * sight.Length() / seen), radius / GlowDepth);
+
+        var place = rink?.ToLocal(point) ?? Vector3.Zero;
+        float inside = MathF.Min(RinkMeasures.HalfWidth - MathF.Abs(place.X), RinkMeasures.FarEnd - place.Z);
+        return new(point, outwards * width, Maths.Clamp01(1 + inside / Overhang));
+    }
+
+    readonly record struct Spoke(Vector3 Point, Vector3 Across, float Opacity)
+    {
+        public QuadCorner At(float widths, Color color) =>
+            new(Point + Across * widths, default, (Color32)color.WithAlpha(color.A * Opacity));
+    }
 }

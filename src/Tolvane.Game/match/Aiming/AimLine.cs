@@ -2,28 +2,20 @@ using SkiaSharp;
 
 namespace Tolvane.Game;
 
-/// <summary>
-/// The aim, as a run of chevrons that flows away from the ball: longer, wider and hotter the harder the throw.
-/// Until the aim is set, a band behind the ball shows the pull that makes it.
-/// </summary>
+/// <summary>The aim, as a run of chevrons that flows away from the ball: longer, wider and hotter the harder the throw.</summary>
 public sealed class AimLine : QuadBatch
 {
-    const int Slices = 12;
+    /// <summary>It is drawn this many times as long as the aim, as a road's arrows are, because it is seen at a slant.</summary>
+    const float Stretch = 2.2f;
+
+    const int Slices = 16;
 
     /// <summary>The share of its length at the far end over which it fades out.</summary>
-    const float Fade = 0.3f;
+    const float Fade = 0.25f;
 
-    /// <summary>It starts clear of the ball.</summary>
-    const float Gap = 0.2f;
+    int chevrons;
 
-    const float BandWidth = 0.11f;
-
-    // The texture's rows: chevrons that tile in the upper half, and plain white for the band in the lower.
-    const float ChevronRows = 0.25f, BandRow = 0.08f;
-
-    int dashes;
-
-    public AimLine() => Material = new Material { Texture = Picture, Blend = Blend.Alpha, Unlit = true, Hazy = false, Order = 10 };
+    public AimLine() => Material = Paint;
 
     public Vector3 From { get; set; }
     public Vector3 To { get; set; }
@@ -33,36 +25,39 @@ public sealed class AimLine : QuadBatch
     public bool IsSet { get; set; }
 
     /// <summary>The colour from the weakest aim to the strongest. None of it is green, which would be lost on the grass.</summary>
-    public Gradient GdtPower { get; init; } = Gradient.Of(Color.Hex(0x8fe6ff), Color.Hex(0xfff3a0), Color.Hex(0xffb12b), Color.Hex(0xff4b3e));
+    public Gradient GdtPower { get; init; } = Gradient.Of(Color.White, Color.Hex(0xffe94d), Color.Hex(0xffa51f), Color.Hex(0xff5a3c));
 
     public int SegmentsMin { get; init; } = 6;
     public int SegmentsMaxAdd { get; init; } = 2;
-    public float WidthMin { get; init; } = 0.3f;
+    public float WidthMin { get; init; } = 0.42f;
     public float WidthMaxAdd { get; init; } = 0.2f;
 
     /// <summary>Chevrons that pass in a second.</summary>
     public float UvSpeed { get; init; } = 2;
 
-    static Texture Picture => field ??= Texture.Paint(128, 128, PaintChevron);
-
     /// <summary>0 for the shortest aim and 1 for the longest.</summary>
-    public static float GetNormalisedSpeed(Vector3 vel) => (vel.Length() - Guide.MagMin) / (Guide.MagMax - Guide.MagMin);
+    public float NormalisedSpeed => Maths.InverseLerp(Guide.MagMin, Guide.MagMax, Aim.Length());
 
-    public Color GetColor(float normSpeed) => GdtPower.Evaluate(normSpeed);
+    public Color Color => GdtPower.Evaluate(NormalisedSpeed);
+
+    static Material Paint => field ??= new()
+    {
+        Texture = Texture.Paint(128, 128, PaintChevron),
+        Blend = Blend.Alpha,
+        Unlit = true,
+        Hazy = false,
+        Order = 10,
+    };
 
     public override void Write(QuadWriter quads)
     {
-        float length = Aim.Length();
-        if (length <= Gap) return;
+        if (Aim == Vector3.Zero) return;
+        if (!IsSet || chevrons == 0) chevrons = SegmentsMin + (int)MathF.Round(NormalisedSpeed * SegmentsMaxAdd);
 
-        float power = Maths.Clamp01(GetNormalisedSpeed(Aim));
-        if (!IsSet || dashes == 0) dashes = SegmentsMin + (int)MathF.Round(power * SegmentsMaxAdd);
-        var (heading, color) = (Aim / length, GetColor(power));
-        var right = Vector3.Cross(Vector3.Up, heading).Normalized();
-        if (!IsSet) WriteBand(quads, right, color);
-
-        var half = right * (WidthMin + power * WidthMaxAdd) / 2;
-        float flow = (float)(Time.Now * UvSpeed % 1);
+        // Level, although a ball that has grown since the line was laid gives the aim a slight rise.
+        var run = Aim with { Y = 0 } * Stretch;
+        var half = Vector3.Cross(Vector3.Up, run).Normalized() * (WidthMin + NormalisedSpeed * WidthMaxAdd) / 2;
+        var (color, flow) = (Color, (float)(Time.Now * UvSpeed % 1));
         for (int i = 0; i < Slices; i++)
         {
             var (near, far) = ((float)i / Slices, (i + 1f) / Slices);
@@ -70,32 +65,21 @@ public sealed class AimLine : QuadBatch
         }
 
         QuadCorner Corner(float along, int side) => new(
-            From + heading * float.Lerp(Gap, length, along) + half * side,
-            new(along * dashes - flow, side > 0 ? ChevronRows : 1),
-            (Color32)color.WithAlpha(Maths.Clamp01(Math.Min(along * Slices, (1 - along) / Fade))));
+            From + run * along + half * side,
+            new(along * chevrons - flow, side > 0 ? 0 : 1),
+            (Color32)color.WithAlpha(Math.Min(along * Slices, (1 - along) / Fade)));
     }
 
-    protected override void OnDestroy() => Material.Destroy();
-
+    // Tinted, the grey becomes a deep shade of the line's colour, which sets the chevrons off on grass and on snow.
     static void PaintChevron(SKCanvas canvas)
     {
-        using var shape = new SKPathBuilder();
-        shape.AddPoly([new(14, 10), new(60, 10), new(114, 48), new(60, 86), new(14, 86), new(64, 48)]);
-        using var chevron = shape.Detach();
+        using var paint = new SKPaint { IsAntialias = true, Color = new(90, 60, 70, 105) };
+        canvas.DrawRect(0, 6, 128, 116, paint);
 
-        // The tint leaves the grey edge a darker shade of the line's colour, which sets it off on grass and on snow.
-        using var paint = new SKPaint { IsAntialias = true, Color = new(70, 60, 80), StrokeWidth = 13, StrokeJoin = SKStrokeJoin.Round, IsStroke = true };
+        using var outline = new SKPathBuilder();
+        outline.AddPoly([new(6, 16), new(76, 16), new(124, 64), new(76, 112), new(6, 112), new(54, 64)]);
+        using var chevron = outline.Detach();
+        paint.Color = SKColors.White;
         canvas.DrawPath(chevron, paint);
-        (paint.Color, paint.Style, paint.StrokeWidth) = (SKColors.White, SKPaintStyle.StrokeAndFill, 4);
-        canvas.DrawPath(chevron, paint);
-        canvas.DrawRect(0, 108, 128, 18, paint);
-    }
-
-    void WriteBand(QuadWriter quads, Vector3 right, Color color)
-    {
-        var finger = From - Aim / GuideDrag.FingerFactor;
-        var (atBall, atFinger) = ((Color32)Color.White.WithAlpha(0.85f), (Color32)color.WithAlpha(0.6f));
-        var (uv, half) = (new Vector2(0.5f, BandRow), right * BandWidth / 2);
-        quads.Add(new(From + half, uv, atBall), new(From - half, uv, atBall), new(finger - half / 5, uv, atFinger), new(finger + half / 5, uv, atFinger));
     }
 }

@@ -26,8 +26,13 @@ public sealed class Guide : NetComponent
 
     const float MirrorRate = 20;
 
-    public static readonly Template<Guide> Template = new(() =>
-        new Node("Guide", GuideDrag.Surfaces(), new AimLine(), new XInputMono(), new Guide()) { Tag = Tags.Guide });
+    public static readonly Template<Guide> Template = new(() => new Node("Guide",
+        GuideDrag.Surfaces(),
+        new AimLine().As(out var line),
+        new PullBand { Line = line },
+        new XInputMono(),
+        new Guide())
+    { Tag = Tags.Guide });
 
     Vector3? mirroredAim;
     bool isSpent;

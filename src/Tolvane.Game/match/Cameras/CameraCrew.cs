@@ -38,8 +38,8 @@ public static class CameraCrew
             new ShotAim(),
             new ShotFraming
             {
-                Wide = new(FieldOfView: 44, new(0.5f, 0.315f), Height: 3, Back: 7.7f),
-                Tall = new(FieldOfView: 56, new(0.5f, 0.32f), Height: 3.9f, Back: 7),
+                Wide = new(FieldOfView: 48, new(0.5f, 0.345f), Height: 3.6f, Back: 7),
+                Tall = new(FieldOfView: 56, new(0.5f, 0.32f), Height: 4.7f, Back: 7.3f),
             },
             new GuideCamera());
         node.Tag = Tags.VcamGuide;

@@ -42,8 +42,8 @@ public static class RinkMeasures
     /// <summary>What jacks, pickups and obstacles are placed from. The rink and its background lie here too.</summary>
     public static readonly Vector3 Origin = Vector3.Zero;
 
-    /// <summary>Left of the mat, clear of every throw, and turned to show its face to the aiming camera.</summary>
-    public static readonly Place AvatarMaster = new(new(-1.7f, 0, -19.7f), 150);
+    /// <summary>Left of the mat, facing the aiming camera, and far enough back to hide nothing that a throw can reach.</summary>
+    public static readonly Place AvatarMaster = new(new(-1.8f, 0, -20.5f), 150);
 
     public static readonly Place AvatarOther = AvatarMaster.Mirrored;
 

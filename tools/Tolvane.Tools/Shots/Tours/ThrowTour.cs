@@ -14,7 +14,7 @@ sealed class ThrowTour : Tour
         player.WaitForMyTurn();
         Shoot("01-waiting", afterSeconds: 1.5);
 
-        Shot shot = new(-1.2f, 2.45f);
+        Shot shot = new(0.9f, 2.45f);
         player.DrawBack(new(8, 1.1f));
         Shoot("02-drag-short", afterSeconds: 0.2);
         player.Redraw(new(27, 4));
