@@ -79,12 +79,13 @@ sealed class Landscape
     }
 
     SetPiece FarEnd() => SetPiece.Group(
-        Flora.Hedge(4.6f, 1, theme.Colors.Hedge).Move(3.9f, 0, PathZ + 1.5f).Paired(),
-        SetPiece.Many(2, i => theme.Border(i).At(7.8f * i - 3.9f, PathZ + 0.55f, 180)),
-        SetPiece.Many(2, i => theme.Ornament(1 + 3 * i).At(17.6f * i - 8.8f, 19, 150 + 60 * i)),
+        // Plain and dark, because it is what the jack and its marker are seen against.
+        Flora.Hedge(3.5f, 1.25f, theme.Colors.Hedge).Move(0, 0, PathZ).Row(3, new(3.45f, 0, 0)),
+        SetPiece.Many(2, i => theme.Border(i).At(14.4f * i - 7.2f, 17.2f, 90 + 180 * i)),
+        SetPiece.Many(2, i => theme.Ornament(1 + 3 * i).At(18.6f * i - 9.3f, 19, 150 + 60 * i)),
         SetPiece.Many(4, i => theme.Fence().At(FenceX, 16.5f + Furniture.FenceLength * i, -90)).Each(shape => shape.Paired()),
         SetPiece.Many(3, i => theme.Fence().At(9.5f + Furniture.FenceLength * i, FenceZ, 180)).Each(shape => shape.Paired()),
-        Bunting(new(-PoleX, 15.5f), new(-PoleX, PathZ), new(0, PathZ + 4.5f), new(PoleX, PathZ), new(PoleX, 15.5f)));
+        Bunting(new(-PoleX, 14.5f), new(-PoleX, PathZ), new(0, 31), new(PoleX, PathZ), new(PoleX, 14.5f)));
 
     /// <summary>Poles at these places on the ground, with a garland from each to the next.</summary>
     SetPiece Bunting(params Vector2[] poles)
@@ -95,7 +96,7 @@ sealed class Landscape
         return SetPiece.Group(poles.Where(at => at.X != 0).Select(at => new SetPiece(pole).Shading(0.25f).At(at.X, at.Y)))
             + SetPiece.Many(poles.Length - 1, i => Furniture.Garland(Top(poles[i]), Top(poles[i + 1]), theme.HangingStep, theme.Hanging));
 
-        static Vector3 Top(Vector2 at) => at.X == 0 ? new(0, 4.4f, 31) : new(at.X, PoleHeight - 0.1f, at.Y);
+        static Vector3 Top(Vector2 at) => new(at.X, at.X == 0 ? 4.4f : PoleHeight - 0.1f, at.Y);
     }
 
     SetPiece Trees(Vector3[] spots, int side, int firstNumber)

@@ -100,8 +100,7 @@ sealed class RinkModel
         return Shape.Group(
             Layer(1.5f, 2.3f, Chalk, 0.002f),
             Layer(1.36f, 2.16f, colors.Mat, 0.003f),
-            Shape.Disc(0.42f, 0.36f).Detail(3).Paint(Chalk).Move(0, 0.004f, 0),
-            chevron.TurnX(90).At(new(0, 0.003f, -0.8f), new(0, 0.003f, -1.15f))).Move(0, 0, RinkMeasures.Ball.Z);
+            chevron.TurnX(90).At(new(0, 0.003f, -0.85f), new(0, 0.003f, -1.2f))).Move(0, 0, RinkMeasures.Ball.Z);
 
         static Shape Layer(float width, float length, Color color, float y) =>
             Cutout(Outline.Rectangle(width, length).Rounded(width / 6), color, 0.001f).Detail(3).TurnX(90).Move(0, y, -0.45f);

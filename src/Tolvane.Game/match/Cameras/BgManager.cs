@@ -9,6 +9,9 @@ public sealed class BgManager : Component
     /// <summary>The four spots for avatars.</summary>
     public required Node[] TfmAvatars { get; init; }
 
+    /// <summary>For the avatars on the first spots, one each.</summary>
+    public required EmoteTrigger[] TrgEmotes { get; init; }
+
     public required Node TfmRink { get; init; }
     public required Node TfmRinkBg { get; init; }
     public required Node TfmBillboard { get; init; }
@@ -37,16 +40,24 @@ public sealed class BgManager : Component
 
     protected override void OnStart()
     {
-        string season = LoginBonus.GetSeasonPostfix();
-        Util.LoadResourceGO(Scenery.RinkPath + season)?.Spawn(TfmRink);
-        Scenery.RinkShadows.Spawn(TfmRink);
-        RinkBgAnims = [.. Util.LoadResourceGO(Scenery.BackgroundPath + season)?.Spawn(TfmRinkBg).FindAllBelow<PropCurve>(includeInactive: true) ?? []];
-        Util.LoadResourceGO(Scenery.BillboardPath + season)?.Spawn(TfmBillboard);
+        var prefabs = Prefabs.I!;
+        prefabs.PrpRink.Spawn(TfmRink);
+        prefabs.PrpRinkShadows.Spawn(TfmRink);
+        RinkBgAnims = [.. prefabs.PrpBg.Spawn(TfmRinkBg).FindAllBelow<PropCurve>(includeInactive: true)];
+        prefabs.PrpBillboard.Spawn(TfmBillboard);
         SpawnAvatars();
-        if (Util.LoadResource<Sky>(Scenery.SkyPath + season) is { } sky) Node.World!.Stage.Sky = sky;
-        Models.ObstacleArch.Spawn(TfmObstacleArch);
-        Models.ObstacleBall.Spawn(TfmObstacleBall);
-        Models.ObstacleGears.Spawn(TfmObstacleGears);
+        Node.World!.Stage.Sky = prefabs.PrpSkybox;
+        SpawnObstacle(Obstacle.Arch, TfmObstacleArch);
+        SpawnObstacle(Obstacle.Ball, TfmObstacleBall);
+        SpawnObstacle(Obstacle.Gears, TfmObstacleGears);
+    }
+
+    // Only the room gives a template its network view, so a copy made here has none.
+    static void SpawnObstacle(Template template, Node spot)
+    {
+        var obstacle = template.Build();
+        obstacle.Get<PropFreeze>().DestroyNow();
+        obstacle.Spawn(spot);
     }
 
     static int[] SeasonalAvatars() =>
@@ -69,6 +80,7 @@ public sealed class BgManager : Component
             // Or all four would fidget in step.
             animator.IdleOffset = 1.7f * i;
             avatar.Spawn(TfmAvatars[i]);
+            TrgEmotes.ElementAtOrDefault(i)?.SetAnimator(animator);
         }
     }
 

@@ -38,7 +38,7 @@ public static class CameraCrew
             new ShotAim(),
             new ShotFraming
             {
-                Wide = new(FieldOfView: 48, new(0.5f, 0.345f), Height: 3.6f, Back: 7),
+                Wide = new(FieldOfView: 48, new(0.5f, 0.33f), Height: 3.6f, Back: 7),
                 Tall = new(FieldOfView: 56, new(0.5f, 0.32f), Height: 4.7f, Back: 7.3f),
             },
             new GuideCamera());
@@ -62,7 +62,7 @@ public static class CameraCrew
         new BallFraming
         {
             Wide = new(FieldOfView: 46, new(0.5f, 0.42f), Height: 2.4f, Back: 5),
-            Tall = new(FieldOfView: 58, new(0.5f, 0.44f), Height: 3.2f, Back: 5),
+            Tall = new(FieldOfView: 58, new(0.5f, 0.41f), Height: 3.2f, Back: 5),
         });
 
     // It is switched on beside the aiming shot, not in its place, and so must outrank it.
@@ -86,7 +86,7 @@ public static class CameraCrew
         var node = Shot(Vcam.MainMenu, blendTime: 1.2f,
             new ShotDolly { Track = MenuStage.Track },
             new ShotAim(),
-            new ShotFraming { Wide = new(FieldOfView: 44, new(0.37f, 0.36f)), Tall = new(FieldOfView: 60, new(0.5f, 0.59f)) },
+            new ShotFraming { Wide = new(FieldOfView: 45, new(0.35f, 0.4f)), Tall = new(FieldOfView: 60, new(0.5f, 0.57f)) },
             new MainMenuCamera { Speed = MenuStage.Speed });
         var shot = node.Get<CameraShot>();
         (shot.LookAt, shot.Enabled) = (target, true);

@@ -15,6 +15,12 @@ public sealed class GuideCamera : Component
     protected override void OnEnable()
     {
         EventManager.OnGameOver.Listen(this, OnGameOver);
+        Device.Rooms.Events.Listen(this, OnNetEvent);
+    }
+
+    void OnNetEvent(byte code, int[] content, int sender)
+    {
+        if (code == NetEvt.Throw) StartRoutine(WaitToReset());
     }
 
     void OnGameOver() => StartRoutine(WaitToReset());

@@ -1,21 +1,32 @@
 namespace Tolvane.Tools;
 
-/// <summary>One theme from the menu's camera and the aiming camera, at both levels of detail and without the interface.</summary>
+/// <summary>
+/// One theme without the interface: from the menu's camera on its round, and from the aiming camera and the ball's.
+/// </summary>
 abstract class ThemeTour(Season season) : Tour
 {
-    protected override Launch Launch => Saves.Returning(more: () => DebugInput.SeasonOverride = season);
+    protected override Launch Launch => Saves.Returning(level: 30, more: () => DebugInput.SeasonOverride = season);
 
     protected override void Play(Tester player)
     {
-        ShootBoth("menu");
-        for (int i = 2; i <= 5; i++)
+        player.Run(8);
+        ShootBothDetails("menu");
+        for (int i = 2; i <= 4; i++)
         {
-            player.Run(12);
+            player.Run(13);
             ShootView($"menu-{i}");
         }
+
+        player.StartArcade();
+        player.WaitForMyTurn();
+        player.Run(1.5);
+        ShootBothDetails("aim");
+        player.Throw(Shot.To(Jack.Find()!.Node.Position));
+        player.Run(2.5);
+        ShootView("rest");
     }
 
-    void ShootBoth(string name)
+    void ShootBothDetails(string name)
     {
         Settings.SetHighDetail(false);
         ShootView(name + "-low");

@@ -17,9 +17,9 @@ sealed class HauntedTheme : Theme
         CloudLight = Color.Hex(0x7A4C9E),
         CloudShade = Color.Hex(0xD9709A),
         Cloudiness = 0.35f,
-        SunTint = Color.Hex(0xF0CDD8),
-        AmbientAbove = Color.Hex(0x8688C8),
-        AmbientBelow = Color.Hex(0x94749C),
+        SunTint = Color.Hex(0xF8DCE8),
+        AmbientAbove = Color.Hex(0x9498D4),
+        AmbientBelow = Color.Hex(0xA488AC),
         HazeStart = 50,
         HazeEnd = 330,
     };

@@ -12,8 +12,8 @@ sealed class LanternTheme : Theme
 
     public override Sky Sky { get; } = new()
     {
-        Zenith = Color.Hex(0x4FA9E6),
-        Horizon = Color.Hex(0xFFE2D2),
+        Zenith = Color.Hex(0x4D9BFA),
+        Horizon = Color.Hex(0xFFE0E0),
         CloudShade = Color.Hex(0xFFCFCB),
         Cloudiness = 0.4f,
         AmbientAbove = Color.Hex(0xB2B0CE),

@@ -13,8 +13,8 @@ sealed class ParkTheme : Theme
 
     public override Sky Sky { get; } = new()
     {
-        Zenith = Color.Hex(0x3F9BE0),
-        Horizon = Color.Hex(0xF2F0DC),
+        Zenith = Color.Hex(0x3494F0),
+        Horizon = Color.Hex(0xE4F3F0),
         CloudShade = Color.Hex(0xDCD9EA),
         Cloudiness = 0.65f,
         HazeStart = 45,

@@ -1,0 +1,138 @@
+namespace Tolvane.Game.Tests;
+
+public class CameraTests
+{
+    static readonly (int Width, int Height)[] Windows = [(1280, 720), (540, 960), (800, 800), (450, 1000), (1920, 800)];
+
+    static CameraRig Rig => Camera.Main!.Node.Get<CameraRig>();
+    static Vcam Live => Rig.Live!.Node.Get<VirtualCamera>().Id;
+
+    [Fact]
+    public void The_aiming_shot_shows_the_drag_the_avatars_and_the_farthest_jack_in_any_window() => Tester.Play(Saves.Returning(), player =>
+    {
+        var ball = Stand(RinkMeasures.Ball);
+        EventManager.FireCamera(new(Vcam.Guide, ball, ball, Enable: true, DisableOthers: true));
+        foreach (var (width, height) in Windows)
+        {
+            Screen.Resize(width, height);
+            player.Run(1.5);
+            foreach (int degrees in new[] { -30, 0, 30 })
+            {
+                var pull = Quaternion.FromEuler(0, degrees, 0).Rotate(new(0, 0, RinkMeasures.DragReach));
+                AssertSeen(RinkMeasures.Ball - pull, bottom: CameraCrew.HudStrip, top: 0.4f);
+            }
+            AssertSeen(RinkMeasures.AvatarMaster.Position + Vector3.Up * 1.8f);
+            AssertSeen(RinkMeasures.AvatarOther.Position + Vector3.Up * 1.8f);
+            AssertSeen(new(4, 0.15f, 19), top: 0.8f);
+        }
+    });
+
+    [Fact]
+    public void The_ball_shot_ends_on_both_the_ball_and_the_jack_wherever_they_lie() => Tester.Play(Saves.Returning(), player =>
+    {
+        (Vector2 Ball, Vector2 Jack)[] lies =
+        [
+            (new(0.2f, 5), new(0, 5.3f)), (new(-4, 10), new(4, 10)), (new(4, -11), new(-3, 19)),
+            (new(4, 20), new(-3, 0)), (new(-4.6f, 2), new(3, 7)), (new(3, 13), new(-3, 10)),
+        ];
+        Node ball = Stand(default), jack = Stand(default);
+        jack.Tag = Tags.Jack;
+        EventManager.FireCamera(new(Vcam.Ball, ball, ball, Enable: true, DisableOthers: true));
+        foreach (var (width, height) in Windows)
+        {
+            Screen.Resize(width, height);
+            foreach (var lie in lies)
+            {
+                (ball.Position, jack.Position) = (new(lie.Ball.X, 0.15f, lie.Ball.Y), new(lie.Jack.X, 0.15f, lie.Jack.Y));
+                player.Run(1.5);
+                AssertSeen(ball.Position, CameraCrew.HudStrip, top: 0.8f);
+                AssertSeen(jack.Position, CameraCrew.HudStrip, top: 0.8f);
+            }
+        }
+    });
+
+    [Fact]
+    public void A_match_moves_from_shot_to_shot_and_gives_the_backdrop_back() => Tester.Play(Saves.Returning(), player =>
+    {
+        var backdrop = player.WaitFor<BgManager>();
+        var menuCamera = player.WaitFor<MainMenuCamera>();
+        player.Run(2);
+        Assert.Equal(Vcam.MainMenu, Live);
+
+        player.StartArcade();
+        player.DrawBack(new Shot(27, 3));
+        player.Run(1);
+        var guide = FindByTag(Tags.VcamGuide)!.Get<ShotFollow>();
+        Assert.Equal(Vcam.Guide, Live);
+        Assert.True(guide.Offset.X < -1);
+        Assert.False(menuCamera.Animate);
+        Assert.All(backdrop.Bgs, part => Assert.False(part.Active));
+
+        // A power-up borrows the view and hands it back.
+        var powerup = Stand(default);
+        EventManager.FireCamera(new(Vcam.Powerup, powerup, powerup, Enable: true, DisableOthers: false));
+        player.Step();
+        Assert.Equal(Vcam.Powerup, Live);
+        EventManager.FireCamera(new(Vcam.Powerup, null, null, Enable: false, DisableOthers: false));
+        player.Step();
+        Assert.Equal(Vcam.Guide, Live);
+
+        player.Release();
+        player.Swing();
+        player.Run(1.6);
+        Assert.Equal(Vcam.Ball, Live);
+        Assert.Equal(0, guide.Offset.X);
+
+        var brain = player.WaitFor<BrainCamera>();
+        Versus.RaiseResult(Versus.LocalId);
+        player.Run(0.9);
+        Assert.Null(brain.CapImg.Tex);
+        player.Run(0.2);
+        Assert.NotNull(brain.CapImg.Tex);
+
+        EventManager.FireRestart();
+        player.Run(0.5);
+        Assert.Equal(Vcam.MainMenu, Live);
+        Assert.InRange(menuCamera.Dolly!.Distance, 0.01f, 0.5f);
+        Assert.All(backdrop.Bgs, part => Assert.True(part.Active));
+        Assert.All(backdrop.RinkBgAnims, animation => Assert.False(animation.CrtRun!.IsDone));
+    });
+
+    [Fact]
+    public void The_menu_camera_goes_round_without_a_jump_and_is_greeted_on_every_round() => Tester.Play(Saves.Returning(), player =>
+    {
+        var backdrop = player.WaitFor<BgManager>();
+        var confetti = player.WaitFor<ConfettiTrigger>();
+        player.Step();
+        var eye = Camera.Main!.Node;
+        List<string> gestures = [];
+        for (double end = Time.Now + MenuStage.Track.Length / MenuStage.Speed + 9; Time.Now < end;)
+        {
+            var before = eye.Position;
+            player.Step();
+            Assert.InRange(Vector3.Distance(before, eye.Position), 0.5f * MenuStage.Speed * Time.Delta, 1.5f * MenuStage.Speed * Time.Delta);
+            if (backdrop.TrgEmotes[0].Anim!.State is { } state && state != gestures.LastOrDefault()) gestures.Add(state);
+        }
+        Assert.Equal(4, gestures.Count(state => state == "Wave"));
+        Assert.Equal(2, confetti.TriggerCount);
+        Assert.Equal(confetti.TfmVfx.Length, confetti.Node.Children.Count(child => ParticleEmitter.AnyPlaying(child)));
+    });
+
+    [Fact]
+    public void Bloom_and_sun_follow_the_detail_option() => Tester.Play(
+        Saves.Returning(more: () => Stored.SetFlag(Keys.HighQuality, false)), player =>
+        {
+            var (bloom, sun) = (Camera.Main!.Node.Get<MobileBloom>(), player.WaitFor<MainLight>());
+            Assert.Equal((false, sun.IntensityBloomOff), (bloom.Enabled, sun.Lit.Intensity));
+            Settings.SetHighDetail(true);
+            Assert.Equal((true, 1), (bloom.Enabled, sun.Lit.Intensity));
+        });
+
+    static Node Stand(Vector3 position) => new Node("Subject") { LocalPosition = position }.Spawn();
+
+    static void AssertSeen(Vector3 point, float bottom = 0, float top = 1)
+    {
+        var at = Camera.Main!.WorldToViewport(point);
+        Assert.True(at is { X: > 0.05f and < 0.95f, Z: > 0 } && at.Y > bottom && at.Y < top, $"{point} is at {at} in {Screen.Size}.");
+    }
+}

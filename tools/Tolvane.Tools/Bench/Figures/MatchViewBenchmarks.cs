@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace Tolvane.Tools;
+
+/// <summary>The busiest view of a match: aiming the last ball of a top-level arcade match, with the whole rink in sight.</summary>
+abstract class MatchViewBenchmark(Season season) : Benchmark
+{
+    const double LongestFrame = 50;
+
+    public override void Run()
+    {
+        double floor = EmptyWindow.MeasureFrameMilliseconds();
+        var launch = Saves.Returning(level: 60, more: () => DebugInput.SeasonOverride = season);
+        using var game = new RenderedGame(launch with { Screen = (EmptyWindow.Size.Width, EmptyWindow.Size.Height) });
+        var player = game.Tester;
+        for (int i = 0; i < 30; i++) game.ShowFrame();
+
+        player.StartArcade();
+        Report($"{season} match, longest opening frame", Longest(game.ShowFrame, times: 90), "ms", atMost: LongestFrame);
+
+        // Short of the jack, so that no throw ends the match early.
+        for (int i = 0; i < 2; i++) player.Throw(new Shot(4 * i - 2, 1.5f));
+        player.DrawBack(new Shot(0, 3));
+
+        // The turn's timer must not run out while frames are counted.
+        Time.Scale = 0.05f;
+        foreach (var (high, budget) in new[] { (false, 17), (true, 35) })
+        {
+            Settings.SetHighDetail(high);
+            Report($"{season} match frame, {(high ? "high" : "low")} detail", Milliseconds(game.ShowFrame), "ms", floor, budget);
+        }
+    }
+
+    static double Longest(Action action, int times) => Enumerable.Range(0, times).Max(_ =>
+    {
+        long start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    });
+}
+
+sealed class MatchViewLawnBenchmark() : MatchViewBenchmark(Season.Lawn);
+
+/// <summary>The theme with the most to draw ahead of the thrower.</summary>
+sealed class MatchViewOrientalBenchmark() : MatchViewBenchmark(Season.CNY);
