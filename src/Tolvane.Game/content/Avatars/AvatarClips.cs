@@ -32,15 +32,18 @@ public static class AvatarClips
 
     /// <summary>An underarm lob. Nothing is stretched at the release, so that the power-up leaves in its own shape.</summary>
     public static AnimationClip Throw { get; } = (AnimationClip.Once("Throw", 1.7f) with { Interruptible = false })
-        .Keys(ArmR, TurnX, (0.22f, -65), (0.36f, -60), (0.68f, 75), (0.76f, 78), (0.94f, -105, Curve.EaseIn), (1.08f, -128), (1.3f, -112))
-        .Keys(ArmR, TurnY, (0.76f, 0), (0.94f, 18), (1.3f, 22))
+        .Keys(ArmR, TurnX, (0.22f, -65), (0.36f, -60), (0.68f, 75), (0.76f, 78), (0.94f, -88, Curve.EaseIn),
+            (1.08f, -108), (1.3f, -92))
+        .Keys(ArmR, TurnY, (0.22f, 22), (0.4f, 20), (0.76f, -15), (0.94f, 30), (1.3f, 40))
+        .Keys(ArmR, ScaleY, (0.98f, 1), (1.1f, 1.3f), (1.35f, 1.1f))
         .Keys(ArmL, TurnX, (0.3f, 0), (0.7f, -55), (0.98f, 45), (1.3f, 35))
         .Keys(ArmL, TurnZ, (0.3f, -5), (0.7f, -20), (1, -40), (1.3f, -32))
         .Keys(Torso, TurnY, (0.25f, -8), (0.72f, 38), (0.98f, -26), (1.3f, -18))
         .Keys(Torso, TurnX, (0.3f, -3), (0.72f, 17), (1, -9), (1.3f, -3))
         .Keys(Head, TurnY, (0.25f, 20), (0.72f, -30), (0.98f, 20), (1.3f, 15))
         .Keys(Head, TurnX, (0.25f, 9), (0.72f, -13), (1.1f, -10))
-        .Keys(Whole, Stretch, (0.35f, 1.02f), (0.72f, 0.87f), (0.9f, 1), (0.98f, 1), (1.06f, 1.07f), (1.26f, 0.93f), (1.42f, 1.01f))
+        .Keys(Whole, Stretch, (0.35f, 1.02f), (0.72f, 0.87f), (0.9f, 1), (0.98f, 1), (1.06f, 1.07f), (1.26f, 0.93f),
+            (1.42f, 1.01f))
         .Keys(Whole, MoveZ, (0.3f, 0), (0.7f, -0.08f), (1, 0.16f), (1.3f, 0.14f))
         .Keys(Whole, MoveY, (0.9f, 0), (1.06f, 0.12f, Curve.EaseOut), (1.22f, 0, Curve.EaseIn))
         .Keys(LegL, TurnX, (0.4f, 0), (0.7f, -32), (0.9f, -8), (1.2f, 0))
@@ -51,15 +54,17 @@ public static class AvatarClips
 
     /// <summary>Draws breath, stamps with each foot, then with both.</summary>
     public static AnimationClip Angry { get; } = AnimationClip.Once("Angry", 2.3f)
-        .Keys(Torso, TurnX, (0.25f, -12), (0.45f, 13), (1.15f, 11), (1.4f, -10), (1.58f, 19), (1.95f, 12))
-        .Keys(Head, TurnX, (0.28f, -10), (0.5f, -4), (1.4f, -12), (1.62f, -5), (1.95f, -6))
+        .Keys(Torso, TurnX, (0.25f, -12), (0.45f, 10), (1.15f, 8), (1.4f, -10), (1.58f, 14), (1.95f, 9))
+        .Keys(Head, TurnX, (0.28f, -10), (0.5f, -8), (1.4f, -12), (1.62f, -9), (1.95f, -9))
         .Shake(Head, TurnY, 13, 3, 1.55f, 2.1f)
-        .Keys(Whole, TurnZ, (0.3f, 0), (0.5f, 9), (0.62f, -2, Curve.EaseIn), (0.84f, -9), (0.96f, 2, Curve.EaseIn), (1.15f, 0))
+        .Keys(Whole, TurnZ, (0.3f, 0), (0.5f, 9), (0.62f, -2, Curve.EaseIn), (0.84f, -9), (0.96f, 2, Curve.EaseIn),
+            (1.15f, 0))
         .Keys(LegR, TurnX, (0.3f, 0), (0.5f, -62), (0.62f, 0, Curve.EaseIn))
         .Keys(LegL, TurnX, (0.64f, 0), (0.84f, -62), (0.96f, 0, Curve.EaseIn))
         .Keys(Whole, MoveY, (1.2f, 0), (1.4f, 0.3f, Curve.EaseOut), (1.54f, 0, Curve.EaseIn))
-        .Keys(Whole, Stretch, (0.25f, 1.08f), (0.5f, 1), (0.66f, 0.91f), (0.84f, 1.02f), (1, 0.91f), (1.18f, 0.85f), (1.34f, 1.13f), (1.6f, 0.8f), (1.8f, 1.02f))
-        .Keys(ArmR, TurnZ, (0.25f, 30), (0.45f, 18), (1.15f, 14), (1.4f, 105), (1.58f, 14), (1.95f, 20))
+        .Keys(Whole, Stretch, (0.25f, 1.08f), (0.5f, 1), (0.66f, 0.91f), (0.84f, 1.02f), (1, 0.91f), (1.18f, 0.85f),
+            (1.34f, 1.13f), (1.6f, 0.85f), (1.8f, 1.02f))
+        .Keys(ArmR, TurnZ, (0.25f, 30), (0.45f, 18), (1.15f, 14), (1.4f, 90), (1.58f, 14), (1.95f, 20))
         .Keys(ArmR, TurnX, (0.25f, -30), (0.45f, 32), (1.15f, 30), (1.4f, -15), (1.58f, 42), (1.95f, 32))
         .Mirror(ArmR, ArmL)
         .Shake(ArmR, TurnX, 24, 2, 0.4f, 1.15f).Shake(ArmL, TurnX, -24, 2, 0.4f, 1.15f)
@@ -70,14 +75,17 @@ public static class AvatarClips
 
     /// <summary>A hop with both arms up, and a higher one with a twirl.</summary>
     public static AnimationClip Cheer { get; } = AnimationClip.Once("Cheer", 2.2f)
-        .Keys(Whole, MoveY, (0.26f, 0), (0.5f, 0.34f, Curve.EaseOut), (0.72f, 0, Curve.EaseIn), (0.92f, 0), (1.22f, 0.58f, Curve.EaseOut), (1.52f, 0, Curve.EaseIn))
-        .Keys(Whole, Stretch, (0.22f, 0.8f), (0.36f, 1.16f), (0.6f, 1), (0.84f, 0.77f), (1.02f, 1.18f), (1.3f, 1), (1.5f, 1.05f), (1.6f, 0.84f), (1.78f, 1.05f))
+        .Keys(Whole, MoveY, (0.26f, 0), (0.5f, 0.34f, Curve.EaseOut), (0.72f, 0, Curve.EaseIn), (0.92f, 0),
+            (1.22f, 0.58f, Curve.EaseOut), (1.52f, 0, Curve.EaseIn))
+        .Keys(Whole, Stretch, (0.22f, 0.86f), (0.36f, 1.11f), (0.6f, 1), (0.84f, 0.84f), (1.02f, 1.12f), (1.3f, 1),
+            (1.5f, 1.05f), (1.6f, 0.88f), (1.78f, 1.05f))
         .Keys(Whole, TurnY, (0.8f, 0), (0.92f, -18), (1.5f, 360), (2.2f, 360))
-        .Keys(Torso, TurnX, (0.22f, 15), (0.5f, -9), (0.84f, 13), (1.2f, -7), (1.6f, 6), (1.8f, -5))
-        .Keys(Head, TurnX, (0.26f, 7), (0.55f, -11), (0.88f, 6), (1.25f, -10), (1.66f, 5), (1.86f, -6))
-        .Keys(ArmR, TurnZ, (0.22f, -4), (0.42f, 108), (0.62f, 98), (0.84f, 25), (1.08f, 108), (1.5f, 92), (1.62f, 72), (1.8f, 104), (1.92f, 96))
+        .Keys(Torso, TurnX, (0.22f, 9), (0.5f, -9), (0.84f, 8), (1.2f, -7), (1.6f, 6), (1.8f, -5))
+        .Keys(Head, TurnX, (0.26f, 2), (0.55f, -11), (0.88f, 2), (1.25f, -10), (1.66f, 5), (1.86f, -6))
+        .Keys(ArmR, TurnZ, (0.22f, -4), (0.42f, 96), (0.62f, 86), (0.84f, 25), (1.08f, 96), (1.5f, 82), (1.62f, 62),
+            (1.8f, 92), (1.92f, 86))
         .Keys(ArmR, TurnX, (0.22f, 38), (0.42f, 12), (0.84f, 25), (1.08f, 12), (1.9f, 10))
-        .Keys(ArmR, ScaleY, (0.25f, 1), (0.45f, 1.3f), (0.84f, 1), (1.1f, 1.3f), (1.9f, 1.22f))
+        .Keys(ArmR, ScaleY, (0.25f, 1), (0.45f, 1.5f), (0.84f, 1), (1.1f, 1.5f), (1.9f, 1.4f))
         .Keys(LegR, TurnZ, (0.3f, 0), (0.52f, 30), (0.72f, 0), (0.95f, 0), (1.22f, 16), (1.5f, 0))
         .Mirror(ArmR, ArmL).Mirror(LegR, LegL)
         .Trailing((0.24f, -8), (0.42f, 18), (0.68f, -14), (1.05f, 22), (1.46f, -15), (1.68f, 20), (1.9f, -6))
@@ -86,13 +94,15 @@ public static class AvatarClips
 
     /// <summary>Two sniffs, a wail with the head thrown back, and a slump.</summary>
     public static AnimationClip Cry { get; } = AnimationClip.Once("Cry", 2.7f)
-        .Keys(Whole, Stretch, (0.14f, 1.05f), (0.24f, 0.98f), (0.38f, 1.08f), (0.6f, 0.9f), (0.8f, 1.03f), (1.7f, 1), (2, 0.9f), (2.3f, 0.92f))
-        .Keys(Torso, TurnX, (0.38f, -5), (0.6f, 12), (0.85f, -9), (1.65f, -7), (2, 15), (2.3f, 12))
-        .Keys(Head, TurnX, (0.38f, -7), (0.62f, 12), (0.9f, -13), (1.65f, -11), (2.05f, 12), (2.35f, 10))
+        .Keys(Whole, Stretch, (0.14f, 1.05f), (0.24f, 0.98f), (0.38f, 1.08f), (0.6f, 0.9f), (0.8f, 1.03f), (1.7f, 1),
+            (2, 0.9f), (2.3f, 0.92f))
+        .Keys(Torso, TurnX, (0.38f, -5), (0.6f, 12), (0.85f, -9), (1.65f, -7), (2, 10), (2.3f, 8))
+        .Keys(Head, TurnX, (0.38f, -7), (0.62f, 4), (0.9f, -13), (1.65f, -11), (2.05f, 4), (2.35f, 3))
         .Shake(Head, TurnY, 17, 2.5f, 0.75f, 1.85f).Shake(Torso, TurnZ, 5, 2.5f, 0.7f, 1.8f)
         .Shake(Torso, Stretch, 0.04f, 8, 0.7f, 2.4f)
         .Keys(ArmR, TurnX, (0.3f, -20), (0.6f, -108), (1.65f, -112), (2, -14), (2.3f, -18))
         .Keys(ArmR, TurnZ, (0.6f, 4), (1.65f, 4), (2, -12), (2.3f, -10))
+        .Keys(ArmR, TurnY, (0.3f, 0), (0.6f, 38), (1.65f, 38), (2, 0))
         .Keys(ArmR, ScaleY, (0.3f, 1), (0.6f, 1.15f), (1.65f, 1.15f), (2, 1))
         .Mirror(ArmR, ArmL)
         .Shake(ArmR, TurnX, 13, 4, 0.6f, 1.75f).Shake(ArmL, TurnX, -13, 4, 0.6f, 1.75f)
@@ -103,8 +113,8 @@ public static class AvatarClips
 
     /// <summary>Holds it in, bursts out backwards with a hand on the belly, points, and doubles up.</summary>
     public static AnimationClip Laugh { get; } = AnimationClip.Once("Laugh", 2.4f)
-        .Keys(Torso, TurnX, (0.22f, 13), (0.48f, -19), (1.2f, -15), (1.5f, 20), (1.9f, 15), (2.15f, -4))
-        .Keys(Head, TurnX, (0.26f, 9), (0.54f, -12), (1.22f, -9), (1.56f, -2), (1.95f, -4))
+        .Keys(Torso, TurnX, (0.22f, 9), (0.48f, -17), (1.2f, -13), (1.5f, 16), (1.9f, 12), (2.15f, -4))
+        .Keys(Head, TurnX, (0.26f, 3), (0.54f, -10), (1.22f, -8), (1.56f, -7), (1.95f, -8))
         .Keys(Head, TurnZ, (0.5f, 8), (1.2f, 10), (1.6f, -8), (1.95f, -6))
         .Keys(Whole, Stretch, (0.22f, 0.88f), (0.42f, 1.08f), (0.6f, 1), (1.3f, 1), (1.55f, 0.92f), (2.1f, 1.02f))
         .Shake(Torso, Stretch, 0.055f, 9, 0.4f, 2.1f).Shake(Head, TurnX, 4, 9, 0.44f, 2.14f)
@@ -122,12 +132,13 @@ public static class AvatarClips
     public static AnimationClip Scared { get; } = AnimationClip.Once("Scared", 2.4f)
         .Keys(Whole, MoveY, (0.12f, 0), (0.3f, 0.32f, Curve.EaseOut), (0.52f, 0, Curve.EaseIn))
         .Keys(Whole, MoveZ, (0.12f, 0), (0.52f, -0.22f), (1.95f, -0.22f))
-        .Keys(Whole, Stretch, (0.1f, 0.88f), (0.24f, 1.24f), (0.48f, 1.04f), (0.62f, 0.78f), (0.8f, 0.88f), (1.9f, 0.89f), (2.15f, 1.03f))
+        .Keys(Whole, Stretch, (0.1f, 0.88f), (0.24f, 1.17f), (0.48f, 1.04f), (0.62f, 0.84f), (0.8f, 0.92f), (1.9f, 0.93f),
+            (2.15f, 1.03f))
         .Keys(Torso, TurnX, (0.28f, -16), (0.66f, 9), (1.9f, 6))
         .Keys(Head, TurnX, (0.3f, -8), (0.7f, -3), (1.9f, -5))
         .Keys(Head, TurnY, (0.85f, 0), (1, 26), (1.25f, 24), (1.42f, -26), (1.7f, -24), (1.9f, 0))
         .Shake(Whole, MoveX, 0.018f, 16, 0.6f, 2).Shake(Torso, TurnZ, 2, 14, 0.6f, 2)
-        .Keys(ArmR, TurnZ, (0.1f, -6), (0.26f, 100), (0.46f, 85), (0.66f, -18), (1.9f, -18))
+        .Keys(ArmR, TurnZ, (0.1f, -6), (0.26f, 88), (0.46f, 75), (0.66f, 0), (1.9f, 0))
         .Keys(ArmR, TurnX, (0.4f, 0), (0.66f, -100), (1.9f, -94))
         .Keys(LegR, TurnZ, (0.12f, 0), (0.3f, 28), (0.52f, 0)).Shake(LegR, TurnY, 20, 11, 0.6f, 2)
         .Mirror(ArmR, ArmL).Mirror(LegR, LegL)
@@ -138,9 +149,9 @@ public static class AvatarClips
         .Event(0.14f, Shield).Event(0.52f, StepRight).Event(0.75f, Wriggle).Event(2.25f, StepLeft);
 
     public static AnimationClip Wave { get; } = AnimationClip.Once("Wave", 2)
-        .Keys(ArmR, TurnZ, (0.14f, -8), (0.4f, 104), (0.52f, 94), (1.5f, 94), (1.8f, -7))
-        .Keys(ArmR, TurnX, (0.14f, 12), (0.4f, 16), (1.5f, 16))
-        .Keys(ArmR, ScaleY, (0.14f, 1), (0.42f, 1.32f), (1.5f, 1.28f), (1.8f, 1))
+        .Keys(ArmR, TurnZ, (0.14f, -8), (0.4f, 92), (0.52f, 80), (1.5f, 80), (1.8f, -7))
+        .Keys(ArmR, TurnY, (0.14f, 6), (0.4f, -20), (1.5f, -20))
+        .Keys(ArmR, ScaleY, (0.14f, 1), (0.42f, 1.5f), (1.5f, 1.45f), (1.8f, 1))
         .Shake(ArmR, TurnZ, 21, 3.5f, 0.42f, 1.58f)
         .Keys(ArmL, TurnZ, (0.45f, -22), (1.5f, -18))
         .Keys(Whole, Stretch, (0.16f, 0.91f), (0.38f, 1.06f), (0.6f, 1.01f), (1.5f, 1.01f), (1.76f, 0.96f))
@@ -161,7 +172,8 @@ public static class AvatarClips
 
     /// <summary>What goes on whatever else is being done: blinks, and the life in tails, wings and rotors.</summary>
     static AnimationClip Alive() => AnimationClip.Loop("Alive", 9)
-        .Face(Mood.Blink, 1.9f, 2.03f).Face(Mood.Blink, 5.1f, 5.22f).Face(Mood.Blink, 5.4f, 5.52f).Face(Mood.Blink, 8.2f, 8.33f)
+        .Face(Mood.Blink, 1.9f, 2.03f).Face(Mood.Blink, 5.1f, 5.22f).Face(Mood.Blink, 5.4f, 5.52f)
+        .Face(Mood.Blink, 8.2f, 8.33f)
         .Sway(Tail, TurnY, 11, cycles: 5)
         .Sway(Plume, TurnZ, 4, cycles: 5, phase: 0.3f)
         .Sway(EarR, TurnZ, 2, cycles: 5, phase: -0.3f).Mirror(EarR, EarL)

@@ -8,7 +8,8 @@ public static class AvatarModels
     /// <summary>A dormant model, with an <see cref="AvatarRig"/> and an <see cref="Animator"/> on its root.</summary>
     public static Node Build(AvatarRsc avatar)
     {
-        if (!Assemblers.TryGetValue(avatar, out var assembler)) Assemblers[avatar] = assembler = new(AvatarCast.FigureOf(avatar));
+        if (!Assemblers.TryGetValue(avatar,
+            out var assembler)) Assemblers[avatar] = assembler = new(AvatarCast.FigureOf(avatar));
         return assembler.Model(avatar);
     }
 

@@ -8,21 +8,29 @@ namespace Tolvane.Game;
 /// </summary>
 sealed class AvatarPictures(World world)
 {
-    static readonly ModelShot HeadShot = new(256, 256) { Yaw = 166, Pitch = 6, Margin = 0.03f };
-    static readonly ModelShot FullShot = new(512, 512) { Yaw = 162, Pitch = 8, Margin = 0.03f };
+    static readonly ModelShot HeadShot = new(256, 256) { Yaw = 192, Pitch = 6, Margin = 0.03f };
+    static readonly ModelShot FullShot = new(512, 512) { Yaw = 194, Pitch = 8, Margin = 0.03f };
 
     static readonly (int X, int Y)[] OutlineSteps =
         [(5, 0), (4, 3), (2, 5), (-2, 5), (-4, 3), (-5, 0), (-4, -3), (-2, -5), (2, -5), (4, -3)];
 
     readonly List<Sitting> waiting = [];
 
-    public Sprite Portrait(AvatarRsc avatar) => Book(HeadShot, () => AvatarModels.BuildHead(avatar));
+    public Sprite Portrait(AvatarRsc avatar) => Book(HeadShot, () =>
+    {
+        // A carrot or a rocket fills more of a square when it leans across it.
+        var head = AvatarModels.BuildHead(avatar);
+        var size = ModelShot.PartsOf(head).Select(part => part.Bounds)
+            .Aggregate((a, b) => a.Including(b.Min).Including(b.Max)).Size;
+        if (size.Y > 1.45f * size.X) head.LocalRotation = Quaternion.FromEuler(0, 0, 24);
+        return head;
+    });
 
-    /// <summary>The whole figure, waving.</summary>
+    /// <summary>The whole figure, cheering.</summary>
     public Sprite FullLength(AvatarRsc avatar) => Book(FullShot, () =>
     {
         var model = AvatarModels.Build(avatar);
-        model.Get<AvatarRig>().Pose(AvatarClips.Wave, 0.58f);
+        model.Get<AvatarRig>().Pose(AvatarClips.Cheer, 1.86f);
         return model;
     });
 

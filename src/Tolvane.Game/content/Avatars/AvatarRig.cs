@@ -1,6 +1,6 @@
 namespace Tolvane.Game;
 
-/// <summary>What a face can show. Each has a part of its name in the rig, whose x position a clip sets as its weight.</summary>
+/// <summary>What a face can show. The rig has a node for each, which a clip moves to x = 1 to call it up.</summary>
 public enum Mood { Calm, Blink, Glad, Joy, Keen, Cross, Sad, Afraid }
 
 /// <summary>The root of an avatar's model: the handles on it, and the face that goes with its pose.</summary>
@@ -35,10 +35,17 @@ public sealed class AvatarRig : Component
         OnLateUpdate();
     }
 
+    /// <summary>A staff or a honey pot stays upright and in shape, however the arm swings and stretches.</summary>
+    internal void SteadyProp()
+    {
+        if (Prop is not { Parent: { Parent: { } arm } grip }) return;
+        grip.LocalScale = Vector3.One / arm.LocalScale;
+        Prop.LocalRotation = Quaternion.Conjugate(arm.LocalRotation);
+    }
+
     protected override void OnLateUpdate()
     {
-        // A staff or a honey pot stays upright however the arm swings.
-        if (Prop is { Parent: { } arm }) Prop.LocalRotation = Quaternion.Conjugate(arm.LocalRotation);
+        SteadyProp();
 
         // Later moods win, so that a blink never breaks into an emote.
         var mood = Mood.Afraid;

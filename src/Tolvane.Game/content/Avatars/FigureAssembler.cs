@@ -6,10 +6,14 @@ sealed class FigureAssembler(Figure figure)
     const float Centimetre = 0.01f;
 
     // The head is what is looked at, and all that an icon shows.
-    const float HeadDetail = 0.92f, BodyDetail = 0.72f;
+    const float HeadDetail = 0.92f, BodyDetail = 0.78f;
 
-    static readonly Material Cloth = new() { Name = "Avatar", Gloss = 0.08f, Rim = 0.28f };
-    static readonly Material Polish = new() { Name = "PolishedAvatar", Gloss = 0.42f, Rim = 0.28f };
+    // A little over white, so that the shaded side of a face stays warm and bright.
+    static readonly Color Warm = new(1.1f, 1.06f, 1.04f);
+
+    static readonly Material Cloth = new() { Name = "Avatar", Color = Warm, Gloss = 0.08f, Rim = 0.28f };
+    static readonly Material Polish = new() { Name = "PolishedAvatar", Color = Warm, Gloss = 0.42f, Rim = 0.28f };
+    static readonly Material Enamel = new() { Name = "Face", Color = new(1.3f, 1.28f, 1.26f) };
     static readonly Material Glow = new() { Name = "GlowingFace", Unlit = true };
 
     /// <summary>From the middle of the hand. A power-up is put a little below the bone and towards the body.</summary>
@@ -23,7 +27,7 @@ sealed class FigureAssembler(Figure figure)
         var hips = new Vector3(0, figure.HipHeight, 0);
         var hand = new Vector3(0, -figure.Reach, 0);
         var handBone = Joint("HandBone", hand + Grip);
-        var prop = Part("Prop", figure.Prop, hand, BodyDetail);
+        var prop = Part("Prop", figure.Prop, Vector3.Zero, BodyDetail);
         var head = Head(out var face, out var headBone);
         head.LocalPosition -= hips * Centimetre;
         Node[] moods = [.. Enum.GetNames<Mood>().Select(mood => new Node(mood))];
@@ -32,7 +36,7 @@ sealed class FigureAssembler(Figure figure)
         [
             head,
             Arm(Bone.ArmR, figure.Arm, side: 1).With(handBone),
-            Arm(Bone.ArmL, (figure.LeftArm ?? figure.Arm)?.Flipped(), side: -1).With(prop),
+            Arm(Bone.ArmL, (figure.LeftArm ?? figure.Arm)?.Flipped(), side: -1).With(Joint("Grip", hand).With(prop)),
             .. figure.OnBody.Select(part => Part(part.Bone, part.Shape, part.Pivot - hips, BodyDetail)),
         ]);
         var animator = new Animator { Controller = AvatarClips.Controller, IdleOffset = (int)avatar * 1.37f };
@@ -47,7 +51,7 @@ sealed class FigureAssembler(Figure figure)
             MoodWeights = moods,
             Prop = prop,
         };
-        prop.LocalRotation = Quaternion.Conjugate(prop.Parent!.LocalRotation);
+        rig.SteadyProp();
 
         return new Node(avatar.ToString(), animator, rig,
             new Node(Bone.Whole, new BlobShadow { Radius = 0.36f },
@@ -61,10 +65,12 @@ sealed class FigureAssembler(Figure figure)
     Node Head(out MeshRenderer face, out Node crown)
     {
         // A head that is the whole body must not turn away from the arms, so it goes by a name that no clip moves.
+        string name = figure.Torso is null ? "Shell" : Bone.Head;
         var centre = figure.HeadAt - figure.Neck;
-        var head = Part(figure.Torso is null ? "Shell" : Bone.Head, (figure.Head + figure.Face.Cheeks).Move(centre), figure.Neck, HeadDetail);
-        face = new MeshRenderer(FaceFor(Mood.Calm), figure.Face.Glows ? Glow : Material.Default) { CastsShadows = false, ReceivesShadows = false };
-        head.With([Joint("Face", centre).With(face), .. figure.OnHead.Select(part => Part(part.Bone, part.Shape, centre + part.Pivot, HeadDetail))]);
+        var head = Part(name, (figure.Head + figure.Face.Cheeks).Move(centre), figure.Neck, HeadDetail);
+        face = new(FaceFor(Mood.Calm), figure.Face.Glows ? Glow : Enamel) { CastsShadows = false, ReceivesShadows = false };
+        head.With(Joint("Face", centre).With(face));
+        foreach (var part in figure.OnHead) head.With(Part(part.Bone, part.Shape, centre + part.Pivot, HeadDetail));
 
         float top = head.FindAllBelow<MeshRenderer>().Max(part => part.Bounds.Max.Y);
         crown = new Node("HeadBone") { LocalPosition = new(0, top - head.LocalPosition.Y, 0) };
@@ -80,18 +86,21 @@ sealed class FigureAssembler(Figure figure)
     }
 
     Node Leg(string bone, int side) => Part(
-        bone, figure.Leg?.TurnY(9).Scale(side, 1, 1).Move(0, -figure.HipHeight, 0), new(figure.Stance * side, figure.HipHeight, 0), BodyDetail);
+        bone, figure.Leg?.TurnY(9).Scale(side, 1, 1).Move(0, -figure.HipHeight, 0),
+        new(figure.Stance * side, figure.HipHeight, 0), BodyDetail);
 
     Mesh FaceFor(Mood mood) => faces[(int)mood] ??= Sculpt(mood.ToString(), figure.Face.Showing(mood), HeadDetail);
 
-    // Shadows of a big head on a small body only make it look dirty.
-    Node Part(string name, Shape? shape, Vector3 at, float detail) => Joint(name, at).With(
-        shape is null ? null : new MeshRenderer(MeshOf(name, shape, detail), figure.Shiny ? Polish : Cloth) { ReceivesShadows = false });
+    Node Part(string name, Shape? shape, Vector3 at, float detail)
+    {
+        if (shape is null) return Joint(name, at);
+        if (!meshes.TryGetValue(name, out var mesh)) meshes[name] = mesh = Sculpt(name, shape, detail);
+
+        // The shadow of a big head on a small body only makes it look dirty.
+        return Joint(name, at).With(new MeshRenderer(mesh, figure.Shiny ? Polish : Cloth) { ReceivesShadows = false });
+    }
 
     static Node Joint(string name, Vector3 at) => new(name) { LocalPosition = at * Centimetre };
-
-    Mesh MeshOf(string name, Shape shape, float detail) =>
-        meshes.TryGetValue(name, out var mesh) ? mesh : meshes[name] = Sculpt(name, shape, detail);
 
     static Mesh Sculpt(string name, Shape shape, float detail) => shape.Scale(Centimetre).Detail(detail).ToMesh(name);
 }

@@ -18,7 +18,8 @@ abstract class AvatarSheets : Tour
         // A mesh without triangles draws nothing, but the shot is framed around its corners.
         var corners = new Mesh { Positions = [new(0, -0.12f, 0), new(0, headroom, 0)], Indices = [] };
         var frame = new Node("Frame", model, new MeshRenderer(corners));
-        var picture = World.Current.Stage.Capture.Model(frame, new(size.Width, size.Height) { Yaw = yaw, Margin = 0.01f });
+        var picture = World.Current.Stage.Capture.Model(frame,
+            new(size.Width, size.Height) { Yaw = yaw, Margin = 0.01f });
         frame.DestroyNow();
         return Sprite.FromTexture(picture).Paint;
     }
@@ -36,20 +37,22 @@ sealed class AvatarModelsTour : AvatarSheets
     protected override void Play(Tester player)
     {
         foreach (var (page, avatars) in All.Chunk(15).Index())
-            Save($"{page + 1}", Sheet(avatars, columns: 5, (340, 400), yaw: 160));
-        Save("all", Sheet(All, columns: 15, (120, 150), yaw: 165));
+            Save($"{page + 1}", Sheet(avatars, columns: 5, (340, 400), yaw: 194));
+        Save("all", Sheet(All, columns: 15, (120, 150), yaw: 190));
         Save("behind", Sheet(All, columns: 15, (120, 150), yaw: 35));
     }
 
     static Texture Sheet(AvatarRsc[] avatars, int columns, (int, int) cell, float yaw) => ContactSheet.Of(
-        [.. avatars.Select(avatar => (NameOf(avatar), Photo(AvatarModels.Build(avatar), cell, yaw, headroom: 2.15f)))], columns, cell, Lawn);
+        [.. avatars.Select(avatar => (NameOf(avatar), Photo(AvatarModels.Build(avatar), cell, yaw, headroom: 2.15f)))],
+        columns, cell, Lawn);
 }
 
 sealed class AvatarIconsTour : AvatarSheets
 {
     protected override void Play(Tester player)
     {
-        var icons = All.Select(avatar => (NameOf(avatar), (Action<SKCanvas, SKRect>)AvatarDef.GetDef((int)avatar)!.Icon.Paint)).ToList();
+        var icons = All.Select(avatar => (NameOf(avatar),
+            (Action<SKCanvas, SKRect>)AvatarDef.GetDef((int)avatar)!.Icon.Paint)).ToList();
         foreach (var _ in icons) player.Step();
         Save("large", ContactSheet.Of(icons, columns: 13, (136, 136), Palette.Cream));
         Save("small", ContactSheet.Of(icons, columns: 15, (64, 64), Palette.Cream));
@@ -72,14 +75,16 @@ sealed class AvatarMovesTour : AvatarSheets
                 from clip in clips
                 from frame in Enumerable.Range(0, Frames)
                 let seconds = clip.Duration * (frame + 1) / (Frames + 1)
-                select ($"{clip.Name} {seconds:0.00}", Photo(Posed(avatar, clip, seconds), (176, 200), yaw: 150, headroom: 2.3f));
+                let yaw = clip == AvatarClips.Throw ? 245 : 204
+                select ($"{clip.Name} {seconds:0.00}", Photo(Posed(avatar, clip, seconds), (176, 200), yaw, headroom: 2.3f));
             Save(AvatarDef.NameOf(avatar)[2..], ContactSheet.Of([.. frames], Frames, (176, 200), Lawn));
         }
 
         // Every face in every strong mood.
-        foreach (var clip in (AnimationClip[])[AvatarClips.Angry, AvatarClips.Cry, AvatarClips.Laugh, AvatarClips.Scared, AvatarClips.Wave])
+        foreach (var clip in clips.Where(clip => clip != AvatarClips.Throw && clip != AvatarClips.Cheer))
         {
-            var everyone = All.Select(avatar => (NameOf(avatar), Photo(Posed(avatar, clip, 1.12f), (136, 156), yaw: 170, headroom: 1.9f)));
+            var everyone = All.Select(avatar => (NameOf(avatar),
+                Photo(Posed(avatar, clip, 1.12f), (136, 156), yaw: 188, headroom: 1.9f)));
             Save($"all-{clip.Name}", ContactSheet.Of([.. everyone], columns: 13, (136, 156), Lawn));
         }
     }

@@ -95,22 +95,24 @@ sealed partial record Face(Shape Skin)
         var eye = Eyes switch
         {
             EyeStyle.Round => Shape.Group(
-                Layer(0, Ink, 1.08f, 0, 0.06f), Layer(1, Snow, 1), Layer(2, Iris, 0.74f, inward, -0.02f), Layer(3, Ink, 0.47f, inward, 0),
-                Layer(4, Snow, 0.22f, inward + 0.26f * sunward, 0.3f)),
+                Layer(0, Ink, 1.07f, 0, 0.09f), Layer(1, Snow, 1), Layer(2, Iris, 0.8f, inward, 0.06f),
+                Layer(3, Ink, 0.54f, inward, 0.1f),
+                Layer(4, Snow, 0.25f, inward + 0.28f * sunward, 0.38f)),
             EyeStyle.Button => Shape.Group(
                 Layer(0, Ink, 1), Layer(1, Iris, 0.66f, 0, -0.24f), Layer(2, Ink, 0.62f, 0, 0.02f),
                 Layer(3, Snow, 0.32f, 0.28f * sunward, 0.38f), Layer(3, Snow, 0.14f, -0.34f * sunward, -0.36f)),
             EyeStyle.Lamp => Layer(1, Lines, 1) + Layer(2, Lines.Lighter(0.75f), 0.36f, 0.25f * sunward, 0.35f),
-            _ => Plate(Lines, 1.4f, (-1.15f, -0.7f), (1.15f, -0.7f), (0.1f, 1.1f)).Divided(0.8f),
+            _ => Plate(Lines, 1.4f, (-1.15f, -0.7f), (1.15f, -0.7f), (0.1f, 1.1f)).Move(0, 0, 3),
         };
         if (scowl != 0)
         {
             var (sin, cos) = MathF.SinCos(scowl * Maths.DegToRad);
             eye = eye.Keep(Region.Beyond(V(sin, -cos, 0), -0.48f));
-            if (!Glows) eye += Cord(Ink, 0.15f, V(-0.95f, 0.48f, 0.9f), V(0, 0.48f, 1.3f), V(0.95f, 0.48f, 0.9f)).TurnZ(scowl);
+            var lid = Cord(Ink, 0.15f, V(-0.95f, 0.48f, 0.9f), V(0, 0.48f, 1.3f), V(0.95f, 0.48f, 0.9f));
+            if (!Glows) eye += lid.TurnZ(scowl);
         }
-        var lashes = Lashes ? Horn(Ink, 0.2f * size, 0.5f, V(0.6f, 0.9f, 0.05f) * size, V(1.05f, 0.78f, 0) * size, V(1.45f, 1, -0.05f) * size) : null;
-        return Bulging(eye, size) + lashes;
+        var lashes = Horn(Ink, 0.2f, 0.06f, V(0.6f, 0.9f, 0.05f), V(1.05f, 0.78f, 0), V(1.45f, 1, -0.05f));
+        return Bulging(eye, size) + (Lashes ? lashes.Scale(size) : null);
     }
 
     Shape Staring(float size) => Bulging(Glows
@@ -126,10 +128,12 @@ sealed partial record Face(Shape Skin)
         .Deform(p => p with { Z = p.Z + 0.2f + size * 0.15f * (1 - (p.X * p.X + p.Y * p.Y / 1.44f) / (size * size)) });
 
     Shape Shut(float size, float bow, float tilt) =>
-        Cord(Lids ?? Lines, 1 + size * 0.12f, V(-size, -bow * size / 2, 0), V(0, bow * size / 2, 1), V(size, -bow * size / 2, 0)).TurnZ(tilt);
+        Cord(Lids ?? Lines, 1 + size * 0.12f, V(-size, -bow * size / 2, 0), V(0, bow * size / 2, 1),
+            V(size, -bow * size / 2, 0)).TurnZ(tilt);
 
     Shape Tears(float size) => Shape.Group(
-        Horn(Azure, 2.5f, 4, V(size * 0.4f, -size * 0.5f, 0.5f), V(size * 0.6f, -size - 6, -0.5f), V(size * 0.7f, -size - 15, -4)),
+        Horn(Azure, 2.5f, 4, V(size * 0.4f, -size * 0.5f, 0.5f), V(size * 0.6f, -size - 6, -0.5f),
+            V(size * 0.7f, -size - 15, -4)),
         Petal(Ice, 7, 11, 7).TurnZ(75).Move(size + 20, 1, 5),
         Petal(Azure, 6, 9, 6).TurnZ(40).Move(size + 27, -12, 5));
 

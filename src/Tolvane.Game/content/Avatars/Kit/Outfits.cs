@@ -6,7 +6,8 @@ namespace Tolvane.Game;
 /// <summary>What is worn on the usual torso.</summary>
 static class Outfits
 {
-    public static Shape Skirt(Color color) => Turned(color, (0, 30), (35, 30), (35, 30), (31, 43), (21, 58), (0, 60)).Scale(1, 1, 0.9f);
+    public static Shape Skirt(Color color) =>
+        Turned(color, (0, 30), (35, 30), (35, 30), (31, 43), (21, 58), (0, 60)).Scale(1, 1, 0.9f);
 
     public static Shape Collar(Color color) => Petal(color, 13, 17, 6).TurnZ(-140).TurnX(-28).Move(1, 87, 15).Paired();
 
@@ -14,7 +15,8 @@ static class Outfits
         Blob(color, 2.8f, 2.8f, 2).Row(count, V(0, 10, -1.2f)).Move(0, y, z);
 
     public static Shape Belt(Color color, Color buckle, float radius = 25.5f, float y = 49) =>
-        Drum(color, radius + 1.5f, 8).Scale(1, 1, 0.88f).Move(0, y, 0) + Block(buckle, 13, 11, 4).Move(0, y, radius * 0.88f + 1);
+        Drum(color, radius + 1.5f, 8).Scale(1, 1, 0.88f).Move(0, y, 0)
+            + Block(buckle, 13, 11, 4).Move(0, y, radius * 0.88f + 1);
 
     public static Shape Bow(Color color, float size = 1) =>
         (Petal(color, 13, 15, 7).TurnZ(90).Move(14, 0, 0).Paired() + Bead(color.Darker(0.15f), 3.8f)).Scale(size);
@@ -32,7 +34,8 @@ static class Outfits
     public static Shape Cape(Color outside, Color lining, float hem = 18)
     {
         var cloth = Shape.Lathe((44, hem), (35, 55), (20, 90));
-        return Shape.Group(cloth.Paint(outside), cloth.Scale(0.97f, 1, 0.97f).Paint(lining).TwoSided()).Keep(Region.Behind(2)).Scale(1, 1, 0.85f);
+        return Shape.Group(cloth.Paint(outside), cloth.Scale(0.97f, 1, 0.97f).Paint(lining).TwoSided())
+            .Keep(Region.Behind(2)).Scale(1, 1, 0.85f);
     }
 
     /// <summary>A collar with a bell on it.</summary>

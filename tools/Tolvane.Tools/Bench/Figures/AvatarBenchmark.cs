@@ -1,0 +1,39 @@
+using System.Diagnostics;
+
+namespace Tolvane.Tools;
+
+sealed class AvatarBenchmark : Benchmark
+{
+    const double LongestHoldUp = 50;
+
+    public override void Run()
+    {
+        using var game = new RenderedGame(new() { Scene = "Sample" });
+        game.ShowFrame();
+        List<double> models = [], icons = [], triangles = [], meshes = [];
+        foreach (var avatar in Enum.GetValues<AvatarRsc>())
+        {
+            long start = Stopwatch.GetTimestamp();
+            var parts = AvatarModels.Build(avatar).FindAllBelow<MeshRenderer>();
+            models.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            triangles.Add(parts.Sum(part => part.Mesh!.TriangleCount));
+            meshes.Add(parts.Count);
+
+            _ = AvatarDef.GetDef((int)avatar)!.Icon;
+            start = Stopwatch.GetTimestamp();
+            game.Tester.Step();
+            icons.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        Spread("making an avatar", models, "ms", LongestHoldUp);
+        Spread("making an avatar's icon", icons, "ms", LongestHoldUp);
+        Spread("an avatar's triangles", triangles, "", atMost: 11_000);
+        Spread("an avatar's meshes", meshes, "", atMost: 13);
+    }
+
+    static void Spread(string figure, List<double> values, string unit, double atMost)
+    {
+        Report($"{figure}, median", Median(values), unit);
+        Report($"{figure}, most", values.Max(), unit, atMost: atMost);
+    }
+}
