@@ -234,8 +234,13 @@ static class SpookyAvatars
             MouthY = -19,
             Blush = Lilac,
         };
-        return new Figure { Torso = wisp.Paint(Violet, mist),
-            Arm = Horn(mist, 6, 10, V(0, 0, 0), V(0, -22, 0)) + Hand(mist).Move(0, -2, 0), Splay = 52, Hovers = true }
+        return new Figure
+        {
+            Torso = wisp.Paint(Violet, mist),
+            Arm = Horn(mist, 6, 10, V(0, 0, 0), V(0, -22, 0)) + Hand(mist).Move(0, -2, 0),
+            Splay = 52,
+            Hovers = true
+        }
             .WithHead(face,
                 Skull.Paint(mist), Hair(hair), Fringe(hair, (-33, 0), (-13, -45), (13, 45), (33, 0)),
                 Shape.Many(5, i => Spike(Silver, 5, 20 - 4 * Math.Abs(i - 2)).Move(0, 42, 14).TurnZ((i - 2) * 14)))

@@ -163,8 +163,14 @@ static class WinterAvatars
             MouthY = -18,
             Blush = Pink,
         };
-        return new Figure { Torso = Blob(Snow, 40, 33, 38).Move(0, 30, 0) + Blob(Snow, 30, 26, 29).Move(0, 68, 0),
-            Arm = twig, Shoulder = V(26, 74, 0), Splay = 58, HipHeight = 12 }
+        return new Figure
+        {
+            Torso = Blob(Snow, 40, 33, 38).Move(0, 30, 0) + Blob(Snow, 30, 26, 29).Move(0, 68, 0),
+            Arm = twig,
+            Shoulder = V(26, 74, 0),
+            Splay = 58,
+            HipHeight = 12
+        }
             .Wearing(Scarf(Teal, Lemon, 22), Bead(Coal, 3.8f).At(V(-4, 66, 29), V(-2, 47, 33), V(0, 32, 38)))
             .WithHead(face,
                 head.Paint(Snow), Horn(Orange, 6, 1.5f, V(0, -7, 39), V(3, -6, 64)), muffs)

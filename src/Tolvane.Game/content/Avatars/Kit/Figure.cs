@@ -61,16 +61,25 @@ sealed record Figure
     public Figure WithEars(Shape ear, Vector3 at, float lean = 0) =>
         this with { OnHead = OnHead.AddRange(Pair(Bone.EarR, Bone.EarL, ear.TurnZ(-lean), at)) };
 
-    public Figure WithPlume(Vector3 at, params Shape[] parts) => this with { OnHead = OnHead.Add(new(Bone.Plume,
-        Shape.Group(parts), at)) };
+    public Figure WithPlume(Vector3 at, params Shape[] parts) => this with
+    {
+        OnHead = OnHead.Add(new(Bone.Plume,
+        Shape.Group(parts), at))
+    };
 
     public Figure WithRotor(Vector3 at, Shape rotor) => this with { OnHead = OnHead.Add(new(Bone.Rotor, rotor, at)) };
 
-    public Figure WithTail(Shape tail, Vector3? at = null) => this with { OnBody = OnBody.Add(new(Bone.Tail, tail,
-        at ?? new(0, 42, -18))) };
+    public Figure WithTail(Shape tail, Vector3? at = null) => this with
+    {
+        OnBody = OnBody.Add(new(Bone.Tail, tail,
+        at ?? new(0, 42, -18)))
+    };
 
-    public Figure WithWings(Shape wing, Vector3 at) => this with { OnBody = OnBody.AddRange(Pair(Bone.WingR, Bone.WingL,
-        wing, at)) };
+    public Figure WithWings(Shape wing, Vector3 at) => this with
+    {
+        OnBody = OnBody.AddRange(Pair(Bone.WingR, Bone.WingL,
+        wing, at))
+    };
 
     static Appendage[] Pair(string right, string left, Shape shape, Vector3 at) =>
         [new(right, shape, at), new(left, shape.Flipped(), at with { X = -at.X })];
