@@ -18,7 +18,6 @@ public static class GameSetup
 
         // The first is the one that the game starts in.
         world.Scenes.Register(LoadingScene.Scene);
-        world.Scenes.Register(SampleScene.Scene);
         world.Scenes.Register(MainScene.Scene);
     }
 

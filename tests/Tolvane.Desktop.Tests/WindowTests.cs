@@ -1,45 +1,83 @@
+using Tolvane.Game;
+
 namespace Tolvane.Desktop.Tests;
 
 public class WindowTests
 {
-    static readonly WindowSize Size = new(800, 600);
+    static readonly WindowSize Size = new(640, 480);
 
     [Fact]
-    public void The_real_window_shows_the_sample_and_answers_the_mouse_and_the_keyboard()
+    public void The_real_window_leads_from_the_logo_through_the_menus_and_keeps_the_options()
     {
-        var at = Tester.Ask(new Launch { Scene = "Sample", Screen = (Size.Width, Size.Height) }, player =>
+        using var folder = new TempFolder();
+        var launch = Saves.Returning() with { DataFolder = folder.Path, Screen = (Size.Width, Size.Height) };
+        var at = Tester.Ask(launch, player =>
         {
-            return (First: player.PositionOf("Ring", within: "English"), Third: player.PositionOf("Ring", within: "日本語"),
-                Field: player.PositionOf("Field"), Caret: player.WaitFor<TextField>().UiRect.ScreenBounds.X + 12,
-                Roll: player.PositionOf("Roll"));
+            Dictionary<string, Vector2> places = [];
+
+            // Near the left edge, where a button has its plain colour.
+            void Note(params string[] names)
+            {
+                player.Run(0.5);
+                foreach (string name in names)
+                {
+                    var bounds = player.World.FindAll<Control>().Last(control => control.Node.Name == name).UiRect.ScreenBounds;
+                    places[name] = new(bounds.X + 6, bounds.Centre.Y);
+                }
+            }
+
+            Settings.SetHighDetail(false);
+            Note("Options", "ModeStakes");
+            player.Tap("Options");
+            Note("Music", "Credits");
+            player.Tap("Credits");
+            player.Run(0.5);
+            player.TurnWheel("Link", -10);
+            Note("Link");
+            return places;
         });
         using var screen = new VirtualScreen(Size);
-        using var game = new GameProcess(screen, "--scene", "sample");
+        using var game = new GameProcess(screen, "--data-dir", folder.Path);
         game.WaitUntilRunning();
-
-        var first = screen.WaitForPicture("the first row chosen", picture => IsGreen(picture, at.First));
-        Assert.False(IsGreen(first, at.Third));
-        Assert.True(first[Size.Width - 5, 5] is var grass && grass.G > grass.B + 30, "There is no grass at the bottom.");
-
-        screen.Click(at.Third);
-        screen.WaitForPicture("the third row chosen", picture => IsGreen(picture, at.Third) && !IsGreen(picture, at.First));
-        screen.TurnWheel(-10);
-        screen.WaitForPicture("the list scrolled", picture => !IsGreen(picture, at.Third));
-
         screen.TellWindow("windowfocus");
-        screen.Click(at.Field);
-        screen.WaitForPicture("the caret", picture =>
-            Enumerable.Range((int)at.Caret - 3, 6).Any(x => picture[x, (int)at.Field.Y].R < 160));
-        screen.Type("Jo ");
-        foreach (string keys in new[] { "ctrl+a", "ctrl+c", "End", "ctrl+v", "BackSpace", "Return" }) screen.Press(keys);
-        game.WaitForLog("Hello, Jo Jo!");
 
-        for (int i = 0; i < 10; i++) screen.Click(at.Roll);
-        int Rolls() => game.Output.Count(line => line.EndsWith("Rolled.", StringComparison.Ordinal));
-        game.WaitUntil("ten rolls and their sound", () => Rolls() >= 10 && game.HasSounded);
+        void WaitFor(string what, string place, Func<Color32, bool> looks) =>
+            screen.WaitForPicture(what, picture => looks(picture[(int)at[place].X, (int)at[place].Y]));
+
+        WaitFor("the main menu", "ModeStakes", IsPurple);
+        LetItOpen(screen);
+        screen.Click(at["Options"]);
+        WaitFor("the options", "Music", pixel => pixel is { R: > 220, G: < 170 });
+        LetItOpen(screen);
+        game.WaitUntil("a sound", () => game.HasSounded);
+
+        // An odd number, so that clicks which came twice would leave the music on.
+        for (int i = 0; i < 5; i++) screen.Click(at["Music"]);
+        screen.Click(at["Credits"]);
+        WaitFor("the credits", "Music", pixel => pixel is { R: > 170, G: > 200 });
+        LetItOpen(screen);
+        screen.TurnWheel(-10);
+        WaitFor("the end of the credits", "Link", pixel => pixel is { R: < 130, B: > 220 });
+
+        screen.Press("Escape");
+        WaitFor("the music off", "Music", pixel => pixel is { R: < 190, G: < 190 });
+        screen.Press("Escape");
+        WaitFor("the main menu again", "ModeStakes", IsPurple);
         game.Quit(Signals.Interrupt);
-        Assert.Equal(10, Rolls());
+
+        Assert.True(Tester.Ask(launch with { Saved = null }, _ => Settings.GetMuteMusic()));
     }
 
-    static bool IsGreen(Texture picture, Vector2 at) => picture[(int)at.X, (int)at.Y] is { R: < 110, G: > 170, B: < 110 };
+    static bool IsPurple(Color32 pixel) => pixel is { R: > 150, G: < 190, B: > 220 };
+
+    /// <summary>A menu takes no clicks for its first quarter of a second, however few frames that holds.</summary>
+    static void LetItOpen(VirtualScreen screen)
+    {
+        Thread.Sleep(400);
+        for (int frame = 0; frame < 4; frame++)
+        {
+            var last = screen.Picture();
+            screen.WaitForPicture("another frame", picture => !picture.Pixels.SequenceEqual(last.Pixels));
+        }
+    }
 }

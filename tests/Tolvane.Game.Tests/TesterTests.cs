@@ -3,14 +3,12 @@ namespace Tolvane.Game.Tests;
 /// <summary>Every other test of the game trusts these steps, above all to fail where a player would.</summary>
 public class TesterTests
 {
-    static readonly Launch Sample = new() { Scene = "Sample" };
-
     [Fact]
     public void A_restart_keeps_the_folder_and_the_clock_and_nothing_else()
     {
         int coins = 7;
         Tester.Play(
-            Sample with { Platform = Platform.Ios, Language = Language.esMX, Saved = prefs => prefs.SetInt("coins", coins) },
+            new Launch { Platform = Platform.Ios, Language = Language.esMX, Saved = prefs => prefs.SetInt("coins", coins) },
             first =>
             {
                 Device.Prefs.SetInt("coins", Device.Prefs.GetInt("coins") + 1);
@@ -29,17 +27,17 @@ public class TesterTests
 
     [Fact]
     public void A_logged_error_fails_the_run() =>
-        Assert.Contains("Mishap", Assert.ThrowsAny<Exception>(() => Tester.Play(Sample, _ => Log.Error("Mishap"))).Message);
+        Assert.Contains("Mishap", Assert.ThrowsAny<Exception>(() => Tester.Play(_ => Log.Error("Mishap"))).Message);
 
     [Fact]
-    public void An_English_text_stands_for_its_translation() => Tester.Play(Sample with { Language = Language.ruRU }, player =>
+    public void An_English_text_stands_for_its_translation() => Tester.Play(new Launch { Language = Language.ruRU }, player =>
     {
         new Node("Screen", new Canvas(), new Node("Text", new Label(Loc.Get("Yes")))).Spawn();
         Assert.Equal("Да", player.TextOf("Yes"));
     });
 
     [Fact]
-    public void A_tap_scrolls_and_waits_and_says_what_is_in_its_way() => Tester.Play(Sample, player =>
+    public void A_tap_scrolls_and_waits_and_says_what_is_in_its_way() => Tester.Play(Saves.Returning(), player =>
     {
         List<int> tapped = [];
         var rows = Enumerable.Range(1, 50).Select(row => new Node($"Row{row}",

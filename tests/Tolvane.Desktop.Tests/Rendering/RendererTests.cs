@@ -140,7 +140,19 @@ public sealed class RendererTests : IDisposable
     public void DrawingABusyWorldAllocatesNothing()
     {
         studio.Camera.Node.DestroyNow();
-        SampleWorld.Build().With(new WorldText { Text = "20" }).Spawn();
+        var swaying = new Material { Sway = new(new(0.1f, 0, 0), Rate: 0.3f), Gloss = 0.9f };
+        new Node("World",
+            new Node("Camera", new Camera(), new Vireon.MobileBloom()) { Tag = Camera.MainTag, LocalPosition = new(0, 3, -9) },
+            new Node("Sun", new Light()) { LocalEuler = new(50, 55, 0) },
+            new Node("Ground", new MeshRenderer(Shape.Quad(20, 20).ToMesh())),
+            new Node("Ball",
+                new MeshRenderer(Shape.Sphere(0.3f).Swaying(0, bottom: 0, top: 1).ToMesh(), swaying),
+                new BlobShadow(),
+                new Trail(),
+                new SphereCollider { Radius = 0.3f },
+                new Body { Velocity = new(0, 22, 2) },
+                new ParticleEmitter(new() { Loops = true, Rate = 20, Lifetime = 1, Texture = ParticleTextures.Star })),
+            new WorldText { Text = "20" }).Spawn();
         long allocated = 0;
         for (int frame = 0; frame < 70; frame++)
         {

@@ -37,6 +37,14 @@ public static partial class Ui
     public static Node Tab(string name, ToggleGroup group, Node page, Color color, Node content) =>
         Keycap(name, new Toggle { Group = group, OnMark = page }, Color.White, 16, content.Pad(4), onColor: color).MinSize(48, 52);
 
+    /// <summary>Gives a control the white edge and the shadow that set it off from sky and grass.</summary>
+    public static Node Rimmed(this Node control, float width = 2.5f)
+    {
+        var box = control.Get<Box>();
+        (box.Border, box.Shadow) = (width, new(Palette.Shadow, 4 * width, 2 * width));
+        return control;
+    }
+
     /// <summary>White lettering for a coloured button or header.</summary>
     public static Node Caption(string? key, float size = 21) => Heading(key, size, Color.White).Embossed();
 

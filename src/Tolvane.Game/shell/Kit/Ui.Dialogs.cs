@@ -31,7 +31,7 @@ public static partial class Ui
                 new Box(color.Lighter(0.16f), Corners.Top(26)) { BottomColor = color, Lip = 4, LipColor = Color.Lerp(color, Palette.Ink, 0.3f) },
                 title).Row(justify: Align.Centre).Pad(new Edges(54, 4, 54, 8)).Height(64),
             Column(12, body).Named("Body").Pad(new Edges(16, 14, 16, 22)).Grow(),
-            close is null ? null : IconButton("Close", Icons.Close, Palette.Danger, close, 46).IgnoreLayout().Anchor(Spot.TopRight).Offset(-7, -6))
+            close is null ? null : IconButton("Close", Icons.Close, Palette.Danger, close, 46).IgnoreLayout().Anchor(Spot.TopRight).Margin(7, 6))
         .Column().Prefer(width: DialogWidth).Margin(12);
 
     public static Node Title(string? key) => Caption(key, 28).OneLine();

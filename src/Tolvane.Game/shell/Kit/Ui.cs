@@ -132,7 +132,7 @@ public static partial class Ui
     public static Node Badge(Node text) =>
         new Node("Badge", new Box(Palette.Danger, Corners.Pill) { Border = 2, BlocksPointer = false }, Motion.Breathe(), text.OneLine())
             .Row(justify: Align.Centre).Pad(8, 2).MinSize(26, 26).NoShrink()
-            .IgnoreLayout().Anchor(Spot.TopRight).Offset(6, 8);
+            .IgnoreLayout().Anchor(Spot.TopRight).Margin(new Edges(Top: -8, Right: -6));
 
     /// <summary>A progress bar: a <see cref="Slider"/> that the player cannot move.</summary>
     public static Node Bar(Color color, float height = 22)
@@ -150,8 +150,9 @@ public static partial class Ui
     {
         var thumb = new Node("Thumb", new Box(Palette.Neutral.WithAlpha(0.6f), Corners.Pill));
         var bar = new Node("Scrollbar", new Scrollbar { Thumb = thumb }.As(out var scrollbar), thumb)
-            .IgnoreLayout().Anchor(Spot.Right, pin: Spot.Left).FillHeight().Width(9).Pad(new Edges(3, 6, 1, 6));
-        return new Node("Scroll", new Node("View", new ScrollView { VerticalBar = scrollbar }, content).Fill(), bar).Stack();
+            .IgnoreLayout().Anchor(Spot.Right, pin: Spot.Left).FillHeight().Width(9).Pad(2, 6);
+        return new Node("Scroll", new Node("View", new ScrollView { VerticalBar = scrollbar }, content).Fill(), bar)
+            .Stack().Mirrors(true);
     }
 
     static Node Localised(string? key, Label label) => new(key ?? "Text", label, new LocText { Key = key ?? "" });

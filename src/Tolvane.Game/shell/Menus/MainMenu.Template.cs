@@ -29,19 +29,16 @@ public sealed partial class MainMenu
 
     Node Build() => Ui.Layer(this, Motion.Fade(), Ui.Safe(
         Ui.Icon(LogoGameMenu.Picture, 0).Named("Logo").With(Motion.Pop(delay: 0.1f, from: 0.5f)).ByShape(
-            wide: logo => logo.Size(Screen.Aspect > 1.5f ? 500 : 400, 180).Anchor(Spot.TopLeft).Margin(new Edges(28, 92)),
-            tall: logo => logo.Size(350, 130).Anchor(Spot.Top).Margin(new Edges(Top: 128))),
+            wide: logo => logo.Size(440, 160).Anchor(Spot.TopLeft).Margin(new Edges(Left: 24, Top: 78)),
+            tall: logo => logo.Size(330, 120).Anchor(Spot.Top).Margin(new Edges(Top: 124))),
         Counters().Height(Ui.TopBar).Anchor(Spot.Top).Margin(8, 0),
         ProfileButton().Anchor(Spot.TopLeft).ByShape(wide: OnBar, tall: UnderBar),
-        Ui.Row(8,
-            Ui.MuteToggle("Voice", Icons.Mic, Icons.MicOff, Palette.Teal, ClkVoice).Bind(out TglVoice),
-            Ui.IconButton("Options", Icons.Gear, Palette.Primary, ClkOptions))
-            .Mirrors(false).Anchor(Spot.TopRight).ByShape(wide: OnBar, tall: UnderBar),
+        Switches().Anchor(Spot.TopRight).ByShape(wide: OnBar, tall: UnderBar),
         Modes().With(Motion.Slide(0, -40)).ByShape(
             wide: modes => modes.Anchor(Spot.Right).Width(390).Margin(new Edges(Top: 52, Right: 26)),
-            tall: modes => modes.Anchor(Spot.Bottom).Width(426).Margin(new Edges(Bottom: DockHeight + 2 * Edge + 4))),
+            tall: modes => modes.Anchor(Spot.Bottom).Width(426).Margin(new Edges(Bottom: DockHeight + 2 * Edge))),
         Dock().With(Motion.Slide(0, -40, delay: 0.05f)).ByShape(
-            wide: dock => dock.Anchor(Spot.BottomLeft).Margin(new Edges(26, Right: 440, Bottom: 22)).Height(108).MaxSize(float.MaxValue),
+            wide: dock => dock.Anchor(Spot.BottomLeft).Margin(new Edges(26, Right: 430, Bottom: 20)).Height(108).MaxSize(680),
             tall: dock => dock.Anchor(Spot.Bottom).Margin(Edge).Height(DockHeight).MaxSize(426))))
         .Tagged(Tags.MainMenu);
 
@@ -54,51 +51,52 @@ public sealed partial class MainMenu
         Coins.Counter(buys: !Util.IsStandalone),
         Vireons.Counter(buys: !Util.IsStandalone).Prefer(width: 140));
 
-    Node ProfileButton() => Ui.Button("Profile", Palette.Primary, ClkProfile, Ui.Row(6,
-            Ui.Portrait(54).Bind(out ImgAvatar).Margin(new Edges(-17, -8, 0, -8)),
-            Ui.LevelStar(40).Bind(out TxtLevel),
+    Node ProfileButton() => Ui.Button("Profile", Palette.Cream, ClkProfile, Ui.Row(6,
+            Ui.Portrait(54).Bind(out ImgAvatar).Margin(new Edges(-18, -8, 0, -8)),
+            Ui.LevelStar(42).Bind(out TxtLevel),
             Ui.Bar(Palette.Gold, 16).Width(56).Bind(out SldXp)).Mirrors(false))
-        .Height(54);
+        .Height(54).Rimmed();
+
+    Node Switches() => Ui.Row(8,
+        Ui.MuteToggle("Voice", Icons.Mic, Icons.MicOff, Palette.Teal, ClkVoice).Rimmed().Bind(out TglVoice),
+        Ui.IconButton("Options", Icons.Gear, Palette.Primary, ClkOptions).Rimmed()).Mirrors(false);
 
     Node Modes()
     {
-        var pair = Ui.Grid(2,
-            Mode("ModeArcade", Ui.Text("ModeArcadeInfo"), Icons.ModeArcade, Palette.Primary, ClkArcade),
-            Mode("ModeStakes", Ui.Text("ModeStakesInfo"), Icons.ModeStakes, Palette.Purple, ClkStakes));
-        ArUnavailable = [pair];
-        var grid = pair.Get<GridLayout>();
-        return Ui.Column(14,
-            Mode("ModeChallenge", Ui.Text(Profile.KeyLevelPrefix).Bind(out LocChallenge), Icons.ModeChallenge, Palette.Accent,
-                ClkChallenge, leads: true),
-            pair.ByShape(
-                wide: _ => (grid.Columns, grid.Spacing) = (1, new Vector2(14)),
-                tall: _ => (grid.Columns, grid.Spacing) = (2, new Vector2(Ui.Gap))));
+        var online = Ui.Grid(2,
+            Mode("ModeArcade", "ModeArcadeInfo", Icons.ModeArcade, Palette.Primary, ClkArcade),
+            Mode("ModeStakes", "ModeStakesInfo", Icons.ModeStakes, Palette.Purple, ClkStakes));
+        var challenge = Mode("ModeChallenge", Profile.KeyLevelPrefix, Icons.ModeChallenge, Palette.Accent, ClkChallenge, leads: true);
+        var grid = online.Get<GridLayout>();
+        LocChallenge = challenge.FindAllBelow<LocText>()[^1];
+        ArUnavailable = [online];
+        return Ui.Column(12, challenge, online.ByShape(
+            wide: _ => (grid.Columns, grid.Spacing) = (1, new Vector2(12)),
+            tall: _ => (grid.Columns, grid.Spacing) = (2, new Vector2(8))));
     }
 
     /// <param name="leads">The main action: larger, and with a row to itself in a tall window.</param>
-    static Node Mode(string key, Node note, Sprite picture, Color color, Action click, bool leads = false)
+    static Node Mode(string key, string noteKey, Sprite picture, Color color, Action click, bool leads = false)
     {
-        var art = Ui.Icon(picture, 0).With(leads ? Motion.Breathe(1.05f) : null);
-        var title = Ui.Heading(key).Outlined();
-        var caption = note.Embossed().OneLine().Get<Label>();
-        (caption.Color, caption.Weight) = (Color.White, FontWeight.Heading);
+        var art = Ui.Icon(picture, 0).Margin(new Edges(-3, -22, 0, -8)).With(leads ? Motion.Breathe(1.05f) : null);
+        var words = Ui.Column(leads ? 4 : 0,
+            Ui.Heading(key).Outlined().Bind(out Label title),
+            Ui.Caption(noteKey).OneLine().Bind(out Label note));
+        var beams = Ui.Rays(330, Color.White.WithAlpha(0.4f)).Anchor(new(0.2f, 0.5f), Spot.Centre);
+        var tile = Ui.Tile(key, color, click, Ui.Row(4, art, words.Grow()).Mirrors(false)).Rimmed(3.5f).With(
+            new Node("Beams", new Clip { Radius = 18 }, beams).IgnoreLayout().Fill().Margin(new Edges(Bottom: 5)));
+        beams.Parent!.SiblingIndex = 0;
 
-        void Fit(Node tile, float height, float artSize, float titleSize, float noteSize)
+        return leads
+            ? tile.ByShape(wide: Fit(176, artSize: 164, 38, 24), tall: Fit(120, artSize: 140, 42, 22))
+            : tile.ByShape(wide: Fit(140, artSize: 132, 33, 20), tall: Fit(104, artSize: 76, 22, 14, wraps: true));
+
+        Action<Node> Fit(float height, float artSize, float titleSize, float noteSize, bool wraps = false) => _ =>
         {
             tile.Height(height);
-            art.Size(artSize).Margin(new Edges(-2, -20, 0, -10));
-            var heading = title.Get<Label>();
-            (heading.Size, heading.Wrap, caption.Size) = (titleSize, titleSize < 30, noteSize);
-        }
-
-        var beams = new Node("Beams", new Clip { Radius = 18 }, Ui.Rays(330, Color.White.WithAlpha(0.4f)).Anchor(new(0.2f, 0.5f), Spot.Centre));
-        var tile = Ui.Tile(key, color, click, Ui.Row(4, art, Ui.Column(0, title, note).Grow()).Mirrors(false));
-        beams.IgnoreLayout().Fill().Margin(new Edges(Bottom: 5)).SetParent(tile);
-        beams.SiblingIndex = 0;
-        tile.Get<Box>().Shadow = new(Palette.Shadow, 14, 6);
-        return leads
-            ? tile.ByShape(wide: _ => Fit(tile, 176, 170, 40, 24), tall: _ => Fit(tile, 120, 136, 42, 22))
-            : tile.ByShape(wide: _ => Fit(tile, 140, 136, 34, 20), tall: _ => Fit(tile, 100, 78, 23, 14));
+            art.Size(artSize);
+            (title.Size, title.Wrap, note.Size) = (titleSize, wraps, noteSize);
+        };
     }
 
     Node Dock() => new Node("Dock",
@@ -108,14 +106,13 @@ public sealed partial class MainMenu
         DockButton("Friends", Icons.Pals, ClkFriends),
         DockButton("Promos", Icons.Megaphone, ClkPromo, Badge(Ui.Value("", 16, Color.White)).Bind(out TxtPromo)).Bind(out BtnPromo),
         DockButton("ModeAr", Icons.Tabletop, null).As(out PnlAr).Bind(out BtnAR).Bind(out LocAr))
-        .Row(7, Align.Stretch, even: true);
+        .Row(6, Align.Stretch, even: true);
 
     static Node DockButton(string key, Sprite icon, Action? click, Node? badge = null)
     {
         var content = Ui.Column(0, new Node("Icon", new Image(icon)).Prefer(64, 64), Ui.Heading(key, 16).OneLine());
-        var tile = Ui.Tile(key, Palette.Cream, click, content).With(badge).Prefer(width: 108);
-        content.Pad(3, 6);
-        tile.Get<Box>().Shadow = new(Palette.Shadow, 10, 4);
+        var tile = Ui.Tile(key, Palette.Cream, click, content).Rimmed().With(badge).Prefer(width: 108);
+        content.Pad(5, 6);
         return tile;
     }
 

@@ -41,7 +41,7 @@ public sealed class OptionsMenu : BackMenu
     public void ClkTute()
     {
         Versus.SetOffline(GameMode.Challenge, Challenge.TuteId, 0);
-        FindByTag(Tags.Versus)!.Get<Versus>().StartGame();
+        Versus.Find().StartGame();
         Deactivate();
     }
 

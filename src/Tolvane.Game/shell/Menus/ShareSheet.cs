@@ -5,7 +5,7 @@ public sealed class ShareSheet : BackMenu
 {
     public static void Open(Node canvas, Sprite picture, string path, string text)
     {
-        var copied = Ui.Badge(Ui.Caption("ShareCopied", 15)).Shown(false).Offset(0, 14);
+        var copied = Ui.Badge(Ui.Caption("ShareCopied", 15)).Shown(false).Offset(0, 6);
         copied.Get<Box>().Color = Palette.Teal;
 
         Ui.Dialog(new ShareSheet(), "ShareSaved", Palette.Teal,

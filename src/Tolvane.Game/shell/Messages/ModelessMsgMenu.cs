@@ -6,10 +6,10 @@ public sealed class ModelessMsgMenu : Menu
     public static readonly Template<ModelessMsgMenu> Template = new(() =>
     {
         var menu = new ModelessMsgMenu();
-        return Ui.Layer(menu, Motion.Slide(0, 60),
+        return Ui.Layer(menu, Motion.Slide(0, 60), Ui.Safe(
             Ui.Panel(Ui.Row(Ui.Icon(Icons.Tutorial, 48), Ui.Heading(null, 20).Bind(out menu.TxtBody).Grow()))
                 .With(new CanvasGroup { BlocksPointer = false })
-                .Prefer(width: Ui.DialogWidth).Anchor(Spot.Top).Margin(new Edges(16, Top: 112, 16)));
+                .Prefer(width: Ui.DialogWidth).Anchor(Spot.Top).Margin(new Edges(16, Top: 112, 16))));
     });
 
     public Label TxtBody = null!;
