@@ -11,10 +11,13 @@ sealed class GameProcess : IDisposable
     readonly TempFolder folder = new();
     readonly ConcurrentQueue<string> output = [];
     readonly ConcurrentQueue<string> errors = [];
+
+    // A day of no season, whenever the tests run.
+    readonly SntpResponder timeServer = new(TimeProvider.System) { Lead = TestClock.DefaultStart - DateTime.UtcNow };
     readonly Process process;
 
     /// <param name="screen">Null is a machine without a display.</param>
-    /// <param name="options">Unless they say otherwise it fills the screen, has a data folder of its own and is offline.</param>
+    /// <param name="options">Unless they say otherwise it fills the screen, has a data folder of its own and finds no match server.</param>
     public GameProcess(VirtualScreen? screen, params string[] options) : this(screen, "disk", options) { }
 
     GameProcess(VirtualScreen? screen, string soundDriver, string[] options)
@@ -22,7 +25,7 @@ sealed class GameProcess : IDisposable
         (string Name, string Value)[] defaults =
         [
             ("--data-dir", DataFolder), ("--window", $"{screen?.Size ?? new(640, 480)}"),
-            ("--time-server", "127.0.0.1:9"), ("--server", "127.0.0.1:9"),
+            ("--time-server", $"{timeServer.Address}"), ("--server", "127.0.0.1:9"),
         ];
         foreach (var (name, value) in defaults)
             if (!options.Contains(name)) options = [name, value, .. options];
@@ -92,6 +95,7 @@ sealed class GameProcess : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+        timeServer.Dispose();
         folder.Dispose();
     }
 
