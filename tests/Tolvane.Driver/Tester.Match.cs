@@ -82,6 +82,18 @@ public sealed partial class Tester
         return ball;
     }
 
+    /// <summary>Asks for a power-up, whatever the turn and the stock, and returns it from the avatar's hand.</summary>
+    /// <param name="ownerId">By default the player's own.</param>
+    public Powerup UsePowerup(Consume kind, int? ownerId = null)
+    {
+        int owner = ownerId ?? Versus.LocalId;
+        Versus.RaiseEvent(NetEvt.PowerupRequest, owner, (int)kind);
+        return AvatarOf(owner).Pow!;
+    }
+
+    public Player AvatarOf(int ownerId) =>
+        FindAllByTag(Tags.Player).Select(node => node.Find<Player>()).Single(avatar => avatar?.OwnerId == ownerId)!;
+
     /// <summary>Waits until the ball in play has ended its turn.</summary>
     public void WaitForNextTurn()
     {

@@ -23,6 +23,7 @@ public sealed class ParticleEmitter : QuadBatch
             Texture = settings.Texture,
             Blend = settings.Additive ? Blend.Additive : Blend.Alpha,
             Order = settings.Order,
+            AlwaysOnTop = settings.AlwaysOnTop,
             Unlit = true,
         };
     }

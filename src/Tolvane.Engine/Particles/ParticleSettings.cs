@@ -109,6 +109,9 @@ public sealed record ParticleSettings
     /// <summary>Adds its light to what is behind it, which suits dark backgrounds, instead of covering it.</summary>
     public bool Additive { get; init; }
 
+    /// <summary>Shows through what is in front of it, so that the ground does not cut a flash in half.</summary>
+    public bool AlwaysOnTop { get; init; }
+
     /// <inheritdoc cref="Material.Order"/>
     public int Order { get; init; }
 }

@@ -7,6 +7,12 @@ static class ContactSheet
 {
     const int CaptionHeight = 20;
 
+    /// <param name="pictures">All of one shape.</param>
+    /// <param name="scale">Of each picture in the sheet.</param>
+    public static Texture Of(IReadOnlyList<(string Caption, Texture Picture)> pictures, int columns, float scale = 1) => Of(
+        [.. pictures.Select(cell => (cell.Caption, (Action<SKCanvas, SKRect>)Sprite.FromTexture(cell.Picture).Paint))],
+        columns, ((int)(pictures[0].Picture.Width * scale), (int)(pictures[0].Picture.Height * scale)), Palette.Cream);
+
     /// <param name="cells">Each paints itself into the area that it is given.</param>
     public static Texture Of(
         IReadOnlyList<(string Caption, Action<SKCanvas, SKRect> Paint)> cells, int columns, (int Width, int Height) cell, Color paper)

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tolvane.Tools;
 
 /// <summary>A patch of grass with a sun and a camera, far from whatever scene is open, for pictures of single things.</summary>
@@ -35,20 +33,5 @@ sealed class Studio
         var picture = World.Current.Stage.Capture.View(camera, target);
         target.Destroy();
         return picture;
-    }
-
-    /// <summary>Pictures of one size, side by side in rows.</summary>
-    public static Texture Sheet(int columns, IReadOnlyList<Texture> pictures)
-    {
-        var (width, height) = (pictures[0].Width, pictures[0].Height);
-        return Texture.Paint(columns * width, (pictures.Count + columns - 1) / columns * height, canvas =>
-        {
-            canvas.Clear(new SKColor(0xfffff6e0));
-            for (int i = 0; i < pictures.Count; i++)
-            {
-                using var image = pictures[i].ToImage();
-                canvas.DrawImage(image, i % columns * width, i / columns * height, SKSamplingOptions.Default);
-            }
-        });
     }
 }

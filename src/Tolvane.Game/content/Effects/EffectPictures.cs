@@ -5,25 +5,26 @@ namespace Tolvane.Game;
 /// <summary>The pictures that effects need beyond the engine's. White ones are for tinting.</summary>
 static class EffectPictures
 {
-    /// <summary>Four arcs round a disc: the local player's shape.</summary>
-    public static Texture RoundAura => field ??= Aura((canvas, paint) =>
-    {
-        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 0.15f);
-        for (int i = 0; i < 4; i++) canvas.DrawArc(new(-0.88f, -0.88f, 0.88f, 0.88f), 90 * i, 60, useCenter: false, paint);
-    });
+    /// <summary>A ring of four arcs: the local player's shape.</summary>
+    public static Texture RoundAura => field ??= Aura(Palette.Mine,
+        "M-.46 -.8A.92 .92 0 0 1 .46 -.8A.11 .11 0 0 1 .35 -.61A.7 .7 0 0 0 -.35 -.61A.11 .11 0 0 1 -.46 -.8Z", copies: 4);
 
-    /// <summary>Spikes round a disc: the opponent's shape.</summary>
-    public static Texture SpikedAura => field ??= Aura((canvas, paint) =>
-    {
-        using var spike = SKPath.ParseSvgPathData("M-.17 -.74L0 -.99L.17 -.74Z");
-        for (int i = 0; i < 10; i++, canvas.RotateDegrees(36)) canvas.DrawPath(spike, paint);
-    });
+    /// <summary>A ring of spikes: the opponent's shape.</summary>
+    public static Texture SpikedAura => field ??= Aura(Palette.Theirs, "M-.24 -.57L-.27 -.66L0 -.95L.27 -.66L.24 -.57Q0 -.66 -.24 -.57Z", copies: 8);
 
     public static Texture Arrow => field ??= Outlined("M0 -.85L.72 -.02H.32V.82H-.32V-.02H-.72Z");
 
     public static Texture Bolt => field ??= Outlined("M.3 -.88L-.55 .14H-.08L-.3 .88L.55 -.2H.08Z");
 
     public static Texture Drop => field ??= Outlined("M0 -.85C.3 -.35 .55 -.05 .55 .3A.55 .55 0 0 1 -.55 .3C-.55 -.05 -.3 -.35 0 -.85Z");
+
+    /// <summary>Three lines along x, in a faint band.</summary>
+    public static Texture Slipstream => field ??= Square(64, (canvas, paint) =>
+    {
+        foreach (float y in (ReadOnlySpan<float>)[-0.8f, -0.14f, 0.52f]) canvas.DrawRect(-1, y, 2, 0.28f, paint);
+        paint.Color = new(255, 250, 200, 110);
+        canvas.DrawRect(-1, -0.8f, 2, 1.6f, paint);
+    });
 
     /// <summary>The jagged flash of a blow.</summary>
     public static Texture Bang => field ??= Square(128, (canvas, paint) =>
@@ -38,7 +39,7 @@ static class EffectPictures
         }
     });
 
-    /// <summary>Three arms that wind outwards.</summary>
+    /// <summary>Four arms that wind outwards.</summary>
     public static Texture Swirl => field ??= Square(192, (canvas, paint) =>
     {
         using var arm = SKPath.ParseSvgPathData("M.2 0C.3 -.45 -.15 -.95 -.78 -.58C-.35 -.7 .08 -.42 .2 0Z");
@@ -53,14 +54,21 @@ static class EffectPictures
         return texture;
     }
 
-    static Texture Aura(Action<SKCanvas, SKPaint> paintEdge) => Square(192, (canvas, paint) =>
+    // The white edge keeps it clear on grass, on the mat and on snow alike.
+    static Texture Aura(Color side, string edgePath, int copies) => Square(192, (canvas, paint) =>
     {
-        paint.Color = SKColors.White.WithAlpha(110);
-        canvas.DrawCircle(0, 0, 0.64f, paint);
-        (paint.Color, paint.Style, paint.StrokeWidth) = (SKColors.White, SKPaintStyle.Stroke, 0.09f);
-        canvas.DrawCircle(0, 0, 0.64f, paint);
-        paint.Style = SKPaintStyle.Fill;
-        paintEdge(canvas, paint);
+        var color = (SKColor)new SKColorF(side.R, side.G, side.B);
+        using var edge = SKPath.ParseSvgPathData(edgePath);
+        paint.Color = SKColors.White.WithAlpha(40);
+        canvas.DrawCircle(0, 0, 0.72f, paint);
+        Draw(SKColors.White, SKPaintStyle.Stroke);
+        Draw(color, SKPaintStyle.Fill);
+
+        void Draw(SKColor ink, SKPaintStyle style)
+        {
+            (paint.Color, paint.Style, paint.StrokeWidth) = (ink, style, 0.08f);
+            for (int i = 0; i < copies; i++, canvas.RotateDegrees(360f / copies)) canvas.DrawPath(edge, paint);
+        }
     });
 
     // The grey edge comes out as a darker shade of the tint, which keeps the figure clear against the grass.

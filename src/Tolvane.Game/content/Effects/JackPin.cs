@@ -3,7 +3,7 @@ namespace Tolvane.Game;
 /// <summary>The pin that bobs over the jack. Far away it grows, so that it never gets small on the screen.</summary>
 sealed class JackPin : QuadBatch
 {
-    const float NearSize = 0.5f, SizePerDistance = 0.042f;
+    const float NearSize = 0.55f, SizePerDistance = 0.052f;
     const float TipBelowNode = 0.68f;
     const float PopTime = 0.4f;
 

@@ -47,11 +47,11 @@ public static partial class Vfx
         new Node("Streak", new Trail
         {
             Flat = true,
-            Lifetime = 0.55f,
+            Lifetime = 0.24f,
             Spacing = 0.25f,
-            StartWidth = 0.26f,
+            StartWidth = 0.36f,
             EndWidth = 0.04f,
-            StartColor = Color.White.WithAlpha(0.75f),
+            StartColor = Color.White,
             EndColor = Color.White.WithAlpha(0),
             Material = Streak,
         })
@@ -88,10 +88,10 @@ public static partial class Vfx
     /// <summary>For the local player's lead, then for the opponent's.</summary>
     public static Color32[] LeadRingColors => [(Color32)Palette.Mine, (Color32)Palette.Theirs];
 
-    static Shape AuraShape => field ??= Shape.Quad(1, 1);
-    static Material MyAura => field ??= Marking(EffectPictures.RoundAura, Palette.Mine);
-    static Material TheirAura => field ??= Marking(EffectPictures.SpikedAura, Palette.Theirs);
-    static Material Streak => field ??= Marking(null, Color.White);
+    static Shape AuraShape => field ??= Shape.Quad(1.1f, 1.1f);
+    static Material MyAura => field ??= Marking(EffectPictures.RoundAura);
+    static Material TheirAura => field ??= Marking(EffectPictures.SpikedAura);
+    static Material Streak => field ??= Marking(EffectPictures.Slipstream);
 
     static ParticleSettings Grass => field ??= new()
     {
@@ -108,12 +108,11 @@ public static partial class Vfx
         Facing = ParticleFacing.Tumbling,
     };
 
-    static Material Marking(Texture? picture, Color color) =>
-        new() { Texture = picture, Color = color, Unlit = true, Blend = Blend.Alpha, Order = OnGround };
+    static Material Marking(Texture picture) => new() { Texture = picture, Unlit = true, Blend = Blend.Alpha, Order = OnGround };
 
     static Node Aura(string name, Material material, float spin) => new(name,
         AuraShape.ToNode("Ring", material).With(
             new PropRotate { Speed = new(0, spin, 0) },
             new PropScale { Curve = Curve.ThereAndBack, LoopTime = 1.2f, Target = new(1.1f) }),
-        Layer(Wave(material.Color.Lighter(0.6f), 1.6f, 1) with { Loops = true, Duration = 1.2f, Order = OnGround - 1 }));
+        Layer(Wave(Color.White, 1.6f, 1) with { Loops = true, Duration = 1.2f, Order = OnGround - 1 }));
 }

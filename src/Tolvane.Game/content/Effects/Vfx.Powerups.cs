@@ -9,11 +9,11 @@ public static partial class Vfx
 
     public static Template GrowthLanding => new(() => Once("GrowthLanding",
         Layer(Wave(Lime, 3, 0.7f) with { Bursts = [new(1), new(1, 0.22f), new(1, 0.44f)] }, ToGround),
-        Layer(Flash(Color.White, 1.5f, 0.25f)),
-        Layer(Stars(16, 1.1f, Color.Hex(0x7fd8ff), Color.Hex(0xc9f0ff)) with
+        Layer(Flash(Lime.Lighter(0.5f), 1.3f)),
+        Layer(Stars(18, 1.3f, Color.Hex(0x7fd8ff), Color.Hex(0xc9f0ff)) with
         {
             Texture = EffectPictures.Drop,
-            Size = (0.1f, 0.17f),
+            Size = (0.15f, 0.24f),
             Angle = 0,
             Spin = 0,
             Gravity = 7,
@@ -22,13 +22,13 @@ public static partial class Vfx
         }),
         Layer(new()
         {
-            Rate = 9,
+            Rate = 10,
             Duration = 1.5f,
-            Nozzle = Nozzle.Ring(0.5f, 90),
+            Nozzle = Nozzle.Ring(0.65f, 90),
             Speed = (0.5f, 0.8f),
             Gravity = -1.2f,
             Lifetime = 0.9f,
-            Size = (0.22f, 0.34f),
+            Size = (0.34f, 0.5f),
             SizeOverLife = PopAndShrink,
             Colors = [Lime, Sun],
             ColorOverLife = Solid,
@@ -36,7 +36,7 @@ public static partial class Vfx
         }, y: -0.05f)));
 
     public static Template MagnetLanding => new(() => Once("MagnetLanding",
-        Layer(Flash(Color.White, 1.4f)),
+        Layer(Flash(Sun, 1.3f)),
         Layer(Wave(Palette.Danger, 3, 0.6f) with
         {
             Bursts = [new(1), new(1, 0.3f), new(1, 0.6f)],
@@ -53,10 +53,10 @@ public static partial class Vfx
         {
             Bursts = [new(6), new(4, 0.2f), new(3, 0.4f)],
             Nozzle = Nozzle.Ring(0.3f, 40),
-            Speed = (3, 4.5f),
+            Speed = (4, 6),
             Drag = 5,
             Lifetime = 0.4f,
-            Size = (0.3f, 0.42f),
+            Size = (0.45f, 0.6f),
             SizeOverLife = PopAndShrink,
             Colors = [Sun, Color.White],
             ColorOverLife = Solid,
@@ -65,7 +65,7 @@ public static partial class Vfx
         })));
 
     public static Template PullLanding => new(() => Once("PullLanding",
-        Layer(Flash(Color.White, 1.3f)),
+        Layer(Flash(Aqua.Lighter(0.6f), 1.2f)),
         Layer(Wave(Aqua, 3, 1.2f) with
         {
             Texture = EffectPictures.Swirl,
@@ -80,7 +80,7 @@ public static partial class Vfx
             Nozzle = Nozzle.Ring(1.4f),
             Speed = -3,
             Lifetime = 0.42f,
-            Size = 0.26f,
+            Size = 0.4f,
             SizeOverLife = Curve.ThereAndBack,
             Colors = [Aqua, Color.White],
             ColorOverLife = Solid,
@@ -100,27 +100,15 @@ public static partial class Vfx
         SmokeCloud.Build(),
         Layer(Flash(Sun, 2)),
         Layer(Wave(Color.White, 7, 0.6f), ToGround),
-        Layer(new()
-        {
-            Loops = true,
-            Delay = 0.5f,
-            Rate = 2.5f,
-            Nozzle = Nozzle.Cone(25, 0.9f),
-            Speed = (0.4f, 0.7f),
-            Wander = 0.15f,
-            Lifetime = 1.8f,
-            Size = (0.45f, 0.75f),
-            SizeOverLife = PopAndShrink,
-            Colors = [Mist],
-            Texture = ParticleTextures.Puff,
-        }, y: 2.1f)));
+        Layer(Wisps with { Nozzle = Nozzle.Cone(25, 0.8f) }, y: 2.2f),
+        Layer(Wisps with { Nozzle = Nozzle.Ring(1.9f, 65), Rate = 4 }, y: 0.7f)));
 
     /// <summary>Takes the place of the cloud as it goes.</summary>
     public static Template SmokeClearing => new(() => Once("SmokeClearing", Layer(new()
     {
         Bursts = [new(16)],
-        Nozzle = Nozzle.Sphere(1.5f),
-        Speed = (1, 2),
+        Nozzle = Nozzle.Cone(80, 1.6f),
+        Speed = (1, 3.5f),
         Drag = 2,
         Gravity = -1.5f,
         Lifetime = (0.4f, 0.7f),
@@ -131,11 +119,27 @@ public static partial class Vfx
         Texture = ParticleTextures.Puff,
     }, y: 0.9f)));
 
+    static ParticleSettings Wisps => field ??= new()
+    {
+        Loops = true,
+        Delay = 0.4f,
+        Rate = 2.5f,
+        Speed = (0.4f, 0.7f),
+        Wander = 0.15f,
+        Lifetime = 1.8f,
+        Size = (0.55f, 0.9f),
+        SizeOverLife = PopAndShrink,
+        Angle = (-20, 20),
+        Colors = [Mist, Color.White],
+        Texture = ParticleTextures.Puff,
+    };
+
     /// <summary>The stars that a power-up leaves behind it.</summary>
     internal static Node Wake(Color color) => Layer(new()
     {
         Loops = true,
-        RatePerUnit = 7,
+        RatePerUnit = 4,
+        Gravity = 3,
         Capacity = 80,
         Nozzle = Nozzle.Sphere(0.14f),
         Speed = (0.1f, 0.5f),

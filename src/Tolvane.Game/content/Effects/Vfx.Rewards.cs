@@ -43,7 +43,7 @@ public static partial class Vfx
         Gravity = 3.2f,
         Wander = 0.2f,
         Lifetime = (2.2f, 3.2f),
-        Size = (0.09f, 0.14f),
+        Size = (0.11f, 0.17f),
         Aspect = 1.5f,
         Angle = (0, 360),
         Spin = (300, 700),
@@ -55,7 +55,7 @@ public static partial class Vfx
     };
 
     static Node PickupSparkle(string name, Color color) => Once(name,
-        Layer(Wave(color.Lighter(0.5f), 1.5f, 0.35f) with { Facing = ParticleFacing.Camera }),
+        Layer(Wave(color.Lighter(0.5f), 1.5f, 0.35f) with { Facing = ParticleFacing.Camera, AlwaysOnTop = true }),
         Layer(Stars(8, 1, color, color.Lighter(0.4f))),
         Layer(Stars(6, 0.8f, Color.White) with { Texture = ParticleTextures.Sparkle, Size = (0.2f, 0.35f), Angle = 0, Spin = 0, Gravity = 0 }));
 
@@ -69,8 +69,8 @@ public static partial class Vfx
             Speed = (4.6f, 5.2f),
             Drag = 3.6f,
             Gravity = 1.2f,
-            Lifetime = (0.8f, 1.15f),
-            Size = 0.085f,
+            Lifetime = (1, 1.4f),
+            Size = 0.125f,
             SizeOverLife = Shrink,
             Colors = [color, color, color.Lighter(0.45f)],
             ColorOverLife = Solid,

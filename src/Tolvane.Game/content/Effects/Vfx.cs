@@ -20,6 +20,7 @@ public static partial class Vfx
 
     static readonly Curve Shrink = Curve.Smooth((0, 1), (0.5f, 0.85f), (1, 0));
     static readonly Curve PopAndShrink = Curve.Smooth((0, 0.2f), (0.15f, 1), (0.6f, 0.85f), (1, 0));
+    static readonly Curve Blink = Curve.Smooth((0, 0.4f), (0.35f, 1), (1, 0));
     static readonly Curve Swell = new(new(0, 0.15f, SlopeOut: 2.5f), new(1, 1));
     static readonly Curve Close = new(new(0, 1), new(1, 0.15f, SlopeIn: -1.6f));
 
@@ -47,16 +48,18 @@ public static partial class Vfx
         Order = OnGround,
     };
 
-    static ParticleSettings Flash(Color color, float width, float seconds = 0.2f) => new()
+    static ParticleSettings Flash(Color color, float width, float seconds = 0.22f) => new()
     {
         Bursts = [new(1)],
         Lifetime = seconds,
         Size = width,
-        SizeOverLife = Swell,
+        SizeOverLife = Blink,
         Angle = (0, 360),
         Colors = [color],
+        ColorOverLife = Solid,
         Texture = EffectPictures.Bang,
         Order = -1,
+        AlwaysOnTop = true,
     };
 
     /// <summary>Stars that are flung up and out about this far, and fall.</summary>

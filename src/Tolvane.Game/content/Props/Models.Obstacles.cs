@@ -33,10 +33,10 @@ public static partial class Models
             Shape.Cylinder(ArchPost, ArchShoulder, 0).Standing().Stripes(2, Palette.Danger, Ivory),
             Shape.Cylinder(0.115f, 0.07f, 0.025f, topRadius: 0.095f).Standing().Paint(Palette.Gold),
             Shape.Torus(ArchPost, 0.028f).Move(0, ArchShoulder, 0).Paint(Palette.Gold)).Move(ArchReach, 0, 0).Paired(),
-        Shape.Extrude(Outline.Star(5, 0.22f, 0.115f).Rounded(0.025f), 0.2f, 0.05f).Paint(Palette.Gold)
+        Shape.Extrude(Outline.Star(5, 0.25f, 0.12f), 0.2f, 0.03f).Paint(Palette.Gold)
             .Move(0, ArchShoulder + ArchReach + 0.02f, 0)).Detail(0.8f);
 
-    static Shape BeachBallShape => field ??= Shape.Sphere(0.37f)
+    static Shape BeachBallShape => field ??= Shape.Sphere(0.37f).Detail(1.2f)
         .Wedges(6, Palette.Danger, Ivory, Palette.Primary, Ivory, Palette.Gold, Ivory)
         .Paint(Ivory, Region.Above(0.35f)).Turn(-38, 25, 0).Move(0, 0.43f, 0);
 

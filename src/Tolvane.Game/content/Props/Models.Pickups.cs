@@ -17,16 +17,16 @@ public static partial class Models
         Gloss = 0.7f,
         Rim = 0.35f,
         RimColor = Color.Hex(0xfff0a0),
-        Emission = Color.Hex(0x3a2400),
+        Emission = Color.Hex(0x4a3208),
     };
 
     static Material Crystal => field ??= new() { Name = "Crystal", Gloss = 0.9f, Rim = 0.3f, Emission = Color.Hex(0x2c1048) };
 
-    static Shape CoinShape => field ??= Minted(Palette.Amber, Color.Hex(0xffe066)).Scale(0.225f).Detail(0.8f);
+    static Shape CoinShape => field ??= Minted(Palette.Amber, Color.Hex(0xffe066)).Scale(0.225f).Detail(1.15f);
 
     static Shape MegaCoinShape => field ??= Shape.Group(
         Minted(Color.Hex(0xe0393e), Color.Hex(0xffe066)),
-        Shape.Extrude(Outline.Flower(12, 1.2f, 1.02f), 0.14f, 0.05f).Paint(Palette.Amber)).Scale(0.3f).Move(0, 0.13f, 0).Detail(0.8f);
+        Shape.Extrude(Outline.Flower(12, 1.2f, 1.02f), 0.14f, 0.05f).Detail(0.7f).Paint(Palette.Amber)).Scale(0.3f).Move(0, 0.13f, 0);
 
     static Shape VireonShape => field ??= Shape.Group(
         Shape.Lathe(Outline.Polygon((0, -0.22f), (0.27f, 0.1f)), sides: 8).Wedges(8, Color.Hex(0x8636e0), Palette.Purple),

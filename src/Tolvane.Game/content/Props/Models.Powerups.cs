@@ -21,12 +21,12 @@ public static partial class Models
         Shape.Group(
             Shape.Cylinder(0.17f, 0.3f, 0.035f, topRadius: 0.14f),
             Shape.Rod(new(0.12f, -0.08f, 0), new(0.31f, 0.13f, 0), 0.042f, 0.028f),
-            Shape.Arc(0.125f, 0.024f, 220).TurnZ(70).Move(-0.14f, 0.03f, 0)).Paint(Color.Hex(0x2fbf5a), Color.Hex(0x8be84e)),
-        Shape.Torus(0.125f, 0.022f).Move(0, 0.15f, 0).Paint(Palette.Gold),
+            Shape.Arc(0.125f, 0.024f, 220).TurnZ(70).Move(-0.14f, 0.03f, 0)).Paint(Palette.Gold, Color.Hex(0xffe566)),
+        Shape.Torus(0.125f, 0.022f).Move(0, 0.15f, 0).Paint(Ivory),
         Shape.Disc(0.12f).Move(0, 0.156f, 0).Paint(Color.Hex(0x6fd2ff)),
-        Shape.Cylinder(0.03f, 0.08f, 0.012f, topRadius: 0.08f).Paint(Palette.Gold).TurnZ(-42).Move(0.33f, 0.155f, 0),
+        Shape.Cylinder(0.03f, 0.08f, 0.012f, topRadius: 0.08f).Paint(Ivory).TurnZ(-42).Move(0.33f, 0.155f, 0),
         Shape.Extrude(Outline.Polygon((0, 0.1f), (0.09f, 0), (0.04f, 0), (0.04f, -0.09f), (-0.04f, -0.09f), (-0.04f, 0), (-0.09f, 0)),
-            0.35f, 0.012f).Move(0, -0.01f, 0).Paint(Palette.Gold)).Move(-0.04f, 0, 0);
+            0.35f, 0.012f).Move(0, -0.01f, 0).Paint(Color.Hex(0x1fa845))).Move(-0.04f, 0, 0);
 
     static Shape MagnetShape => field ??= Shape.Extrude(Horseshoe(inner: 0.095f, outer: 0.23f, legs: 0.24f), 0.14f, 0.03f)
         .Paint(Palette.Danger).Paint(Steel, Region.Above(0.12f));

@@ -14,9 +14,9 @@ public static partial class Models
     /// <summary>Centred on its node.</summary>
     public static Template Jack => new(() => JackShape.ToNode("Jack", JackMaterial));
 
-    // The spots show that it rolls, and its own glow keeps it white in the shade.
-    static Shape JackShape => field ??= Shape.Sphere(BowlMesh.Radius).Detail(1.3f).Paint(Ivory).Paint(Palette.Gold,
-        Region.Above(0.14f), Region.Below(-0.14f), Region.InFront(0.14f), Region.Behind(-0.14f));
+    // The band shows that it rolls, and its own glow keeps it white in the shade.
+    static Shape JackShape => field ??= Shape.Sphere(BowlMesh.Radius).Detail(1.7f).Paint(Ivory)
+        .Paint(Palette.Gold, Region.Between(-0.022f, 0.022f)).TurnZ(20);
 
     static Material JackMaterial => field ??= new() { Name = "Jack", Gloss = 0.8f, Emission = Color.Hex(0x2a2826), Hazy = false };
 }

@@ -8,6 +8,9 @@ public sealed partial class Player
     /// <summary>How far the middle of the flight lies above a straight line.</summary>
     const float FlightRise = 2;
 
+    /// <summary>By the seconds of the throw: it shows what it holds, wheels round to let go, and turns back.</summary>
+    static readonly Curve Wheel = Curve.Smooth((0.55f, 0), (0.92f, 1), (1.5f, 1), (2, 0));
+
     /// <summary>The hand that holds a power-up until the throw.</summary>
     public required Node PowerupBone { get; init; }
 
@@ -26,6 +29,7 @@ public sealed partial class Player
         if (Pow is null) return;
         (Pow.OwnerId, Pow.Node.LocalPosition, Pow.Node.Active) = (ownerId, PowerupOffset, false);
         EventManager.FireCamera(new(Vcam.Powerup, Pow.Node, Pow.Node, Enable: true, DisableOthers: false));
+        if (powerup != Consume.Growth && Jack.Find() is { } jack) StartRoutine(ThrowTowards(jack.Node.Position));
     }
 
     /// <summary>The moment of the throw at which the power-up appears in the hand.</summary>
@@ -38,10 +42,24 @@ public sealed partial class Player
     /// <summary>The moment at which it leaves the hand.</summary>
     public void PowRelease() => StartRoutine(PowAnimate(Pow));
 
-    // Otherwise one that is in flight would hang in the air.
+    // Otherwise one that is in flight would hang in the air, and the camera with it.
     protected override void OnDestroy()
     {
+        if (Pow is not null) ReleaseCamera();
         if (Pow.IsAlive()) Pow.Deactivate();
+    }
+
+    static void ReleaseCamera() => EventManager.FireCamera(new(Vcam.Powerup, null, null, Enable: false, DisableOthers: false));
+
+    // An avatar stands with its back to the rink, for the camera's sake.
+    IEnumerator<Wait> ThrowTowards(Vector3 spot)
+    {
+        Quaternion rest = Node.Rotation, facing = Quaternion.LookAlong((spot - Node.Position) with { Y = 0 });
+        for (float elapsed = 0; elapsed < Wheel.EndTime;)
+        {
+            yield return Wait.Frame;
+            Node.Rotation = Quaternion.Slerp(rest, facing, Wheel.Evaluate(elapsed += Time.Delta));
+        }
     }
 
     IEnumerator<Wait> PowAnimate(Powerup? pow)
@@ -60,7 +78,7 @@ public sealed partial class Player
         }
 
         yield return Wait.Seconds(Powerup.CamFocusTime);
-        EventManager.FireCamera(new(Vcam.Powerup, null, null, Enable: false, DisableOthers: false));
+        ReleaseCamera();
         if (IsMaster) Versus.RaiseEvent(NetEvt.PowerupEnd);
     }
 

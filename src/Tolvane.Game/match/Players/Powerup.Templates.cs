@@ -3,9 +3,10 @@ namespace Tolvane.Game;
 public sealed partial class Powerup
 {
     /// <summary>In flight it is larger than in the hand, since the camera follows from some way off.</summary>
-    const float FlightScale = 1.5f;
+    const float FlightScale = 1.7f;
 
-    static readonly Vector3 Tumble = new(0, 140, -360);
+    // Side on to the camera all the way, so that it can be told by its outline.
+    static readonly Vector3 Tumble = new(0, 0, -360);
 
     public static Template<Powerup> Growth => Of(Catalogue.Growth, Models.Growth, Vfx.GrowthLanding, Sounds.Grow, Palette.Gold);
     public static Template<Powerup> Magnet => Of(Catalogue.Magnet, Models.Magnet, Vfx.MagnetLanding, Sounds.Magnet, Palette.Danger);
@@ -31,10 +32,9 @@ public sealed partial class Powerup
     /// <summary>Frees it from the hand, where it is, and sets it tumbling.</summary>
     public void LeaveHand()
     {
-        Node.SetParent(null, keepWorldPose: true);
-
-        // An avatar stretches as it throws.
-        (Node.LocalScale, Rend.Node.LocalScale) = (Vector3.One, new(FlightScale));
+        var place = Node.Position;
+        Node.SetParent(null);
+        (Node.Position, Rend.Node.LocalScale) = (place, new(FlightScale));
         Rend.Node.With(new PopIn { From = 1 / FlightScale }, new PropRotate { Speed = Tumble }, new BlobShadow { Radius = 0.2f });
     }
 

@@ -12,6 +12,7 @@ sealed class BowlArtBenchmark : Benchmark
     {
         using var game = new RenderedGame(Saves.Returning());
         using var surface = SKSurface.Create(new SKImageInfo(IconPixels, IconPixels));
+        game.ShowFrame();
 
         ReportEach("ball icon", Inventory.Balls.Defs, PaintIcon);
         ReportEach("badge icon", Inventory.Badges.Defs, PaintIcon);

@@ -14,14 +14,14 @@ sealed class BowlsTour : Tour
     protected override void Play(Tester player)
     {
         var (balls, badges) = (Inventory.Balls.Defs, Inventory.Badges.Defs);
-        Save("ball-icons", Studio.Sheet(Columns, [.. balls.Select(IconOf)]));
-        Save("badge-icons", Studio.Sheet(Columns, [.. badges.Select(IconOf)]));
+        Save("ball-icons", ContactSheet.Of([.. balls.Select(IconOf)], Columns));
+        Save("badge-icons", ContactSheet.Of([.. badges.Select(IconOf)], Columns));
 
         var studio = new Studio();
         var model = studio.Show(Models.Ball.Build(), height: 0.15f);
-        Save("badges", Studio.Sheet(Columns, [.. badges.Select(badge => Picture(badge.Id * balls.Count / badges.Count, badge.Id))]));
-        model.LocalEuler = new(55, 25, 0);
-        Save("balls", Studio.Sheet(Columns, [.. balls.Select(ball => Picture(ball.Id, ball.Id))]));
+        Save("badges", ContactSheet.Of([.. badges.Select(badge => (PriceOf(badge), Picture(badge.Id % balls.Count, badge.Id)))], Columns));
+        model.LocalEuler = new(10, 50, 0);
+        Save("balls", ContactSheet.Of([.. balls.Select(ball => (PriceOf(ball), Picture(ball.Id, ball.Id)))], Columns));
 
         Texture Picture(int ball, int badge)
         {
@@ -30,6 +30,8 @@ sealed class BowlsTour : Tour
         }
     }
 
-    static Texture IconOf(EquipmentDef item) =>
-        Texture.Paint(Cell, Cell, canvas => item.Icon.Paint(canvas, SKRect.Create(6, 6, Cell - 12, Cell - 12)));
+    static string PriceOf(PricedDef item) => $"{item.Id}: {item.Cost} {item.Curr}";
+
+    static (string, Texture) IconOf(PricedDef item) =>
+        (PriceOf(item), Texture.Paint(Cell, Cell, canvas => item.Icon.Paint(canvas, SKRect.Create(6, 6, Cell - 12, Cell - 12))));
 }

@@ -34,16 +34,17 @@ sealed class EffectsTour : Tour
             Frames(Vfx.EmojiWon[0], 1, 2.3f, span: 4), Frames(Vfx.EmojiWon[2], 1, 2.3f, span: 4), Frames(Vfx.EmojiLost[0], 1, 2.3f, span: 4));
     }
 
-    void Sheet(string name, params Texture[][] rows) => Save(name, Studio.Sheet(Moments.Length, [.. rows.SelectMany(row => row)]));
+    void Sheet(string name, params (string, Texture)[][] rows) =>
+        Save(name, ContactSheet.Of([.. rows.SelectMany(row => row)], Moments.Length));
 
-    Texture[] Frames(Template effect, float height, float seconds, float span)
+    (string, Texture)[] Frames(Template effect, float height, float seconds, float span)
     {
         var node = studio.Show(effect.Build(), height);
         double start = Time.Now;
-        Texture[] frames = [.. Moments.Select(moment =>
+        (string, Texture)[] frames = [.. Moments.Select(moment =>
         {
             while (Time.Now < start + moment * seconds) player.Step();
-            return studio.Picture(240, span, height: 0.1f * span + height / 2);
+            return ($"{node.Name} {moment * seconds:0.00} s", studio.Picture(240, span, height: 0.1f * span + height / 2));
         })];
         node.DestroyNow();
         return frames;

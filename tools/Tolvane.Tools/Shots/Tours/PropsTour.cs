@@ -16,16 +16,16 @@ sealed class PropsTour : Tour
             (Models.Growth, 0.4f, 1), (Models.Magnet, 0.4f, 1), (Models.Pull, 0.4f, 1), (Models.Push, 0.4f, 1), (Models.Smoke, 0.4f, 1),
         ];
         var studio = new Studio();
-        List<Texture> pictures = [];
+        List<(string, Texture)> pictures = [];
         foreach (var (model, height, span) in props)
         {
             var node = studio.Show(model.Build(), height);
             player.Run(0.6);
             float middle = MathF.Max(height, 0.27f * span);
-            pictures.Add(studio.Picture(300, span, middle, pitch: 15));
-            pictures.Add(studio.Picture(300, span, middle, pitch: 30, yaw: 140));
+            pictures.Add((node.Name, studio.Picture(300, span, middle, pitch: 15)));
+            pictures.Add(("", studio.Picture(300, span, middle, pitch: 30, yaw: 140)));
             node.DestroyNow();
         }
-        Save("all", Studio.Sheet(6, pictures));
+        Save("all", ContactSheet.Of(pictures, columns: 6));
     }
 }
