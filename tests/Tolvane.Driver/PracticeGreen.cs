@@ -33,6 +33,9 @@ public sealed class PracticeGreen : TestDevice
     /// <summary>The pickups still on the green, as indices into the level's spawns.</summary>
     public IEnumerable<int> PickupsLeft => pickups.Where(pickup => pickup.Node.Active).Select(pickup => pickup.Index);
 
+    /// <summary>Oldest first, so a jack comes before the balls.</summary>
+    public IReadOnlyList<Bowl> Bowls => bowls;
+
     /// <summary>Clears the green and lays out a level.</summary>
     public void Load(CL level)
     {
@@ -62,7 +65,7 @@ public sealed class PracticeGreen : TestDevice
         var ball = Place(Tags.Ball, RinkMeasures.Ball);
         Step();
         ball.AddForce(shot.Aim * Guide.ForceMult);
-        WaitUntil(() => bowls.TrueForAll(bowl => bowl.IsAtRest && bowl.Rbody.Velocity == Vector3.Zero), LongestRoll);
+        Settle();
         return new([.. collected], ball.Rbody.Position, IsOff(ball), jack?.Rbody.Position, jack is not null && IsOff(jack));
     }
 
@@ -79,10 +82,8 @@ public sealed class PracticeGreen : TestDevice
         return outcome;
     }
 
-    // These bowls are in no room, so the gutter's call does not reach them.
-    static bool IsOff(Bowl bowl) => Physics.Overlaps(bowl.Rbody.Position, bowl.GetRadius(), Util.GetLayerMask(Layers.Trigger));
-
-    Bowl Place(string tag, Vector3 position)
+    /// <summary>Puts a ball or a jack down anywhere.</summary>
+    public Bowl Place(string tag, Vector3 position)
     {
         var node = Bowl.Build(tag, new Bowl().As(out var bowl));
         node.LocalPosition = position;
@@ -90,6 +91,12 @@ public sealed class PracticeGreen : TestDevice
         bowls.Add(bowl);
         return bowl;
     }
+
+    /// <summary>Steps until nothing moves.</summary>
+    public void Settle() => WaitUntil(() => bowls.TrueForAll(bowl => bowl.IsAtRest && bowl.Rbody.Velocity == Vector3.Zero), LongestRoll);
+
+    // These bowls are in no room, so the gutter's call does not reach them.
+    static bool IsOff(Bowl bowl) => Physics.Overlaps(bowl.Rbody.Position, bowl.GetRadius(), Util.GetLayerMask(Layers.Trigger));
 
     sealed class Sensor(int index, List<int> collected) : Component, ITriggerListener
     {

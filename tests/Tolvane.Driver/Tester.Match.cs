@@ -12,12 +12,15 @@ public sealed partial class Tester
     public IReadOnlyList<VsResultEventArgs> Results { get; } = RecordResults();
 
     /// <summary>The match's balls so far; the last is the one in play.</summary>
-    public IReadOnlyList<Ball> Balls => BallTracker.Find() is { } tracker ? tracker.TfmBalls : [];
+    public IReadOnlyList<Ball> Balls => BallTracker.Find() is { } tracker ? tracker.TfmBalls : Array.Empty<Ball>();
 
     /// <summary>The player's ball waits for a drag, under a camera that has come to rest.</summary>
     public bool IsMyTurn =>
         Guide.Find() is { Directed: false, IsFrozen: false, Ball.IsThrown: false } guide && Versus.IsMine(guide.OwnerId)
         && !MainCanvas.IsPaused && Camera.Main?.Node.Find<CameraRig>() is not { IsBlending: true };
+
+    /// <summary>The last ball has been played, and the match waits for the answer to an offer of a skip or a revive.</summary>
+    public static bool IsOffered => MainCanvas.IsGameplay && (FindByTag(Tags.Skip) ?? FindByTag(Tags.Revive)) is not null;
 
     /// <param name="id">The level's index, which is one less than its number.</param>
     public void StartLevel(int id) => Start(GameMode.Challenge, id, stakes: 0);
@@ -94,6 +97,17 @@ public sealed partial class Tester
     public Player AvatarOf(int ownerId) =>
         FindAllByTag(Tags.Player).Select(node => node.Find<Player>()).Single(avatar => avatar?.OwnerId == ownerId)!;
 
+    /// <summary>As <see cref="Throw"/> but without the pointer and the meter, for when the force has to be exact.</summary>
+    public Ball Roll(Shot shot)
+    {
+        Assert.True(WaitForMyTurn(), "There is no turn left to play.");
+        var guide = Guide.Find()!;
+        guide.Line.Aim = guide.Node.Rotation.Rotate(shot.Aim);
+        guide.SaveDirectedLine();
+        guide.Throw(swing: 0);
+        return Balls[^1];
+    }
+
     /// <summary>Waits until the ball in play has ended its turn.</summary>
     public void WaitForNextTurn()
     {
@@ -111,6 +125,21 @@ public sealed partial class Tester
         return Results[^1].WinnerId;
     }
 
+    /// <summary>Gives the match up if it is still in play, and taps through its last screens to the bare main menu.</summary>
+    public void LeaveMatch()
+    {
+        if (MainCanvas.IsGameplay)
+        {
+            Tap("Pause");
+            Tap("PauseQuit");
+        }
+        WaitUntil(() => World.FindByTag(Tags.Skip)?.Find<Button>() is { IsInteractable: true });
+        Tap("Continue");
+        CloseMenus();
+        Tap("GameOverRestart");
+        CloseMenus();
+    }
+
     static List<VsResultEventArgs> RecordResults()
     {
         List<VsResultEventArgs> results = [];
@@ -118,18 +147,25 @@ public sealed partial class Tester
         return results;
     }
 
-    static Vector2 PixelOfPull(Vector3 aim)
+    /// <summary>Where the pointer has to be for the line to show an aim.</summary>
+    internal static Vector2 PixelOfPull(Vector3 aim)
     {
         var guide = Guide.Find()!;
         var pull = (guide.CameraTurn * guide.Node.Rotation).Rotate(aim) / GuideDrag.FingerFactor;
         return Camera.Main!.WorldToScreen(guide.Node.Position - pull).AsVector2();
     }
 
-    static bool IsPlayOver() => !MainCanvas.IsGameplay || FindByTag(Tags.Skip) is not null || FindByTag(Tags.Revive) is not null;
+    static bool IsPlayOver() => !MainCanvas.IsGameplay || IsOffered;
 
     static Shot ObviousShot() => BallTracker.Find() is CollectManager collect
         ? Shot.Through(collect.Pickups.First(pickup => !pickup.IsCollected).Node.Position)
         : Shot.To(Jack.Find()!.Node.Position);
+
+    /// <summary>Whatever opens by itself: a message, the picker, an offer.</summary>
+    void CloseMenus()
+    {
+        for (Run(0.5); World.FindAll<BackMenu>().Any(menu => menu is not GameMenu); Run(0.5)) Back();
+    }
 
     void Start(GameMode mode, int id, int stakes)
     {

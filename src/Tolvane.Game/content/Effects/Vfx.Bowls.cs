@@ -9,6 +9,14 @@ public static partial class Vfx
     /// <summary>Lies on the ground under the opponent's waiting ball.</summary>
     public static Template BallAuraOpp => new(() => Aura("BallAuraOpp", TheirAura, spin: -45));
 
+    /// <summary>A small, still aura that stays under a ball, since the two sides may well play with the same one.</summary>
+    public static Node BallCollar(bool mine)
+    {
+        var collar = AuraShape.ToNode("Collar", mine ? MyAura : TheirAura, at: new(0, ToGround, 0));
+        collar.LocalScale = new(0.56f);
+        return collar;
+    }
+
     /// <summary>Power gathers in the ball for as long as this is active. At the ball's centre.</summary>
     public static Template BallDrag => new(() => new Node("BallDrag",
         Layer(Wave(Color.White, 1.5f, 0.6f) with { Loops = true, Duration = 0.3f, SizeOverLife = Close, ColorOverLife = FadeInAndOut }, ToGround),

@@ -53,6 +53,7 @@ public sealed class Ball : Bowl
         }
         EventManager.FireCamera(new(Vcam.Ball, Node, Node, Enable: true, DisableOthers: true));
         ObjBallAura?.Destroy();
+        Vfx.BallCollar(Versus.IsMine(OwnerId)).Spawn(Node);
     }
 
     public void ThrowSfx(float magnitude) => AudioWrap.Play(AudCat.Sfx, AudThrow, Sfx.Pick(ClpThrows));

@@ -1,0 +1,55 @@
+using System.CommandLine;
+using System.Diagnostics;
+using static System.FormattableString;
+
+namespace Tolvane.Tools;
+
+/// <summary>Plays a <see cref="Soak"/> in sittings. Each has a seed and a process of its own, and can be repeated alone.</summary>
+sealed class SoakCommand : Command
+{
+    const int Sitting = 50;
+
+    public SoakCommand() : base("soak", "Play many random matches without a window, and check how each one ends")
+    {
+        Option<int> matches = new("--matches") { Description = "How many", DefaultValueFactory = _ => 1000 };
+        Option<int> seed = new("--seed") { Description = $"Of the first {Sitting}; the next take the next", DefaultValueFactory = _ => 1 };
+        Add(matches);
+        Add(seed);
+        SetAction(given => Run(given.GetValue(matches), given.GetValue(seed)));
+    }
+
+    static int Run(int matches, int seed)
+    {
+        if (matches <= Sitting) return Sit(matches, seed);
+
+        int failed = Enumerable.Range(0, matches).Chunk(Sitting)
+            .Select((sitting, i) => ChildProcess.Tools("soak", "--matches", $"{sitting.Length}", "--seed", Invariant($"{seed + i}")))
+            .ToList()
+            .AsParallel()
+            .WithDegreeOfParallelism(Math.Max(Environment.ProcessorCount / 2, 1))
+            .Count(program => !ChildProcess.Run(program));
+        Console.WriteLine(failed == 0 ? $"All {matches} matches ended well." : $"{failed} sittings failed.");
+        return Math.Min(failed, 1);
+    }
+
+    static int Sit(int matches, int seed)
+    {
+        List<int> winners = [];
+        try
+        {
+            Fresh.With(new Tester(Soak.LaunchFor(seed)), player =>
+            {
+                var (soak, watch) = (new Soak(player, seed), Stopwatch.StartNew());
+                while (winners.Count < matches) winners.Add(soak.PlayMatch());
+                Console.WriteLine(Invariant(
+                    $"Seed {seed}: {matches} matches, {winners.Count(Versus.IsMine)} won, at {Time.Now / watch.Elapsed.TotalSeconds:0} times real time"));
+            });
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Console.WriteLine(Invariant($"FAILED; to repeat it: ./dev soak --seed {seed} --matches {winners.Count + 1}\n{failure}"));
+            return 1;
+        }
+    }
+}
