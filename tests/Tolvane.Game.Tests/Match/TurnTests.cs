@@ -144,6 +144,7 @@ public class TurnTests
         {
             const int Matches = 60;
             int kerbed = 0;
+            EventManager.FirePlay();
             for (int i = 0; i < Matches; i++)
             {
                 Versus.SetOffline(GameMode.Arcade, 1, 0);

@@ -19,7 +19,7 @@ sealed class MatchBenchmark : Benchmark
         Report("allocated in a frame of aiming", (GC.GetAllocatedBytesForCurrentThread() - before) / Frames, "B", atMost: 1024);
 
         player.Release();
-        player.WaitUntil(() => player.Hud.IsSwinging);
+        player.WaitUntil(() => GameMenu.Find()!.IsSwinging);
         Report("allocated in a frame of swinging", player.AllocatedOver(Frames) / Frames, "B", atMost: 1024);
 
         player.Swing();
