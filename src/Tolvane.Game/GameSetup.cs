@@ -8,7 +8,10 @@ public static class GameSetup
     public static void Install(World world)
     {
         world.Input.MouseIsFinger = Device.Platform is Platform.Android or Platform.Ios;
+        Settings.Amazon = Device.Settings.Store.Edition == Edition.Amazon;
+        Settings.Xiaomi = Device.Settings.Store.Edition == Edition.Xiaomi;
         FrameworkSetup.Install(world);
+        DeviceScreen.Install();
         AvatarModels.Register(world);
         Scenery.Register(world.Resources);
         BowlArt.Register(world.Resources);

@@ -58,12 +58,18 @@ public static class Device
     /// <summary>Where everything that outlives the run is kept.</summary>
     public static string DataFolder => Prefs.Folder;
 
-    public static PreferenceStore Prefs => prefs ?? throw new InvalidOperationException("The device is not open.");
+    public static PreferenceStore Prefs => Opened(prefs);
 
     /// <summary>The multiplayer service, which single-player matches use too.</summary>
-    public static RoomClient Rooms => rooms ?? throw new InvalidOperationException("The device is not open.");
+    public static RoomClient Rooms => Opened(rooms);
 
     public static VoiceClient Voice => Rooms.Voice;
+
+    public static PurchaseService Purchases { get => Opened(field); private set; }
+    public static VideoService Videos { get => Opened(field); private set; }
+    public static AnalyticsLog Analytics { get => Opened(field); private set; }
+    public static NotificationCentre Notifications { get => Opened(field); private set; }
+    public static Permissions Permissions { get => Opened(field); private set; }
 
     public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
     public static DateTime LocalNow => ToLocal(UtcNow);
@@ -82,6 +88,11 @@ public static class Device
         _ = Settings;
         var store = prefs = PreferenceStore.Open(dataFolder ?? DefaultDataFolder);
         rooms = new RoomClient(world);
+        Purchases = new(world, store.Folder);
+        Videos = new(world);
+        Analytics = new(store.Folder);
+        Notifications = new(world, store.Folder);
+        Permissions = new(world, store.Folder);
 
         // A frame later, so that what the game writes on hearing the same news is saved too.
         world.App.BackgroundChanged += inBackground =>
@@ -91,6 +102,8 @@ public static class Device
         return new Session(world, store);
     }
 
+    static T Opened<T>(T? service) where T : class => service ?? throw new InvalidOperationException("The device is not open.");
+
     sealed class Session(World world, PreferenceStore store) : IDisposable
     {
         public void Dispose()
@@ -98,6 +111,7 @@ public static class Device
             // The world goes first: its components write their last values as they are destroyed.
             world.Dispose();
             rooms?.CloseLink();
+            Analytics.Dispose();
             store.Dispose();
             if (prefs == store) prefs = null;
         }

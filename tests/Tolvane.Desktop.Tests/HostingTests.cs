@@ -8,7 +8,7 @@ public class HostingTests
         using var folder = new TempFolder();
         for (int run = 0; run < 3; run++)
         {
-            using var log = new LogFile(folder.Path, maxBytes: 1000);
+            using var log = new LogFile(folder.PathOf("tolvane.log"), maxBytes: 1000);
             for (int line = 0; line < 70; line++) log.Append($"run {run}, line {line}");
         }
 

@@ -16,7 +16,7 @@ sealed class RunLog : IDisposable
     public void KeepIn(string folder)
     {
         var earlier = Interlocked.Exchange(ref beforeFile, null);
-        file = new LogFile(folder);
+        file = new LogFile(Path.Combine(folder, "tolvane.log"));
         earlier?.ForEach(file.Append);
     }
 

@@ -18,6 +18,9 @@ public static class MainScene
         [
             Inventory.Build(),
             new Node("Shell", new Stats(), new ChallengeSkip(), new ResourceManager()),
+            Shop.Build(),
+            new Node("Services", new AdManager(), new Permit()),
+            NotifyManager.Build(),
             new Node("Prefabs", new Prefabs()),
             Versus.Build(),
             MusicManager.Build(),

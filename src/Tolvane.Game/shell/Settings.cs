@@ -41,7 +41,9 @@ public static class Settings
         Stats.OnLaunch();
         Challenge.Init();
         EventManager.OnRestart.Subscribe(Save);
+        AnalyticsManager.Init();
         Loc.Init();
+        Notify.Title = Loc.Get("AppTitle");
         TutorialBowl.Init();
         ReadOptions();
         ServerTime.Init();
@@ -99,7 +101,7 @@ public static class Settings
     {
         AudioWrap.MuteMusic = Stored.GetFlag(Keys.MuteMusic);
         AudioWrap.MuteSfx = Stored.GetFlag(Keys.MuteSfx);
-        MuteVoice = Stored.GetFlag(Keys.MuteVoice, whenMissing: true);
+        MuteVoice = Stored.GetFlag(Keys.MuteVoice, whenMissing: Permit.IsRequired());
         SetHighDetail(Stored.GetFlag(Keys.HighQuality, whenMissing: !IsOldDevice()));
         IsNotify = Stored.GetFlag(Keys.Notify, whenMissing: true);
     }

@@ -13,6 +13,7 @@ public sealed class PreferenceStore : IDisposable
     readonly Dictionary<string, object> values;
     bool unsaved;
     bool closed;
+    bool midChange;
 
     PreferenceStore(string folder, FolderLock folderLock)
     {
@@ -78,7 +79,7 @@ public sealed class PreferenceStore : IDisposable
     public bool Flush()
     {
         ObjectDisposedException.ThrowIf(closed, this);
-        if (!unsaved) return true;
+        if (!unsaved || midChange) return !unsaved;
         try
         {
             folderLock.Take();
@@ -90,6 +91,21 @@ public sealed class PreferenceStore : IDisposable
             Log.Error($"The game could not be saved in {Folder}: {failure.Message}");
         }
         return !unsaved;
+    }
+
+    /// <summary>Makes some changes and saves them as one: a flush that they set off waits for the last of them.</summary>
+    public bool SaveAsOne(Action changes)
+    {
+        bool nested = Interlocked.Exchange(ref midChange, true);
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            midChange = nested;
+        }
+        return Flush();
     }
 
     /// <summary>Saves, and leaves the folder to the next run.</summary>

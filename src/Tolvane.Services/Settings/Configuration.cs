@@ -18,6 +18,7 @@ public sealed record Configuration
         AllowTrailingCommas = true,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
 
         // A misspelt name would otherwise leave its default in force without a word.
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
@@ -28,6 +29,8 @@ public sealed record Configuration
     public ServerSettings Server { get; init; } = new();
     public LinkSettings Links { get; init; } = new();
     public GifSettings Gifs { get; init; } = new();
+    public StoreSettings Store { get; init; } = new();
+    public VideoSettings Videos { get; init; } = new();
 
     /// <exception cref="DeviceException">The file is missing or is not valid.</exception>
     public static Configuration Load(string path)

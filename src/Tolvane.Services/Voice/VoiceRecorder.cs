@@ -4,7 +4,7 @@ namespace Tolvane.Services;
 
 /// <summary>
 /// On its owner's device, sends what the microphone hears; elsewhere it does nothing. The microphone is open only while
-/// the voice chat is joined and there is somebody to listen. Without one the recorder just stays silent.
+/// the player permits it, the voice chat is joined and there is somebody to listen. Without one the recorder stays silent.
 /// </summary>
 public sealed class VoiceRecorder : NetComponent
 {
@@ -39,7 +39,10 @@ public sealed class VoiceRecorder : NetComponent
     Recording? Open()
     {
         if (unavailable) return null;
-        var microphone = settings.MicrophoneType == MicrophoneKind.Tone ? new ToneMicrophone() : Device.Microphone;
+        bool isTone = settings.MicrophoneType == MicrophoneKind.Tone;
+        if (!isTone && !Device.Permissions.IsGranted(Permissions.Microphone)) return null;
+
+        var microphone = isTone ? new ToneMicrophone() : Device.Microphone;
         if (microphone?.Open() == true) return new Recording(microphone, settings);
 
         unavailable = true;

@@ -10,6 +10,7 @@ public class VoiceTests
         using var pair = RoomDevice.Meet(server.Address, guestsLine: line.Address, whileWaiting: ann =>
         {
             Device.Microphone = new ToneMicrophone { Loudness = 0.002f };
+            Device.Permissions.Set(Permissions.Microphone, allowed: true);
             ann.Spawn("Voice");
             ann.Step(2);
             Assert.False(Microphone.IsOpen);
@@ -61,6 +62,7 @@ public class VoiceTests
     [Fact]
     public void Without_a_microphone_there_is_one_warning_and_nothing_more() => Fresh.Run<RoomDevice>(device =>
     {
+        Device.Permissions.Set(Permissions.Microphone, allowed: true);
         device.Rooms.PlayOffline("or", RoomDevice.Options);
         Device.Voice.Connect();
         var recorder = device.Spawn("Voice")!.Get<VoiceRecorder>();

@@ -20,6 +20,9 @@ static partial class Catalogue
     public static readonly BuffDef Push = Buff(Consume.Push, Icons.Push, 60, Currency.Coin);
     public static readonly BuffDef Smoke = Buff(Consume.Smoke, Icons.Smoke, 25, Currency.Coin);
 
-    static BuffDef Buff(Consume id, Sprite icon, int cost, Currency curr) =>
-        new(id, Max: 999, icon, Name: $"Buff{id}", Info: $"Buff{id}Info", cost, curr);
+    static BuffDef Buff(Consume id, Sprite icon, int cost, Currency curr)
+    {
+        string key = $"Con{id}".Replace("Energy", "E", StringComparison.Ordinal);
+        return new(id, Max: 999, icon, Name: key, Info: key + "Info", cost, curr);
+    }
 }

@@ -62,7 +62,7 @@ public sealed class Coins : StackCounter
     /// <param name="buys">Whether a tap opens the store.</param>
     public static Node Counter(bool buys = true) => new Coins().Build(Icons.Coin, buys ? ClkBuy : null);
 
-    public static void ClkBuy() => EventManager.FireShop(new([ShopItem.coin0]));
+    public static void ClkBuy() => Shop.Display(Currency.Coin);
 }
 
 public sealed class Vireons : StackCounter
@@ -76,7 +76,7 @@ public sealed class Vireons : StackCounter
     /// <inheritdoc cref="Coins.Counter"/>
     public static Node Counter(bool buys = true) => new Vireons().Build(Icons.Vireon, buys ? ClkBuy : null);
 
-    public static void ClkBuy() => EventManager.FireShop(new([ShopItem.vireon0, ShopItem.vireon1, ShopItem.vireon2]));
+    public static void ClkBuy() => Shop.Display(Currency.Vireon);
 }
 
 public sealed class EnergyCount : StackCounter

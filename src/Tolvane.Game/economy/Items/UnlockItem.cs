@@ -24,6 +24,8 @@ public sealed class UnlockItem : Component
     public Image ImgAd = null!;
     public Image ImgCurr = null!;
 
+    public Sprite SprAdUnsupported { get; init; } = Icons.Gift;
+
     public void Set(UnlockInfo u)
     {
         ImgIcon.Sprite = u.Icon;
@@ -31,6 +33,7 @@ public sealed class UnlockItem : Component
 
         bool byVideo = u.Cost == UnlockInfo.CostAd;
         ImgAd.Node.Parent!.Active = byVideo;
+        if (!AdManager.IsSupported()) ImgAd.Sprite = SprAdUnsupported;
         TxtCost.Node.Parent!.Active = !byVideo;
         (TxtCost.Text, ImgCurr.Sprite) = ($"{u.Cost}", Inventory.GetIcon(u.Curr));
     }

@@ -31,6 +31,7 @@ public sealed partial class MainCanvas
         if (LoginBonus.GetDailyAvatar() != LoginBonus.InvalidAvatarId)
             EventManager.FireInventory(new(InventoryPage.Avatars, Shrink: true));
         if (WhatsNewMenu.IsNew()) InstanceWhatsNewMenu();
+        if (!AdTrackingManager.IsRequested()) InstanceAdTrackingMenu();
     }
 
     void InstanceMainMenu() => MainMenu.Template.Spawn(Node);

@@ -65,6 +65,7 @@ public sealed partial class MainCanvas : Component
     {
         ListenForShell();
         ListenForMatch();
+        ListenForShop();
     }
 
     protected override void OnStart()
@@ -75,7 +76,8 @@ public sealed partial class MainCanvas : Component
 
     protected override void OnUpdate()
     {
-        if (Input.WentDown(Key.Escape) && !World.Current.Gui.IsTyping) PopBackMenu();
+        if (!Input.WentDown(Key.Escape) || World.Current.Gui.IsTyping) return;
+        if (!AdManager.IsVideoShowing() && !DeviceScreen.IsAnyOpen) PopBackMenu();
     }
 
     static bool IsGone(Menu menu) => menu.IsDestroyed || menu.IsClosing;

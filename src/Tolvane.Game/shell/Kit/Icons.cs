@@ -8,6 +8,8 @@ public static class Icons
     public static Sprite Bell => Sprite.Icon("bell");
     public static Sprite BellOff => Sprite.Icon("bell-off");
     public static Sprite Bolt => Sprite.Icon("bolt");
+    public static Sprite Camera => Sprite.Icon("camera");
+    public static Sprite Cart => Sprite.Icon("cart");
     public static Sprite Chart => Sprite.Icon("chart");
     public static Sprite Chat => Sprite.Icon("chat");
     public static Sprite Check => Sprite.Icon("check");
@@ -64,6 +66,7 @@ public static class Icons
     public static Sprite SwingDial => Sprite.Icon("swing-dial");
     public static Sprite SwingNeedle => Sprite.Icon("swing-needle");
     public static Sprite VoiceChat => Sprite.Icon("voice-chat");
+    public static Sprite Sorry => Sprite.Icon("sorry");
 
     // Things, in colour with an ink outline.
     public static Sprite Badge => Sprite.Icon("badge");

@@ -48,8 +48,8 @@ public sealed partial class MainMenu
 
     Node Counters() => Ui.Row(8,
         EnergyCount.Counter(ClkEnergy).Prefer(width: 126).As(out GrpEnergy),
-        Coins.Counter(buys: !Util.IsStandalone),
-        Vireons.Counter(buys: !Util.IsStandalone).Prefer(width: 140));
+        Coins.Counter(buys: Shop.IsSupported()),
+        Vireons.Counter(buys: Shop.IsSupported()).Prefer(width: 140));
 
     Node ProfileButton() => Ui.Button("Profile", Palette.Cream, ClkProfile, Ui.Row(6,
             Ui.Portrait(54).Bind(out ImgAvatar).Margin(new Edges(-18, -8, 0, -8)),
@@ -101,7 +101,7 @@ public sealed partial class MainMenu
 
     Node Dock() => new Node("Dock",
         DockButton("Inventory", Icons.Bag, ClkInventory, Badge(Ui.Caption("New", 14)).Bind(out LocInvNew)),
-        DockButton("Shop", Icons.Shop, null, Badge(Ui.Caption("ShopOffer", 14)).Bind(out LocShop)).As(out PnlShop),
+        DockButton("Shop", Icons.Shop, ClkShop, Badge(Ui.Caption("ShopOffer", 14)).Bind(out LocShop)).As(out PnlShop),
         DockButton("Gifts", Icons.Gift, ClkGifts, Badge(Ui.Value("", 16, Color.White)).Bind(out TxtGifts)),
         DockButton("Friends", Icons.Pals, ClkFriends),
         DockButton("Promos", Icons.Megaphone, ClkPromo, Badge(Ui.Value("", 16, Color.White)).Bind(out TxtPromo)).Bind(out BtnPromo),

@@ -17,6 +17,7 @@ public sealed partial class MainMenu : Menu
     public void ClkEnergy() => OpenInventory(InventoryPage.Boosters);
     public void ClkInventory() => OpenInventory(InventoryPage.Balls);
     public void ClkGifts() => EventManager.FireGifts(new(GiftsPage.Match));
+    public void ClkShop() => Shop.Display();
     public void ClkFriends() => EventManager.FireFriends();
     public void ClkProfile() => EventManager.FireProfile();
     public void ClkOptions() => EventManager.FireOptions();
@@ -24,7 +25,12 @@ public sealed partial class MainMenu : Menu
     public void ClkPromo() =>
         EventManager.FirePromo(new([PromoItem.Facebook, PromoItem.Twitter, PromoItem.Tolvane, PromoItem.Fennrow]));
 
-    public void ClkVoice(bool on) => Settings.SetMuteVoice(on);
+    public void ClkVoice(bool on)
+    {
+        if (!Permit.IsRequired() || Permit.RecordAudio) Settings.SetMuteVoice(on);
+        else Permit.Request(PermitCode.RECORD_AUDIO);
+        LogWrap.LogFormat(LogCat.Game, "IsReq={0}, TglVoiceMute={1}, Settings.GetMuteVoice={2}", Permit.IsRequired(), on, Settings.MuteVoice);
+    }
 
     public void SetArGui(bool on)
     {
@@ -34,11 +40,12 @@ public sealed partial class MainMenu : Menu
 
     protected override void OnCreate()
     {
-        PnlShop.Active = !Util.IsStandalone;
+        PnlShop.Active = Shop.IsSupported();
         GrpEnergy.Active = EnergyManager.IsActive();
         TglVoice.SetQuietly(Settings.MuteVoice);
         RefreshLevel();
         RefreshAvatar();
+        RefreshShop();
 
         // The inventory is about to open on what is new, and the quest's banner would only be in its way.
         if (Stats.SessionGames >= 1 && !(LevelledUp && Profile.GetNewUnlocks() > 0)) EventManager.FireQuestMenu();
@@ -53,6 +60,7 @@ public sealed partial class MainMenu : Menu
         EventManager.OnChallengeProgress.Listen(this, RefreshLevel);
         EventManager.OnPermit.Listen(this, OnPermit);
         EventManager.OnPrePlay.Listen(this, Deactivate);
+        EventManager.OnPurchased.Listen(this, _ => RefreshShop());
     }
 
     protected override void OnStart()
@@ -112,6 +120,8 @@ public sealed partial class MainMenu : Menu
         ImgAvatar.Sprite = Inventory.Avatars.GetActiveDefinition().Icon;
         RefreshInventory();
     }
+
+    void RefreshShop() => LocShop.Node.Parent!.Active = Shop.IsSale() || (Shop.IsStarterUnlocked() && !Shop.IsStarterOwned());
 
     void RefreshInventory() => LocInvNew.Node.Parent!.Active = Profile.GetNewUnlocks() > 0;
 }

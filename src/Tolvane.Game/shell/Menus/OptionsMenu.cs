@@ -13,7 +13,7 @@ public sealed class OptionsMenu : BackMenu
             Ui.Entry("Survey", Icons.Survey, Palette.Teal, EventManager.FireSurvey),
             Ui.Entry("Feedback", Icons.Chat, Palette.Purple, menu.ClkFeedback).As(out menu.PnlFeedback),
             Ui.Entry("Credits", Icons.Heart, Palette.Pink, EventManager.FireCredits),
-            Ui.Entry("RestorePurchases", Icons.Restart, Palette.Theirs, null).Shown(Device.Platform == Platform.Ios),
+            Ui.Entry("RestorePurchases", Icons.Restart, Palette.Theirs, menu.ClkRestorePurchases).Shown(Device.Platform == Platform.Ios),
             Ui.Entry("Touch3d", Icons.Wrench, Palette.Neutral, EventManager.Fire3dTouch).Shown(Device.Platform == Platform.Editor));
         entries.Get<GridLayout>().Justify = Align.Centre;
 
@@ -37,6 +37,8 @@ public sealed class OptionsMenu : BackMenu
     public Label TxtVersion = null!;
 
     public void ClkFeedback() => EventManager.FireFeedback(new(FeedbackState.Open));
+
+    public void ClkRestorePurchases() => Shop.Find().RestorePurchases();
 
     public void ClkTute()
     {

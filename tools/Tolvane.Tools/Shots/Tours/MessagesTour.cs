@@ -15,7 +15,7 @@ sealed class MessagesTour : Tour
         Shoot("box");
         player.Tap("Ok");
 
-        EventManager.FireModelessMsg(new(true, "BuffPullInfo", ModelessMsgId.TutePow, Open: true));
+        EventManager.FireModelessMsg(new(true, "ConPullInfo", ModelessMsgId.TutePow, Open: true));
         Shoot("banner");
 
         EventManager.FireWait(new(true, "tour"));

@@ -1,17 +1,17 @@
 using System.Text;
 
-namespace Tolvane.Desktop;
+namespace Tolvane.Services;
 
-/// <summary>The log in the data folder. When it is full it becomes the previous log, so there are two at most.</summary>
-sealed class LogFile(string folder, long maxBytes = 1 << 20) : IDisposable
+/// <summary>A file of lines. When it is full it becomes the previous one, so there are two at most.</summary>
+public sealed class LogFile(string path, long maxBytes = 1 << 20) : IDisposable
 {
-    readonly string path = Path.Combine(folder, "tolvane.log");
     FileStream? file;
     bool closed;
 
-    public void Append(string line)
+    /// <returns>False once the disk has failed it.</returns>
+    public bool Append(string line)
     {
-        if (closed) return;
+        if (closed) return false;
         try
         {
             byte[] bytes = Encoding.UTF8.GetBytes(line + Environment.NewLine);
@@ -19,7 +19,7 @@ sealed class LogFile(string folder, long maxBytes = 1 << 20) : IDisposable
             if (file.Position + bytes.Length > maxBytes)
             {
                 file.Dispose();
-                File.Move(path, Path.ChangeExtension(path, "previous.log"), overwrite: true);
+                File.Move(path, Path.ChangeExtension(path, "previous" + Path.GetExtension(path)), overwrite: true);
                 file = Open();
             }
             file.Write(bytes, 0, (int)Math.Min(bytes.Length, maxBytes));
@@ -29,6 +29,7 @@ sealed class LogFile(string folder, long maxBytes = 1 << 20) : IDisposable
             Dispose();
             Log.Warning($"The log is no longer kept in {path}: {failure.Message}");
         }
+        return !closed;
     }
 
     public void Dispose()

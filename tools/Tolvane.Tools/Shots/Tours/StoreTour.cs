@@ -1,0 +1,50 @@
+namespace Tolvane.Tools;
+
+sealed class StoreTour : Tour
+{
+    protected override Launch Launch => Saves.Returning(level: 12, coins: 1480, vireons: 36);
+
+    protected override void Play(Tester player)
+    {
+        player.Tap("Shop");
+        Shoot("all");
+        player.Tap("Info", within: "starter");
+        Shoot("info");
+        player.Tap("Ok");
+        player.Tap("Buy", within: "coin0");
+        Shoot("sheet");
+        player.Tap("Confirm");
+        Shoot("bought", afterSeconds: 1.2);
+        player.Run(3);
+        player.Tap("Close");
+
+        player.Tap("Vireons");
+        Shoot("vireons");
+        player.Tap("Close");
+
+        EventManager.FireShop(new([ShopItem.pow0_sale]));
+        Shoot("offer");
+        EventManager.FireModalMsg(new(Localised: true, "Err", "ErrStore", Icon: Shop.MsgErrIcon));
+        Shoot("error");
+    }
+}
+
+sealed class DeviceTour : Tour
+{
+    protected override Launch Launch => Saves.Returning();
+
+    protected override void Play(Tester player)
+    {
+        player.Tap("Voice");
+        Shoot("microphone");
+        player.Tap("Deny");
+
+        Notify.I!.Schedule(1, NotifyManager.KeyMatch, new());
+        Shoot("notification", afterSeconds: 2);
+        player.Run(NotificationBanner.Seconds);
+
+        AdManager.ShowVideo(AdManager.VideoAvatarId);
+        Shoot("reel-first", afterSeconds: 1);
+        Shoot("reel-second", afterSeconds: 2.5);
+    }
+}
