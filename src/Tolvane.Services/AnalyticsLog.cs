@@ -17,15 +17,24 @@ public sealed class AnalyticsLog(string folder, long maxBytes = 256 << 10) : IDi
     /// <summary>Repeats the standard events in the game's log.</summary>
     public bool DebugStandardEvents { get; set; }
 
-    public AnalyticsResult Custom(string name, EventData data) =>
-        file.Append(Line(name, data)) ? AnalyticsResult.Ok : AnalyticsResult.NotSaved;
+    public AnalyticsResult Custom(string name, EventData data)
+    {
+        file.Append(Line(name, data));
+        return file.IsClosed ? AnalyticsResult.NotSaved : AnalyticsResult.Ok;
+    }
 
     public void LevelStart(int index) => Standard("level.start", new() { ["index"] = index });
     public void LevelComplete(int index) => Standard("level.complete", new() { ["index"] = index });
     public void LevelFail(int index) => Standard("level.fail", new() { ["index"] = index });
+    public void LevelQuit(int index) => Standard("level.quit", new() { ["index"] = index });
     public void LevelUp(int level) => Standard("player.levelup", new() { ["level"] = level });
     public void GameStart(EventData data) => Standard("game.start", data);
     public void GameOver(EventData data) => Standard("game.over", data);
+    public void FirstInteraction() => Standard("player.interacted", []);
+    public void TutorialStart() => Standard("tutorial.start", []);
+    public void TutorialStep(int index) => Standard("tutorial.step", new() { ["index"] = index });
+    public void TutorialComplete() => Standard("tutorial.complete", []);
+    public void TutorialSkip() => Standard("tutorial.skip", []);
 
     public void Dispose() => file.Dispose();
 

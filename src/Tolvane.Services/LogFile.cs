@@ -6,12 +6,13 @@ namespace Tolvane.Services;
 public sealed class LogFile(string path, long maxBytes = 1 << 20) : IDisposable
 {
     FileStream? file;
-    bool closed;
 
-    /// <returns>False once the disk has failed it.</returns>
-    public bool Append(string line)
+    /// <summary>It is disposed of, or the disk has failed it. Lines are dropped from then on.</summary>
+    public bool IsClosed { get; private set; }
+
+    public void Append(string line)
     {
-        if (closed) return false;
+        if (IsClosed) return;
         try
         {
             byte[] bytes = Encoding.UTF8.GetBytes(line + Environment.NewLine);
@@ -29,12 +30,11 @@ public sealed class LogFile(string path, long maxBytes = 1 << 20) : IDisposable
             Dispose();
             Log.Warning($"The log is no longer kept in {path}: {failure.Message}");
         }
-        return !closed;
     }
 
     public void Dispose()
     {
-        closed = true;
+        IsClosed = true;
         file?.Dispose();
     }
 

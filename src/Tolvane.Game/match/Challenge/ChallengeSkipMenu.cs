@@ -3,7 +3,7 @@ namespace Tolvane.Game;
 /// <summary>Offers to count a level that keeps being lost as won, for vireons. Closing it ends the match either way.</summary>
 public sealed class ChallengeSkipMenu : BackMenu
 {
-    const string OfferSource = "skiplvl";
+    const string OfferSource = AnalyticsManager.RewSkipLvl;
 
     public static readonly Template<ChallengeSkipMenu> Template = new(() =>
     {

@@ -66,6 +66,7 @@ public sealed class TutorialBowl : Component
         EventManager.OnTurnLocal.Listen(this, OnTurnLocal);
         EventManager.OnVsResult.Listen(this, OnVsResult);
         EventManager.OnGameOver.Listen(this, OnGameOver);
+        EventManager.OnModalMsgClosed.Listen(this, OnModalMsgClosed);
         Device.Rooms.Events.Listen(this, OnNetEvent);
     }
 
@@ -78,6 +79,7 @@ public sealed class TutorialBowl : Component
         }
         Open(ModelessMsgId.TuteBowlThrow, KeyBowlThrow);
         StartRoutine(AnimateIcon());
+        Device.Analytics.TutorialStart();
     }
 
     // In every frame, because the camera is still moving in when the first ball comes.
@@ -132,9 +134,12 @@ public sealed class TutorialBowl : Component
             HideFinger();
             Close(ModelessMsgId.TuteBowlThrow);
             Open(ModelessMsgId.TuteBowlSwing, KeyBowlSwing);
+            Device.Analytics.FirstInteraction();
+            Device.Analytics.TutorialStep(0);
         }
         else if (e.Mode == GuideEvt.Swung)
         {
+            if (!TuteFirstSwing) Device.Analytics.TutorialStep(1);
             TuteFirstSwing = true;
             Close(ModelessMsgId.TuteBowlSwing);
             Close(ModelessMsgId.TutePow);
@@ -143,6 +148,7 @@ public sealed class TutorialBowl : Component
 
     void OnTurnLocal(TurnLocalEventArgs e)
     {
+        if (e.TurnId > 1) Device.Analytics.TutorialStep(e.TurnId);
         if (e.TurnId != PowerupTurn) return;
         if (!IsComplete && Inventory.Growths.Owned < 1)
         {
@@ -165,9 +171,16 @@ public sealed class TutorialBowl : Component
 
     static void OnGameOver()
     {
+        Device.Analytics.TutorialComplete();
         if (IsComplete) return;
         SetComplete();
+        if (!Permit.IsRequired()) return;
         var picture = new ModalMsgSprite(Icons.VoiceChat, 0, 150, 300, 300, shrinkTop: 150, above: false);
         EventManager.FireModalMsg(new(Localised: true, KeyTitle, KeyPermMic, ModalMsgId.PermMic, picture));
+    }
+
+    static void OnModalMsgClosed(ModalMsgClosedEventArgs e)
+    {
+        if (e.Id == ModalMsgId.PermMic && Permit.IsRequired() && !Permit.RecordAudio) Permit.Request(PermitCode.RECORD_AUDIO);
     }
 }

@@ -18,7 +18,12 @@ public sealed class PauseMenu : BackMenu
 
     public void ClkQuit()
     {
-        if (Settings.IsGameplay) Versus.RaiseResult(Versus.GetOpponentId(Versus.LocalId));
+        if (Settings.IsGameplay)
+        {
+            Versus.RaiseResult(Versus.GetOpponentId(Versus.LocalId));
+            if (Challenge.IsTutorial) Device.Analytics.TutorialSkip();
+            else if (Settings.Mode == GameMode.Challenge) Device.Analytics.LevelQuit(Challenge.Playing);
+        }
         Unpause();
     }
 

@@ -12,7 +12,7 @@ public sealed partial class VsResultMenu : Menu
     public const int CoinRepNorm = 5;
     public const int CoinRepBig = 8;
 
-    const string OfferSource = "winmult";
+    const string OfferSource = AnalyticsManager.RewWinMult;
 
     /// <summary>Seconds that the verdict has the screen to itself.</summary>
     const float VerdictTime = 1;
@@ -57,7 +57,11 @@ public sealed partial class VsResultMenu : Menu
         StartRoutine(FireXp(prize.CoinTime));
     }
 
-    public void ClkAd() => BtnOffer.Interactable = false;
+    public void ClkAd()
+    {
+        BtnOffer.Interactable = false;
+        if (AdManager.IsVideoReady(AdManager.VideoMultId)) AdManager.ShowVideo(AdManager.VideoMultId);
+    }
 
     /// <summary>On the developers' platforms, pays and shows the prize once more.</summary>
     public void DebugReplay()
@@ -149,7 +153,7 @@ public sealed partial class VsResultMenu : Menu
     void OfferMultiplier()
     {
         Mul = Rand.Range(1, 5);
-        PnlOffer.Active = prize.Completed && !IsHighStakes && Mul > 1;
+        PnlOffer.Active = prize.Completed && !IsHighStakes && Mul > 1 && AdManager.IsVideoReady(AdManager.VideoMultId);
         if (!PnlOffer.Active) return;
         (TxtMul.Text, TxtCoinOffer.Text) = ($"x{Mul}", $"{Mul * CoinReward}");
         EventManager.FireOffer(new(OfferSource));
