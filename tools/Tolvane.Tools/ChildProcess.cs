@@ -9,6 +9,8 @@ static class ChildProcess
 
     public static ProcessStartInfo Game(params string[] arguments) => Program("tolvane", arguments);
 
+    public static ProcessStartInfo Server(params string[] arguments) => Program("tolvane-server", arguments);
+
     /// <summary>Runs a program to its end, printing its output in one piece. True if it succeeded.</summary>
     public static bool Run(ProcessStartInfo program)
     {

@@ -5,7 +5,8 @@ namespace Tolvane.Server;
 
 /// <summary>
 /// The UDP side: lets users in, holds them to the limits, and hands their messages to the <see cref="Switchboard"/>.
-/// All of that happens on one thread of its own, so nothing behind it needs a lock.
+/// Messages are passed on by the very thread that reads the socket, so they wait in no queue; comings and goings are
+/// seen to by a slower one. One lock covers both, and nothing behind it needs another.
 /// </summary>
 sealed class Relay : ILiteNetEventListener, IDisposable
 {
@@ -17,10 +18,10 @@ sealed class Relay : ILiteNetEventListener, IDisposable
     readonly LiteNetManager transport;
     readonly Switchboard switchboard;
     readonly HashSet<User> users = [];
+    readonly Lock gate = new();
     readonly Thread thread;
     volatile bool stopping;
-    long now = Environment.TickCount64;
-    bool busy;
+    long inspected = Environment.TickCount64;
 
     public Relay(ServerOptions options, ILogger log)
     {
@@ -31,11 +32,12 @@ sealed class Relay : ILiteNetEventListener, IDisposable
         transport.DisconnectTimeout = (int)options.Timeout.TotalMilliseconds;
         transport.EnableStatistics = true;
         transport.UseNativeSockets = true;
+        transport.UnsyncedReceiveEvent = true;
     }
 
     public int UserCount => users.Count;
     public int RoomCount => switchboard.RoomCount;
-    public bool IsAlive => transport.IsRunning && Environment.TickCount64 - Volatile.Read(ref now) < 5000;
+    public bool IsAlive => transport.IsRunning && Environment.TickCount64 - Volatile.Read(ref inspected) < 5000;
 
     public bool Start(IPEndPoint local)
     {
@@ -64,7 +66,7 @@ sealed class Relay : ILiteNetEventListener, IDisposable
         }
         else if (request.Accept() is { Tag: null } peer)
         {
-            var user = new User(peer, hello, new Allowance(options.MessageRate, now));
+            var user = new User(peer, hello, new Allowance(options.MessageRate, Environment.TickCount64));
             peer.Tag = user;
             users.Add(user);
         }
@@ -81,14 +83,20 @@ sealed class Relay : ILiteNetEventListener, IDisposable
 
     void ILiteNetEventListener.OnNetworkReceive(LiteNetPeer peer, NetPacketReader reader, DeliveryMethod method)
     {
-        if (peer.Tag is not User user) return;
-        busy = true;
-        var message = reader.GetRemainingBytesSpan();
+        lock (gate)
+            if (peer.Tag is User user) Receive(user, reader.GetRemainingBytesSpan(), method.ToDelivery());
+
+        // Left alone, the transport would sit on what was queued until its next tick.
+        transport.TriggerUpdate();
+    }
+
+    void Receive(User user, ReadOnlySpan<byte> message, Delivery delivery)
+    {
         try
         {
             if (message.Length > WireLimits.MessageBytes) Drop(user, "it sent an oversized message");
-            else if (!user.Allowance.Spend(method.ToDelivery(), now)) Drop(user, "it sent too many messages");
-            else switchboard.Handle(user, message, method.ToDelivery());
+            else if (!user.Allowance.Spend(delivery, Environment.TickCount64)) Drop(user, "it sent too many messages");
+            else switchboard.Handle(user, message, delivery);
         }
         catch (MalformedMessageException malformed)
         {
@@ -119,19 +127,16 @@ sealed class Relay : ILiteNetEventListener, IDisposable
 
     void Run()
     {
-        for (long inspected = now; !stopping; Thread.Sleep(users.Count > 0 ? 1 : 25))
+        for (; !stopping; Thread.Sleep(10))
         {
-            Volatile.Write(ref now, Environment.TickCount64);
-            transport.PollEvents();
-            if (now - inspected >= 1000)
+            lock (gate)
             {
+                transport.PollEvents();
+                long now = Environment.TickCount64;
+                if (now - inspected < 1000) continue;
                 Inspect((now - inspected) / 1000.0);
                 inspected = now;
             }
-
-            // Left alone, the transport would sit on what was queued until its next tick.
-            if (busy) transport.TriggerUpdate();
-            busy = false;
         }
     }
 
@@ -164,6 +169,5 @@ sealed class Relay : ILiteNetEventListener, IDisposable
         user.Peer.Tag = null;
         users.Remove(user);
         switchboard.Leave(user);
-        busy = true;
     }
 }
