@@ -24,7 +24,8 @@ public sealed record RoomRequest(
     ushort Number, string PlayerName, int MaxPlayers, Dictionary<string, int> Listed, Dictionary<string, int> Unlisted)
 {
     public WireWriter WriteTo(WireWriter message) => message
-        .Write(Number).Write(PlayerName).Write(checked((byte)MaxPlayers)).WriteProperties(Listed).WriteProperties(Unlisted);
+        .Write(Number).Write(PlayerName).Write(checked((byte)MaxPlayers))
+        .WriteProperties(Listed).WriteProperties(Unlisted);
 
     public static RoomRequest Read(ref WireReader message)
     {
@@ -60,16 +61,18 @@ public sealed record Welcome(
 {
     public WireWriter WriteTo(WireWriter message)
     {
-        message.Write(Request).Write(RoomName).Write((byte)MaxPlayers).WriteProperties(Properties).Write((byte)Players.Count);
+        message.Write(Request).Write(RoomName).Write((byte)MaxPlayers).WriteProperties(Properties)
+            .Write((byte)Players.Count);
         foreach (var player in Players) player.WriteTo(message);
         return message;
     }
 
     public static Welcome Read(ref WireReader message)
     {
-        Welcome welcome = new(
-            message.ReadUShort(), message.ReadText(), message.ReadCount(WireLimits.Players), message.ReadProperties(), []);
-        for (int left = message.ReadCount(welcome.MaxPlayers); left > 0; left--) welcome.Players.Add(PlayerInfo.Read(ref message));
+        Welcome welcome = new(message.ReadUShort(), message.ReadText(),
+            message.ReadCount(WireLimits.Players), message.ReadProperties(), Players: []);
+        for (int left = message.ReadCount(welcome.MaxPlayers); left > 0; left--)
+            welcome.Players.Add(PlayerInfo.Read(ref message));
         return welcome.Players.Count > 0 && welcome.Players.TrueForAll(player => player.Actor > 0)
             ? welcome
             : throw new MalformedMessageException("a room lacks its players");

@@ -29,7 +29,9 @@ public ref struct WireReader(ReadOnlySpan<byte> message)
     public float ReadFloat()
     {
         float value = BinaryPrimitives.ReadSingleLittleEndian(Take(sizeof(float)));
-        return MathF.Abs(value) <= WireLimits.Magnitude ? value : throw new MalformedMessageException("a number is out of range");
+        return MathF.Abs(value) <= WireLimits.Magnitude
+            ? value
+            : throw new MalformedMessageException("a number is out of range");
     }
 
     public Vector3 ReadVector() => new(ReadFloat(), ReadFloat(), ReadFloat());
@@ -38,13 +40,17 @@ public ref struct WireReader(ReadOnlySpan<byte> message)
     public Quaternion ReadRotation()
     {
         var value = new Quaternion(ReadFloat(), ReadFloat(), ReadFloat(), ReadFloat());
-        return value.LengthSquared() > 0.25f ? Quaternion.Normalize(value) : throw new MalformedMessageException("a rotation is empty");
+        return value.LengthSquared() > 0.25f
+            ? Quaternion.Normalize(value)
+            : throw new MalformedMessageException("a rotation is empty");
     }
 
     public string ReadText(int maxBytes = WireLimits.TextBytes)
     {
         var bytes = Take(ReadCount(maxBytes));
-        return Utf8.IsValid(bytes) ? Encoding.UTF8.GetString(bytes) : throw new MalformedMessageException("a text is not UTF-8");
+        return Utf8.IsValid(bytes)
+            ? Encoding.UTF8.GetString(bytes)
+            : throw new MalformedMessageException("a text is not UTF-8");
     }
 
     public int[] ReadNumbers()

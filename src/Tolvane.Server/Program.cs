@@ -28,7 +28,8 @@ static class Program
             CustomParser = given =>
             {
                 string text = given.Tokens[0].Value;
-                if (IPEndPoint.TryParse(text, out var point) && text.EndsWith($":{point.Port}", StringComparison.Ordinal)) return point;
+                if (IPEndPoint.TryParse(text, out var point) && text.EndsWith($":{point.Port}", StringComparison.Ordinal))
+                    return point;
                 given.AddError($"--listen takes an IP address and a port, such as {defaults.Listen}, not '{text}'.");
                 return null;
             },
@@ -87,7 +88,8 @@ static class Program
         }
     }
 
-    static void WriteLog(string line) => Console.WriteLine(FormattableString.Invariant($"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff}Z {line}"));
+    static void WriteLog(string line) =>
+        Console.WriteLine(FormattableString.Invariant($"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff}Z {line}"));
 
     static int Fail(string message, int exitCode)
     {

@@ -1,6 +1,8 @@
 namespace Tolvane.Services;
 
-/// <summary>Says where the game's server is. Its web side and its rooms (UDP) share the host and the port number.</summary>
+/// <summary>
+/// Says where the game's server is. Its web side and its rooms (UDP) share the host and the port number.
+/// </summary>
 public class ServerLocator(Uri? address)
 {
     /// <summary>Null if there is none.</summary>

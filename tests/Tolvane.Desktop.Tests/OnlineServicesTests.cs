@@ -14,7 +14,8 @@ public class OnlineServicesTests
     [InlineData("[::1]:4000", "http://[::1]:4000/", false)]
     [InlineData("http://bowls.example.com/rooms", null, null)]
     public void A_server_is_named_by_a_URL_or_less(string text, string? address, bool? isBuiltIn) =>
-        Assert.Equal((address, isBuiltIn), (ServerChoice.Parse(text)?.Address.ToString(), ServerChoice.Parse(text)?.IsBuiltIn));
+        Assert.Equal((address, isBuiltIn), (ServerChoice.Parse(text)?.Address.ToString(),
+            ServerChoice.Parse(text)?.IsBuiltIn));
 
     [Fact]
     public void The_microphone_delivers_what_the_device_hears_and_is_absent_without_a_sound_system()
@@ -42,7 +43,8 @@ public class OnlineServicesTests
     {
         using TempFolder firstFolder = new(), secondFolder = new();
         var endPoint = new IPEndPoint(IPAddress.Loopback, TestServer.FreePort());
-        using BuiltInServer first = new(endPoint.Port, firstFolder.PathOf("server")), second = new(endPoint.Port, secondFolder.PathOf("server"));
+        using BuiltInServer first = new(endPoint.Port, firstFolder.PathOf("server")),
+            second = new(endPoint.Port, secondFolder.PathOf("server"));
 
         Assert.Equal(await first.LocateAsync(), await second.LocateAsync());
         Assert.False(Directory.Exists(secondFolder.PathOf("server")));

@@ -76,7 +76,9 @@ public class FuzzTests
         Assert.Contains(server.Logged, line => line.Contains("malformed", StringComparison.Ordinal));
     }
 
-    /// <summary>The datagrams of a real session, passed on from the attacker's own socket; the first asks to connect.</summary>
+    /// <summary>
+    /// The datagrams of a real session, passed on from the attacker's own socket; the first asks to connect.
+    /// </summary>
     static List<byte[]> OverhearClient(UdpClient attacker, IPEndPoint server)
     {
         List<byte[]> heard = [];

@@ -19,7 +19,8 @@ public class ProgramTests
             player.Enter(ClientMessage.Create);
 
             Assert.Equal(Farewell.Full, extra.Farewell);
-            Assert.Equal("""{"status":"ok","users":1,"rooms":1}""", await new LoopbackNetwork().Http.GetStringAsync($"http://{address}/health"));
+            Assert.Equal("""{"status":"ok","users":1,"rooms":1}""",
+                await new LoopbackNetwork().Http.GetStringAsync($"http://{address}/health"));
             await AssertRefused("Cannot listen on", "--listen", $"{address}", "--data-dir", folder.Path);
 
             Signals.Send(process, Signals.Terminate);

@@ -9,7 +9,8 @@ public class RelayTests
     {
         using var server = new TestServer();
         using BareClient host = new(server.EndPoint), seeker = new(server.EndPoint), third = new(server.EndPoint);
-        using BareClient abroad = new(server.EndPoint, BareClient.HelloOf("eu", "1")), newer = new(server.EndPoint, BareClient.HelloOf("us", "2"));
+        using BareClient abroad = new(server.EndPoint, BareClient.HelloOf("eu", "1")),
+            newer = new(server.EndPoint, BareClient.HelloOf("us", "2"));
         host.Enter(Create, stakes: 10_000, name: "Ann");
 
         Assert.Null(abroad.Enter(Search, stakes: 10_000));
@@ -22,7 +23,8 @@ public class RelayTests
 
         var welcome = seeker.Enter(Search, stakes: 10_000, name: "\u202EB\nob" + new string('x', 60))!;
         Assert.Equal(10_000, welcome.Properties["st"]);
-        Assert.Equal([(1, "Ann"), (2, "Bob" + new string('x', 21))], welcome.Players.Select(player => ((int)player.Actor, player.Name)));
+        Assert.Equal([(1, "Ann"), (2, "Bob" + new string('x', 21))],
+            welcome.Players.Select(player => ((int)player.Actor, player.Name)));
         Assert.Null(third.Enter(Search, stakes: 10_000));
 
         // Only the master can close it, and a number is never used again.
@@ -49,7 +51,8 @@ public class RelayTests
     public void Messages_reach_their_audience_under_the_true_senders_number()
     {
         using var server = new TestServer();
-        using BareClient one = new(server.EndPoint), two = new(server.EndPoint), three = new(server.EndPoint), outsider = new(server.EndPoint);
+        using BareClient one = new(server.EndPoint), two = new(server.EndPoint), three = new(server.EndPoint),
+            outsider = new(server.EndPoint);
         one.Enter(Create, maxPlayers: 3);
         two.Enter(Search, maxPlayers: 3);
         three.Enter(Search, maxPlayers: 3);
@@ -67,7 +70,8 @@ public class RelayTests
 
         static void AssertHears(BareClient client, params byte[] payloads)
         {
-            foreach (byte payload in payloads) Assert.Equal([(byte)ServerMessage.Relayed, 2, 0, payload], client.Next(ServerMessage.Relayed));
+            foreach (byte payload in payloads)
+                Assert.Equal([(byte)ServerMessage.Relayed, 2, 0, payload], client.Next(ServerMessage.Relayed));
         }
     }
 
@@ -108,7 +112,8 @@ public class RelayTests
         {
             "unknown" => () => rogue.Send(new WireWriter().Write((byte)99)),
             "cut short" => () => rogue.Send(BareClient.Message(Search).Write((byte)1)),
-            "properties" => () => Repeat(5, i => rogue.Send(BareClient.Message(SetProperties).WriteProperties([new($"{i}", i)]))),
+            "properties" => () => Repeat(5, i => rogue.Send(BareClient.Message(SetProperties)
+                .WriteProperties([new($"{i}", i)]))),
             "oversized" => () => rogue.Relay(new byte[WireLimits.MessageBytes]),
             "huge" => () => rogue.Relay(new byte[1 << 20]),
             "flood" => () => Repeat(2000, _ => rogue.Relay([1], delivery: Delivery.Unreliable)),

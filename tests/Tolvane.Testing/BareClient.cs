@@ -16,7 +16,8 @@ public sealed class BareClient : ILiteNetEventListener, IStaysBehind, IDisposabl
     readonly Queue<byte[]> inbox = [];
 
     /// <summary>Returns once the server has answered, with yes or no.</summary>
-    public BareClient(IPEndPoint server, Hello? hello = null) : this(server, (hello ?? HelloOf("us", "1")).WriteTo(new()).Written) { }
+    public BareClient(IPEndPoint server, Hello? hello = null)
+        : this(server, (hello ?? HelloOf("us", "1")).WriteTo(new()).Written) { }
 
     public BareClient(IPEndPoint server, ReadOnlySpan<byte> hello)
     {
@@ -42,7 +43,8 @@ public sealed class BareClient : ILiteNetEventListener, IStaysBehind, IDisposabl
 
     public void Send(WireWriter message, Delivery delivery = Delivery.Reliable) => Peer.Send(message, delivery);
 
-    public void Relay(ReadOnlySpan<byte> payload, Audience audience = Audience.Others, Delivery delivery = Delivery.Reliable) =>
+    public void Relay(ReadOnlySpan<byte> payload, Audience audience = Audience.Others,
+        Delivery delivery = Delivery.Reliable) =>
         Send(Message(ClientMessage.Relay).Write((byte)audience).Write(payload), delivery);
 
     /// <summary>Searches or creates. Null if there was no room.</summary>
@@ -59,7 +61,8 @@ public sealed class BareClient : ILiteNetEventListener, IStaysBehind, IDisposabl
         while (true)
         {
             WaitUntil(() => inbox.Count > 0);
-            if (inbox.Dequeue() is var message && (kinds is [] || kinds.Contains((ServerMessage)message[0]))) return message;
+            if (inbox.Dequeue() is var message && (kinds is [] || kinds.Contains((ServerMessage)message[0])))
+                return message;
         }
     }
 

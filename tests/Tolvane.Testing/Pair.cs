@@ -1,9 +1,13 @@
 namespace Tolvane.Testing;
 
-/// <summary>Too much alive to be copied: a <see cref="Fresh"/> body that has captured one finds null in its place.</summary>
+/// <summary>
+/// Too much alive to be copied: a <see cref="Fresh"/> body that has captured one finds null in its place.
+/// </summary>
 public interface IStaysBehind;
 
-/// <summary>A device in its own <see cref="Fresh"/> copy of the code, which a test can come back to again and again.</summary>
+/// <summary>
+/// A device in its own <see cref="Fresh"/> copy of the code, which a test can come back to again and again.
+/// </summary>
 public sealed class FreshDevice<TDevice> : IStaysBehind, IDisposable where TDevice : TestWorld
 {
     readonly Fresh.Copy copy = new();
@@ -23,12 +27,15 @@ public sealed class FreshDevice<TDevice> : IStaysBehind, IDisposable where TDevi
 }
 
 /// <summary>Two devices on the test's own thread, stepped in turn at about the pace of real time.</summary>
-public sealed class Pair<TDevice>(Func<TDevice> first, Func<TDevice> second) : IStaysBehind, IDisposable where TDevice : TestWorld
+public sealed class Pair<TDevice>(Func<TDevice> first, Func<TDevice> second) : IStaysBehind, IDisposable
+    where TDevice : TestWorld
 {
     public FreshDevice<TDevice> First { get; } = new(first);
     public FreshDevice<TDevice> Second { get; } = new(second);
 
-    /// <summary>The real time left to the network after each frame. Less than a frame's length speeds the game up.</summary>
+    /// <summary>
+    /// The real time left to the network after each frame. Less than a frame's length speeds the game up.
+    /// </summary>
     public TimeSpan Pause { get; set; } = TimeSpan.FromMilliseconds(20);
 
     public void Both(Action<TDevice> body)

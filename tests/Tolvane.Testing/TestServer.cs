@@ -5,7 +5,9 @@ using Tolvane.Server;
 
 namespace Tolvane.Testing;
 
-/// <summary>The real server in this process, on a loopback port that nobody else knows. An error in its log fails the test.</summary>
+/// <summary>
+/// The real server in this process, on a loopback port that nobody else knows. An error in its log fails the test.
+/// </summary>
 public sealed class TestServer : IStaysBehind, IDisposable
 {
     readonly TempFolder folder = new();
@@ -15,7 +17,8 @@ public sealed class TestServer : IStaysBehind, IDisposable
     public TestServer(Func<ServerOptions, ServerOptions>? change = null)
     {
         // A game that is stepped faster than real time also talks faster.
-        ServerOptions options = new() { Listen = new(IPAddress.Loopback, 0), DataFolder = folder.Path, MessageRate = 1_000_000 };
+        ServerOptions options =
+            new() { Listen = new(IPAddress.Loopback, 0), DataFolder = folder.Path, MessageRate = 1_000_000 };
         server = TolvaneServer.Start(change?.Invoke(options) ?? options, log.Enqueue);
         EndPoint = server.EndPoint;
     }

@@ -9,7 +9,8 @@ namespace Tolvane.Desktop;
 /// The server that the windows on this machine share. Whichever first needs it hosts it, on loopback only, until it
 /// closes. A window that never hosts it loads none of the server's code.
 /// </summary>
-sealed class BuiltInServer(int port, string dataFolder) : ServerLocator(new Uri($"http://{IPAddress.Loopback}:{port}")), IDisposable
+sealed class BuiltInServer(int port, string dataFolder)
+    : ServerLocator(new Uri($"http://{IPAddress.Loopback}:{port}")), IDisposable
 {
     readonly Lock gate = new();
     IDisposable? hosted;

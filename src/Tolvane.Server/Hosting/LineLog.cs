@@ -9,7 +9,8 @@ sealed class LineLog(Action<string> write) : ILoggerProvider, ILogger
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
-    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? failure, Func<TState, Exception?, string> format)
+    public void Log<TState>(
+        LogLevel level, EventId id, TState state, Exception? failure, Func<TState, Exception?, string> format)
     {
         string prefix = level switch { >= LogLevel.Error => "error: ", LogLevel.Warning => "warning: ", _ => "" };
         write($"{prefix}{format(state, failure)}{(failure is null ? "" : $" {failure}")}");

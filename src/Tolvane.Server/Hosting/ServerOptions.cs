@@ -8,7 +8,8 @@ public sealed record ServerOptions
     public IPEndPoint Listen { get; init; } = new(IPAddress.Any, Transport.DefaultPort);
 
     public string DataFolder { get; init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify),
         "TolvaneServer");
 
     public int MaxUsers { get; init; } = 5000;

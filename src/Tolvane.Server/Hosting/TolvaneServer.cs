@@ -54,7 +54,8 @@ public sealed class TolvaneServer : IDisposable
     void MapEndpoints() => web.MapGet("/health", context =>
     {
         context.Response.StatusCode = relay.IsAlive ? StatusCodes.Status200OK : StatusCodes.Status503ServiceUnavailable;
-        return context.Response.WriteAsJsonAsync(new Health(relay.IsAlive ? "ok" : "stalled", relay.UserCount, relay.RoomCount));
+        Health health = new(relay.IsAlive ? "ok" : "stalled", relay.UserCount, relay.RoomCount);
+        return context.Response.WriteAsJsonAsync(health);
     });
 
     // From the empty builder, because the game hosts this too: no configuration files, watchers or console.

@@ -13,7 +13,8 @@ sealed class RelayRoom(string name, RoomTerms terms, Dictionary<string, int> pro
     /// <summary>In the order in which they came, so the first is the master.</summary>
     public List<User> Members { get; } = [];
 
-    public bool HasVacancy => IsOpen && Members.Count > 0 && Members.Count < terms.MaxPlayers && lastActor < ushort.MaxValue;
+    public bool HasVacancy =>
+        IsOpen && Members.Count > 0 && Members.Count < terms.MaxPlayers && lastActor < ushort.MaxValue;
 
     public PlayerInfo Admit(User user, string playerName)
     {

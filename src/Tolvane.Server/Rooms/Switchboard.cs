@@ -112,7 +112,8 @@ sealed class Switchboard(ILogger log)
     {
         if (user.Seat is not var (room, player)) return;
         foreach (var (key, value) in changes) player.Properties[key] = value;
-        if (player.Properties.Count > WireLimits.Properties) throw new MalformedMessageException("it sets too many properties");
+        if (player.Properties.Count > WireLimits.Properties)
+            throw new MalformedMessageException("it sets too many properties");
         room.Broadcast(Begin(ServerMessage.PlayerProperties).Write(player.Actor).WriteProperties(changes), except: user);
     }
 

@@ -60,7 +60,8 @@ public sealed class NetObjects
     internal void Despawn(NetView view)
     {
         if (view.IsShared && !MayDespawn(client.LocalActor, view)) return;
-        if (view.IsShared && client.Begin(PeerMessage.Despawn, Audience.Others) is { } message) client.Send(message.Write(view.Id));
+        if (view.IsShared && client.Begin(PeerMessage.Despawn, Audience.Others) is { } message)
+            client.Send(message.Write(view.Id));
         Discard(view);
     }
 
@@ -88,7 +89,8 @@ public sealed class NetObjects
         // A newcomer hears twice of what was spawned while it was coming in.
         if (Find(id) is not null) return;
 
-        if (NetView.CreatorOf(id) != sender || !recipes.TryGetValue(path, out var recipe) || recipe.DataLength != data.Length)
+        if (NetView.CreatorOf(id) != sender || !recipes.TryGetValue(path, out var recipe)
+            || recipe.DataLength != data.Length)
             client.Refuse(sender, "an unknown object");
         else if (Admits(recipe, sender, data))
             Build(recipe, id, path, position, rotation, data).Node.Spawn();
@@ -104,9 +106,10 @@ public sealed class NetObjects
     bool Admits(Recipe recipe, int sender, int[] data)
     {
         int allowance = sender == client.Room!.MasterActor ? MasterAllowance : GuestAllowance;
-        return (recipe.By.Admits(client.Room, sender, data, owner: sender) && (recipe.Accept?.Invoke(sender, data) ?? true)
-                && views.Count(view => view.Owner == sender) < allowance)
-            || client.Refuse(sender, "an object");
+        bool admitted = recipe.By.Admits(client.Room, sender, data, owner: sender)
+            && (recipe.Accept?.Invoke(sender, data) ?? true)
+            && views.Count(view => view.Owner == sender) < allowance;
+        return admitted || client.Refuse(sender, "an object");
     }
 
     bool MayDespawn(int sender, NetView view) =>
@@ -125,7 +128,8 @@ public sealed class NetObjects
     void Announce(NetView view, Audience audience, int actor = 0)
     {
         if (client.Begin(PeerMessage.Spawn, audience, actor) is { } message)
-            client.Send(message.Write(view.Id).Write(view.Path).Write(view.Node.Position).Write(view.Node.Rotation).WriteNumbers(view.Data));
+            client.Send(message.Write(view.Id).Write(view.Path).Write(view.Node.Position).Write(view.Node.Rotation)
+                .WriteNumbers(view.Data));
     }
 
     static void Discard(NetView view)

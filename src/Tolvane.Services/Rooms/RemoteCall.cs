@@ -55,7 +55,8 @@ public abstract class RemoteCallBase
 /// <summary>A remote call, with arguments of any of the types int, float, bool and Vector3.</summary>
 public abstract class RemoteCallBase<TArguments> : RemoteCallBase
 {
-    private protected RemoteCallBase(NetComponent target, Delegate run, SentTo to, SentBy by) : base(target, run, to, by) { }
+    private protected RemoteCallBase(NetComponent target, Delegate run, SentTo to, SentBy by)
+        : base(target, run, to, by) { }
 
     private protected void Issue(TArguments arguments)
     {
@@ -88,7 +89,8 @@ public sealed class RemoteCall : RemoteCallBase<ValueTuple>
     readonly Action run;
     readonly Func<bool>? accept;
 
-    internal RemoteCall(NetComponent target, Action run, SentTo to, SentBy by, Func<bool>? accept) : base(target, run, to, by) =>
+    internal RemoteCall(NetComponent target, Action run, SentTo to, SentBy by, Func<bool>? accept)
+        : base(target, run, to, by) =>
         (this.run, this.accept) = (run, accept);
 
     public void Send() => Issue(default);
@@ -108,7 +110,8 @@ public sealed class RemoteCall<T> : RemoteCallBase<T> where T : struct
     readonly Action<T> run;
     readonly Func<T, bool>? accept;
 
-    internal RemoteCall(NetComponent target, Action<T> run, SentTo to, SentBy by, Func<T, bool>? accept) : base(target, run, to, by) =>
+    internal RemoteCall(NetComponent target, Action<T> run, SentTo to, SentBy by, Func<T, bool>? accept)
+        : base(target, run, to, by) =>
         (this.run, this.accept) = (run, accept);
 
     public void Send(T value) => Issue(value);
@@ -122,7 +125,8 @@ public sealed class RemoteCall<T> : RemoteCallBase<T> where T : struct
     private protected override void Run(T value) => run(value);
 }
 
-public sealed class RemoteCall<T1, T2, T3> : RemoteCallBase<(T1, T2, T3)> where T1 : struct where T2 : struct where T3 : struct
+public sealed class RemoteCall<T1, T2, T3> : RemoteCallBase<(T1, T2, T3)>
+    where T1 : struct where T2 : struct where T3 : struct
 {
     readonly CallArgument<T1> first = CallArgument<T1>.Codec;
     readonly CallArgument<T2> second = CallArgument<T2>.Codec;
@@ -141,7 +145,8 @@ public sealed class RemoteCall<T1, T2, T3> : RemoteCallBase<(T1, T2, T3)> where 
     private protected override (T1, T2, T3) Read(ref WireReader message) =>
         (first.Read(ref message), second.Read(ref message), third.Read(ref message));
 
-    private protected override bool Accepts((T1, T2, T3) values) => accept?.Invoke(values.Item1, values.Item2, values.Item3) ?? true;
+    private protected override bool Accepts((T1, T2, T3) values) =>
+        accept?.Invoke(values.Item1, values.Item2, values.Item3) ?? true;
 
     private protected override void Run((T1, T2, T3) values) => run(values.Item1, values.Item2, values.Item3);
 }

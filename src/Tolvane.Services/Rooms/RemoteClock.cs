@@ -15,7 +15,9 @@ sealed class RemoteClock
     public double ReplayTime => Time.Uptime - (lag ?? 0) - Delay;
 
     /// <param name="stamp">The other's clock when it sent a state.</param>
-    /// <param name="prompt">False for one that may have been sent again after a loss, which says little of the delay.</param>
+    /// <param name="prompt">
+    /// False for one that may have been sent again after a loss, which says little of the delay.
+    /// </param>
     public void Observe(double stamp, bool prompt)
     {
         double seen = Time.Uptime - stamp;

@@ -36,7 +36,9 @@ public sealed partial class RoomClient
         });
     }
 
-    /// <summary>Enters any open room with this player limit and these listed properties. Answered by Joined or NoRoomFound.</summary>
+    /// <summary>
+    /// Enters any open room with this player limit and these listed properties. Answered by Joined or NoRoomFound.
+    /// </summary>
     /// <returns>False, and nothing happens, unless the client is connected.</returns>
     public bool Search(RoomOptions options) => Request(ClientMessage.Search, options);
 
@@ -78,7 +80,8 @@ public sealed partial class RoomClient
         Exit();
         State = RoomState.Joining;
         var listed = options.Properties.ToLookup(property => options.Listed.Contains(property.Key));
-        Send(new RoomRequest(++request, PlayerName, options.MaxPlayers, new(listed[true]), new(listed[false])).WriteTo(Begin(kind)));
+        Send(new RoomRequest(++request, PlayerName, options.MaxPlayers, new(listed[true]), new(listed[false]))
+            .WriteTo(Begin(kind)));
         return true;
     }
 

@@ -46,7 +46,9 @@ public sealed partial class RoomClient
             case var _ when Room is null: break;
             case ServerMessage.PlayerJoined: OnPlayerJoined(Room, PlayerInfo.Read(ref message)); break;
             case ServerMessage.PlayerLeft: OnPlayerLeft(Room, message.ReadUShort(), message.ReadUShort()); break;
-            case ServerMessage.PlayerProperties: Room.FindPlayer(message.ReadUShort())?.Set(message.ReadProperties()); break;
+            case ServerMessage.PlayerProperties:
+                Room.FindPlayer(message.ReadUShort())?.Set(message.ReadProperties());
+                break;
             case ServerMessage.RoomOpen: Room.IsOpen = message.ReadBool(); break;
             case ServerMessage.Relayed when Room.FindPlayer(message.ReadUShort()) is { } sender:
                 OnRelayed(sender, ref message, delivery);
@@ -60,7 +62,8 @@ public sealed partial class RoomClient
     {
         if (!IsAwaited(welcome.Request)) return;
         var players = welcome.Players.ConvertAll(info => new RoomPlayer(info));
-        var room = new Room(welcome.RoomName, welcome.MaxPlayers, welcome.Properties, players[^1]) { MasterActor = players[0].Actor };
+        var room = new Room(welcome.RoomName, welcome.MaxPlayers, welcome.Properties, players[^1]);
+        room.MasterActor = players[0].Actor;
         room.OtherList.AddRange(players[..^1]);
         Enter(room, created: players.Count == 1);
         DeliverWaiting();

@@ -93,7 +93,8 @@ public sealed partial class RoomClient
     public void SetPlayerProperties(IReadOnlyDictionary<string, int> properties)
     {
         if (Room is null) return;
-        if (!Room.Local.Set(properties)) throw new ArgumentException($"A player has at most {WireLimits.Properties} properties.");
+        if (!Room.Local.Set(properties))
+            throw new ArgumentException($"A player has at most {WireLimits.Properties} properties.");
         Send(Begin(ClientMessage.SetProperties).WriteProperties(properties));
     }
 

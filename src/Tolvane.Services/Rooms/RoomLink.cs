@@ -4,7 +4,9 @@ using LiteNetLib;
 
 namespace Tolvane.Services;
 
-/// <summary>One connection to the server, from looking it up to its end. It calls the client only inside <see cref="Poll"/>.</summary>
+/// <summary>
+/// One connection to the server, from looking it up to its end. It calls the client only inside <see cref="Poll"/>.
+/// </summary>
 sealed class RoomLink(RoomClient client, Hello hello) : ILiteNetEventListener
 {
     // Time for a lost goodbye to be said again, which spares the other player the time-out.
@@ -20,7 +22,8 @@ sealed class RoomLink(RoomClient client, Hello hello) : ILiteNetEventListener
     public void Poll()
     {
         if (transport is not null) transport.PollEvents();
-        else if (located.IsCompleted && !Dial(located.IsCompletedSuccessfully ? located.Result : null)) client.OnLinkDown(DisconnectCause.Unreachable);
+        else if (located.IsCompleted && !Dial(located.IsCompletedSuccessfully ? located.Result : null))
+            client.OnLinkDown(DisconnectCause.Unreachable);
     }
 
     public void Send(WireWriter message, Delivery delivery)
@@ -53,7 +56,9 @@ sealed class RoomLink(RoomClient client, Hello hello) : ILiteNetEventListener
     void ILiteNetEventListener.OnPeerDisconnected(LiteNetPeer peer, DisconnectInfo info)
     {
         if (closed) return;
-        Farewell? farewell = info.AdditionalData is { IsNull: false, AvailableBytes: 1 } data ? (Farewell)data.GetByte() : null;
+        Farewell? farewell = info.AdditionalData is { IsNull: false, AvailableBytes: 1 } data
+            ? (Farewell)data.GetByte()
+            : null;
         client.OnLinkDown((farewell, info.Reason) switch
         {
             (Farewell.Full, _) => DisconnectCause.ServerFull,
@@ -70,7 +75,8 @@ sealed class RoomLink(RoomClient client, Hello hello) : ILiteNetEventListener
         try
         {
             // A name often has both kinds of address, and a server listens on IPv4 unless it is told otherwise.
-            var address = network.Resolve(url.IdnHost).MinBy(address => address.AddressFamily != AddressFamily.InterNetwork);
+            var address = network.Resolve(url.IdnHost)
+                .MinBy(address => address.AddressFamily != AddressFamily.InterNetwork);
             return address is null ? null : new IPEndPoint(address, url.Port);
         }
         catch (SocketException)

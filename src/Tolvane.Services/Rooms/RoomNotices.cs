@@ -14,7 +14,9 @@ public enum DisconnectCause
     TimedOut,
 }
 
-/// <summary>What the room service has to tell. Notices come between frames, in the order in which things happened.</summary>
+/// <summary>
+/// What the room service has to tell. Notices come between frames, in the order in which things happened.
+/// </summary>
 public sealed class RoomNotices
 {
     /// <summary>The server is ready for a search.</summary>

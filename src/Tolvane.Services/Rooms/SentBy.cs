@@ -38,11 +38,12 @@ public delegate bool NumbersCheck(int sender, int[] numbers);
 
 static class SenderRules
 {
-    public static bool Admits(this SentBy rule, Room room, int sender, ReadOnlySpan<int> numbers, int owner = 0) => rule switch
-    {
-        SentBy.Master => sender == room.MasterActor,
-        SentBy.Owner => sender == owner,
-        SentBy.Self => numbers is [var subject, ..] && sender == (subject < 1 ? room.MasterActor : subject),
-        _ => true,
-    };
+    public static bool Admits(this SentBy rule, Room room, int sender, ReadOnlySpan<int> numbers, int owner = 0) =>
+        rule switch
+        {
+            SentBy.Master => sender == room.MasterActor,
+            SentBy.Owner => sender == owner,
+            SentBy.Self => numbers is [var subject, ..] && sender == (subject < 1 ? room.MasterActor : subject),
+            _ => true,
+        };
 }

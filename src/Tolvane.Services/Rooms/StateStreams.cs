@@ -61,6 +61,7 @@ sealed class StateStreams(RoomClient client)
         view.IsSettled = !changed;
         view.SentState.Clear().Write(state.Written);
         if (client.Begin(PeerMessage.State, Audience.Others) is { } message)
-            client.Send(message.Write(view.Id).Write((int)(uint)(now * 1000)).Write(state.Written), changed ? Delivery.Unreliable : Delivery.Reliable);
+            client.Send(message.Write(view.Id).Write((int)(uint)(now * 1000)).Write(state.Written),
+                changed ? Delivery.Unreliable : Delivery.Reliable);
     }
 }

@@ -1,6 +1,8 @@
 namespace Tolvane.Services;
 
-/// <summary>Mono sound at <see cref="Sound.SampleRate"/>. Nothing is recorded except between opening and closing.</summary>
+/// <summary>
+/// Mono sound at <see cref="Sound.SampleRate"/>. Nothing is recorded except between opening and closing.
+/// </summary>
 public interface IMicrophone
 {
     /// <summary>False if there is none, or the system says no.</summary>
@@ -33,7 +35,8 @@ public sealed class ToneMicrophone : IMicrophone
     public int Read(Span<float> samples)
     {
         int count = (int)Math.Min(samples.Length, Due - taken);
-        for (int i = 0; i < count; i++) samples[i] = Loudness * (float)Math.Sin(Math.Tau * Pitch * taken++ / Sound.SampleRate);
+        for (int i = 0; i < count; i++)
+            samples[i] = Loudness * (float)Math.Sin(Math.Tau * Pitch * taken++ / Sound.SampleRate);
         return count;
     }
 

@@ -26,7 +26,8 @@ public sealed class VoiceRecorder : NetComponent
     /// <summary>Whether speech is going out right now.</summary>
     public bool IsTransmitting { get; private set; }
 
-    bool IsWanted => Transmit && View.IsOwned && Device.Voice.IsJoined && !App.InBackground && (Echo || Device.Rooms.Others.Count > 0);
+    bool IsWanted =>
+        Transmit && View.IsOwned && Device.Voice.IsJoined && !App.InBackground && (Echo || Device.Rooms.Others.Count > 0);
 
     protected override void OnUpdate()
     {

@@ -18,7 +18,8 @@ public sealed class VoiceSpeaker : NetComponent
     {
         var (id, number) = (message.ReadInt(), message.ReadUShort());
         var frame = message.ReadRest();
-        if (frame.Length is 0 or > VoiceCodec.MaxFrameBytes) throw new MalformedMessageException("no frame of speech has that size");
+        if (frame.Length is 0 or > VoiceCodec.MaxFrameBytes)
+            throw new MalformedMessageException("no frame of speech has that size");
 
         if (Device.Rooms.Objects.Find(id) is not { } view) return;
         if (view.Owner == sender) view.Node.Find<VoiceSpeaker>()?.Receive(number, frame);
@@ -78,12 +79,15 @@ public sealed class VoiceSpeaker : NetComponent
             (played, missing) = (0, 0);
         }
 
-        /// <summary>A missing frame is rebuilt from the copy in the next, or else guessed from what came before.</summary>
+        /// <summary>
+        /// A missing frame is rebuilt from the copy in the next, or else guessed from what came before.
+        /// </summary>
         ReadOnlySpan<float> Decode(ReadOnlySpan<byte> frame, ReadOnlySpan<byte> following)
         {
             try
             {
-                if (frame.IsEmpty) return samples.AsSpan(0, decoder.Decode(following, samples, frameLength, !following.IsEmpty));
+                if (frame.IsEmpty)
+                    return samples.AsSpan(0, decoder.Decode(following, samples, frameLength, !following.IsEmpty));
                 frameLength = decoder.Decode(frame, samples, samples.Length);
                 return samples.AsSpan(0, frameLength);
             }

@@ -5,7 +5,8 @@ public class HostilePeerTests
     const int Referee = 1, MastersPuck = 0x10001, GuestsPuck = 0x10002, GuestsHand = 0x20001, GuestsVoice = 0x20002;
     const byte Start = 0, Throw = 1, Move = 2, Point = 3;
 
-    static WireWriter Event(byte code, params int[] content) => Begin(PeerMessage.Event).Write(code).WriteNumbers(content);
+    static WireWriter Event(byte code, params int[] content) =>
+        Begin(PeerMessage.Event).Write(code).WriteNumbers(content);
 
     static WireWriter Call(int view, byte index) => Begin(PeerMessage.Call).Write(view).Write(index);
 
@@ -76,7 +77,8 @@ public class HostilePeerTests
         // A socket would pass them a window at a time; these come in as the server would hand them over.
         foreach (byte[][] burst in Mutations.Of(sound, 100_000).Chunk(50))
         {
-            foreach (byte[] payload in burst) master.Rooms.OnMessage([(byte)ServerMessage.Relayed, 2, 0, .. payload], Delivery.Reliable);
+            foreach (byte[] payload in burst)
+                master.Rooms.OnMessage([(byte)ServerMessage.Relayed, 2, 0, .. payload], Delivery.Reliable);
             master.Step();
         }
 
@@ -101,7 +103,8 @@ public class HostilePeerTests
                 From(ServerMessage.RoomOpen).Write(true),
                 From(ServerMessage.NoRoom).Write((ushort)1),
                 From(ServerMessage.Relayed).Write((ushort)1).Write(Spawn(MastersPuck, "Puck", 1).Written),
-                From(ServerMessage.Relayed).Write((ushort)1).Write(Begin(PeerMessage.State).Write(MastersPuck).Write(50).Write(9).Write(Vector3.One).Write(Vector3.One).Written),
+                From(ServerMessage.Relayed).Write((ushort)1).Write(Begin(PeerMessage.State).Write(MastersPuck)
+                    .Write(50).Write(9).Write(Vector3.One).Write(Vector3.One).Written),
             }.Select(message => message.Written.ToArray()),
         ];
 
@@ -115,7 +118,8 @@ public class HostilePeerTests
                 device.Rooms.Connect("us", "1");
                 device.Rooms.OnLinkUp();
                 device.Rooms.Search(RoomDevice.Options);
-                byte[] welcome = new Welcome(++request, "1", 2, [], [ann, bob]).WriteTo(From(ServerMessage.Joined)).Written.ToArray();
+                byte[] welcome = new Welcome(++request, "1", 2, [], [ann, bob]).WriteTo(From(ServerMessage.Joined))
+                    .Written.ToArray();
                 device.Rooms.OnMessage(Mutations.Of([welcome], 1, random.Next()).Single(), Delivery.Reliable);
                 device.Rooms.OnMessage(welcome, Delivery.Reliable);
             }

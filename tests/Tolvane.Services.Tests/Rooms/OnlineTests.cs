@@ -22,7 +22,8 @@ public class OnlineTests
         pair.Second.Do(bob =>
         {
             var ann = bob.Rooms.Others[0];
-            Assert.Equal((2, false, "Ann", 3, 4), (bob.Rooms.LocalActor, bob.Rooms.IsMaster, ann.Name, ann.Properties["bal"], bob.Rooms.Room!.Properties["theme"]));
+            Assert.Equal((2, false, "Ann", 3, 4), (bob.Rooms.LocalActor, bob.Rooms.IsMaster, ann.Name,
+                ann.Properties["bal"], bob.Rooms.Room!.Properties["theme"]));
             Assert.Null(bob.Find("Hand"));
         });
     }
@@ -47,15 +48,18 @@ public class OnlineTests
             bob.PuckOf("Puck").Throw.Send(new(0, 0, 5));
         });
         pair.WaitUntil(device => device.Heard.Contains("point 7"));
-        pair.First.Do(ann => Assert.Equal(["Puck of 2 by 1 at 1", "start", "move 9 2 True", "throw 5", "point 7"], ann.Heard));
+        pair.First.Do(ann => Assert.Equal(["Puck of 2 by 1 at 1", "start", "move 9 2 True", "throw 5", "point 7"],
+            ann.Heard));
         pair.Second.Do(bob => Assert.Equal(["start", "Puck of 2 by 1 at 1", "throw 5", "point 7"], bob.Heard));
 
         pair.Both(device => device.Heard.Clear());
-        for (int i = 0; i < 50; i++, pair.Step()) pair.Both(device => device.Rooms.Events.Raise(RoomDevice.Wave, device.Rooms.LocalActor, i));
+        for (int i = 0; i < 50; i++, pair.Step())
+            pair.Both(device => device.Rooms.Events.Raise(RoomDevice.Wave, device.Rooms.LocalActor, i));
         pair.WaitUntil(device => device.Heard.Count == 100);
         var heard = pair.First.Get(ann => ann.Heard);
         Assert.Equal(heard, pair.Second.Get(bob => bob.Heard));
-        Assert.Equal(Enumerable.Range(0, 50).Select(i => $"event 1 [2 {i}] by 2"), heard.Where(entry => entry.EndsWith('2')));
+        Assert.Equal(Enumerable.Range(0, 50).Select(i => $"event 1 [2 {i}] by 2"),
+            heard.Where(entry => entry.EndsWith('2')));
     }
 
     [Fact]
@@ -79,7 +83,8 @@ public class OnlineTests
 
         // Shown as it came, half of the frames would stand still and the others leap.
         var strides = seen.Zip(seen.Skip(1), (from, to) => to - from).SkipWhile(stride => stride == 0).ToList();
-        Assert.True(strides.Min() >= -0.01 && strides.Count(stride => stride is > 0.5f and < 1.5f) > 0.75 * strides.Count, string.Join(' ', strides));
+        int even = strides.Count(stride => stride is > 0.5f and < 1.5f);
+        Assert.True(strides.Min() >= -0.01 && even > 0.75 * strides.Count, string.Join(' ', strides));
     }
 
     [Fact]
@@ -93,7 +98,8 @@ public class OnlineTests
 
         pair.First.Dispose();
         pair.WaitUntil(bob => bob.Heard.Contains("Ann went"), realSeconds: 8);
-        pair.Both(bob => Assert.True(bob is { Rooms.IsMaster: true, Referee.View.IsOwned: true } && bob.Find("Puck") is null && bob.Find("Hand").IsAlive()));
+        pair.Both(bob => Assert.True(bob is { Rooms.IsMaster: true, Referee.View.IsOwned: true }
+            && bob.Find("Puck") is null && bob.Find("Hand").IsAlive()));
     }
 
     [Theory]
@@ -136,7 +142,7 @@ public class OnlineTests
     {
         using var server = new TestServer(options => options with { MaxUsers = 0 });
         if (kind == "stopped") server.Stop();
-        var address = kind switch { "none" => null, "unknown" => new Uri("http://nowhere.example.com"), _ => server.Address };
+        var address = kind == "none" ? null : kind == "unknown" ? new Uri("http://nowhere.example.com") : server.Address;
 
         Fresh.Run(() => Fresh.With(new RoomDevice(address), device =>
         {

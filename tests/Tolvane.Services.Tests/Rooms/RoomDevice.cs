@@ -13,12 +13,15 @@ public sealed class RoomDevice : TestDevice
     {
         Device.Server = new ServerLocator(server);
         Rooms.PlayerName = name;
-        Rooms.Objects.Register("Puck", new Template(() => new Node("Puck", new Puck(Heard), new NetTransform { Scale = true })), SentBy.Master, 1);
+        Rooms.Objects.Register("Puck", new Template(() =>
+            new Node("Puck", new Puck(Heard), new NetTransform { Scale = true })), SentBy.Master, 1);
         Rooms.Objects.Register("Hand", new Template(() => new Node("Hand", new Puck(Heard))), SentBy.Self, 1);
-        Rooms.Objects.Register("Voice", new Template(() => new Node("Voice", new VoiceRecorder(), new VoiceSpeaker())), SentBy.Anyone);
+        Rooms.Objects.Register("Voice", new Template(() =>
+            new Node("Voice", new VoiceRecorder(), new VoiceSpeaker())), SentBy.Anyone);
         Rooms.Events.Register(Turn, 0, SentBy.Master);
         Rooms.Events.Register(Wave, 2, SentBy.Self, (_, content) => content[1] is >= 0 and < 100);
-        Rooms.Events.Subscribe((code, content, sender) => Heard.Add($"event {code} [{string.Join(' ', content)}] by {sender}"));
+        Rooms.Events.Subscribe((code, content, sender) =>
+            Heard.Add($"event {code} [{string.Join(' ', content)}] by {sender}"));
 
         var notices = Rooms.Notices;
         notices.Connected.Subscribe(() => Heard.Add("connected"));
@@ -60,7 +63,8 @@ public sealed class RoomDevice : TestDevice
         WaitForWorker(() => Rooms.InRoom);
     }
 
-    public Node? Spawn(string path, params int[] data) => Rooms.Objects.Spawn(path, Vector3.UnitY, Quaternion.Identity, data)?.Node;
+    public Node? Spawn(string path, params int[] data) =>
+        Rooms.Objects.Spawn(path, Vector3.UnitY, Quaternion.Identity, data)?.Node;
 
     public Node? Find(string name) => World.Roots.FirstOrDefault(root => root.Name == name);
 
@@ -77,7 +81,8 @@ public sealed class Puck : NetComponent
         this.heard = heard;
         Start = Remote(() => heard.Add("start"), SentTo.AllViaServer, SentBy.Master);
         Throw = Remote<Vector3>(OnThrow, SentTo.All, SentBy.Self, force => !thrown && force.Length() < 20);
-        Move = Remote<Vector3, float, bool>((to, height, fast) => heard.Add($"move {to.Z:0} {height:0} {fast}"), SentTo.Master, SentBy.Anyone);
+        Move = Remote<Vector3, float, bool>((to, height, fast) => heard.Add($"move {to.Z:0} {height:0} {fast}"),
+            SentTo.Master, SentBy.Anyone);
         Point = Remote<int>(at => heard.Add($"point {at}"), SentTo.All, SentBy.Owner);
     }
 

@@ -47,17 +47,18 @@ public class VoiceTests
     [Theory]
     [InlineData(VoiceFrame.Ms20, VoiceRate.Hz16000)]
     [InlineData(VoiceFrame.Ms60, VoiceRate.Hz48000)]
-    public void The_echo_test_works_offline_once_the_voice_client_is_connected(VoiceFrame frame, VoiceRate rate) => Fresh.Run<RoomDevice>(device =>
-    {
-        Device.Voice.Settings = new() { MicrophoneType = MicrophoneKind.Tone, FrameDuration = frame, SamplingRate = rate };
-        device.Rooms.PlayOffline("or", RoomDevice.Options);
-        device.Spawn("Voice")!.Get<VoiceRecorder>().Echo = true;
-        Assert.Equal(0, Recording.Of(device, 0.5).Peak);
+    public void The_echo_test_works_offline_once_the_voice_client_is_connected(VoiceFrame frame, VoiceRate rate) =>
+        Fresh.Run<RoomDevice>(device =>
+        {
+            Device.Voice.Settings = new() { MicrophoneType = MicrophoneKind.Tone, FrameDuration = frame, SamplingRate = rate };
+            device.Rooms.PlayOffline("or", RoomDevice.Options);
+            device.Spawn("Voice")!.Get<VoiceRecorder>().Echo = true;
+            Assert.Equal(0, Recording.Of(device, 0.5).Peak);
 
-        Device.Voice.Connect();
-        Recording.Of(device, 0.5);
-        Assert.All(Recording.Of(device, 0.5).Left.Chunk(960), block => Assert.True(IsTone(block)));
-    });
+            Device.Voice.Connect();
+            Recording.Of(device, 0.5);
+            Assert.All(Recording.Of(device, 0.5).Left.Chunk(960), block => Assert.True(IsTone(block)));
+        });
 
     [Fact]
     public void Without_a_microphone_there_is_one_warning_and_nothing_more() => Fresh.Run<RoomDevice>(device =>
@@ -83,12 +84,14 @@ public class VoiceTests
     {
         const double Tick = 0.02;
         var buffer = new JitterBuffer(delay: 3 * Tick);
-        var byTick = arrivals.Split(' ').Select(arrival => arrival.Split(':').Select(int.Parse).ToArray()).ToLookup(a => a[0], a => a[1]);
+        var byTick = arrivals.Split(' ').Select(arrival => arrival.Split(':').Select(int.Parse).ToArray())
+            .ToLookup(a => a[0], a => a[1]);
         List<string> output = [];
         for (int tick = 0; tick < 40; tick++)
         {
             foreach (int number in byTick[tick]) buffer.Add((ushort)number, [(byte)number], tick * Tick);
-            while (buffer.TryTake(tick * Tick, Tick, out var frame, out _)) output.Add(frame.IsEmpty ? "-" : $"{frame[0]}");
+            while (buffer.TryTake(tick * Tick, Tick, out var frame, out _))
+                output.Add(frame.IsEmpty ? "-" : $"{frame[0]}");
         }
         Assert.Equal(played, string.Join(' ', output));
         Assert.False(buffer.IsFlowing);
@@ -102,7 +105,8 @@ public class VoiceTests
 
     static bool IsTone(float[] block)
     {
-        var atPitch = block.Select((sample, i) => sample * Complex.FromPolarCoordinates(1, Math.Tau * ToneMicrophone.Pitch * i / Sound.SampleRate))
+        var atPitch = block.Select((sample, i) =>
+            sample * Complex.FromPolarCoordinates(1, Math.Tau * ToneMicrophone.Pitch * i / Sound.SampleRate))
             .Aggregate(Complex.Add);
         double amplitude = 2 * atPitch.Magnitude / block.Length;
         return amplitude > 0.1 && amplitude * amplitude / 2 > 0.8 * block.Average(sample => sample * sample);

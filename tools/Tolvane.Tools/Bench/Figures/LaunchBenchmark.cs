@@ -7,8 +7,8 @@ sealed class LaunchBenchmark : Benchmark
         using var folder = new TempFolder();
         var floor = EmptyWindow.MeasureLaunch();
         var game = LaunchCost.Of(
-            () => ChildProcess.Game("--data-dir", folder.Path, "--window", $"{EmptyWindow.Size}", "--time-server", "127.0.0.1:9",
-                "--server", $"built-in:{TestServer.FreePort()}"),
+            () => ChildProcess.Game("--data-dir", folder.Path, "--window", $"{EmptyWindow.Size}",
+                "--time-server", "127.0.0.1:9", "--server", $"built-in:{TestServer.FreePort()}"),
             DesktopHost.RunningMessage);
 
         Report("launch to first frame", game.Milliseconds, "ms", floor.Milliseconds, atMost: 2);

@@ -5,7 +5,9 @@ using Tolvane.Server;
 
 namespace Tolvane.Tools;
 
-/// <summary>The real server under the traffic of many matches, beside a forwarder that does nothing but pass it on.</summary>
+/// <summary>
+/// The real server under the traffic of many matches, beside a forwarder that does nothing but pass it on.
+/// </summary>
 sealed class RelayBenchmark : Benchmark
 {
     const int Rooms = 2000;
@@ -16,12 +18,14 @@ sealed class RelayBenchmark : Benchmark
     {
         using var folder = new TempFolder();
         var (floor, _) = Load(ChildProcess.Tools("forward"), hasRooms: false);
-        var (delay, lost) = Load(ChildProcess.Server("--listen", "127.0.0.1:0", "--data-dir", folder.Path), hasRooms: true);
+        var (delay, lost) = Load(ChildProcess.Server("--listen", "127.0.0.1:0", "--data-dir", folder.Path),
+            hasRooms: true);
         Report($"relay delay with {Rooms} rooms, 99th percentile", delay, "ms", floor, atMost: 2);
         Report("reliable messages lost or out of order", lost, "", atMost: 0);
 
         // In this process, where the collector can be made to say what is really held.
-        ServerOptions options = new() { Listen = new(IPAddress.Loopback, 0), DataFolder = folder.Path, MaxUsers = 10 * Rooms };
+        ServerOptions options =
+            new() { Listen = new(IPAddress.Loopback, 0), DataFolder = folder.Path, MaxUsers = 10 * Rooms };
         using var server = TolvaneServer.Start(options, log: _ => { });
         double early = HeldAfter(crowds: 5, server), late = HeldAfter(crowds: 10, server);
         Report("server memory kept for each room that has gone", (late - early) / (10 * Rooms), "B", atMost: 64);

@@ -26,7 +26,8 @@ sealed class BenchPeer : ILiteNetEventListener, IDisposable
         (transport.IPv6Enabled, transport.PacketPoolSize) = (false, 8);
         if (!transport.StartInManualMode(IPAddress.Loopback, IPAddress.IPv6Loopback, 0))
             throw new InvalidOperationException("No more sockets can be opened.");
-        server = transport.Connect(address, (hasRooms ? new Hello("", "", "us", "bench").WriteTo(message) : message.Write(room)).Written);
+        var greeting = hasRooms ? new Hello("", "", "us", "bench").WriteTo(message) : message.Write(room);
+        server = transport.Connect(address, greeting.Written);
     }
 
     public bool IsSeated { get; private set; }
@@ -45,7 +46,8 @@ sealed class BenchPeer : ILiteNetEventListener, IDisposable
     /// <summary>A message of this size for the other player. It ends in its number, if it is reliable.</summary>
     public void Say(int bytes, Delivery delivery)
     {
-        message.Clear().Write((byte)ClientMessage.Relay).Write((byte)Audience.Others).Write(stackalloc byte[bytes - sizeof(int)]);
+        message.Clear().Write((byte)ClientMessage.Relay).Write((byte)Audience.Others)
+            .Write(stackalloc byte[bytes - sizeof(int)]);
         server.Send(message.Write(delivery == Delivery.Reliable ? ++ReliableSent : 0), delivery);
     }
 
@@ -64,7 +66,9 @@ sealed class BenchPeer : ILiteNetEventListener, IDisposable
         {
             case ServerMessage.NoRoom: Ask(ClientMessage.Create); break;
             case ServerMessage.Joined: IsSeated = true; break;
-            case ServerMessage.Relayed when new WireReader(bytes[^sizeof(int)..]).ReadInt() == ReliableInOrder + 1: ReliableInOrder++; break;
+            case ServerMessage.Relayed when new WireReader(bytes[^sizeof(int)..]).ReadInt() == ReliableInOrder + 1:
+                ReliableInOrder++;
+                break;
         }
     }
 
@@ -73,5 +77,6 @@ sealed class BenchPeer : ILiteNetEventListener, IDisposable
     void ILiteNetEventListener.OnPeerDisconnected(LiteNetPeer peer, DisconnectInfo info) => IsSeated = false;
 
     void Ask(ClientMessage kind) =>
-        server.Send(new RoomRequest(1, "Player 1234567", 2, new() { [RoomKey] = room }, []).WriteTo(message.Clear().Write((byte)kind)));
+        server.Send(new RoomRequest(1, "Player 1234567", 2, new() { [RoomKey] = room }, [])
+            .WriteTo(message.Clear().Write((byte)kind)));
 }

@@ -42,7 +42,9 @@ sealed class Crowd : IDisposable
         }
     });
 
-    /// <summary>Waits for what is still under way, and counts the reliable messages that never came in their turn.</summary>
+    /// <summary>
+    /// Waits for what is still under way, and counts the reliable messages that never came in their turn.
+    /// </summary>
     public long CountLost()
     {
         Settle(() => Missing() == 0);
@@ -81,7 +83,8 @@ sealed class Crowd : IDisposable
         if (moment is 0 or Aiming + 3 or 150 or 170 or Rolling or Turn - 1) master.Say(CallBytes, Delivery.Reliable);
 
         // Two seconds of remarks on each throw.
-        for (int frame = 0; moment is >= 175 and < Rolling && frame < 2; frame++) watcher.Say(VoiceBytes, Delivery.Unreliable);
+        for (int frame = 0; moment is >= 175 and < Rolling && frame < 2; frame++)
+            watcher.Say(VoiceBytes, Delivery.Unreliable);
 
         master.Flush();
         guest.Flush();

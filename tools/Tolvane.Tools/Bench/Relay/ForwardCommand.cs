@@ -7,7 +7,9 @@ using Tolvane.Server;
 
 namespace Tolvane.Tools;
 
-/// <summary>The floor for the relay: peers that connect with the same number get each other's bytes, unread and at once.</summary>
+/// <summary>
+/// The floor for the relay: peers that connect with the same number get each other's bytes, unread and at once.
+/// </summary>
 sealed class ForwardCommand : Command, ILiteNetEventListener
 {
     readonly ConcurrentDictionary<int, LiteNetPeer> waiting = [];
