@@ -42,4 +42,34 @@ public class AvatarTests
         tester.Run(AvatarClips.Cry.Duration);
         Assert.True(rig.Mood is Mood.Calm or Mood.Blink);
     });
+
+    [Fact]
+    public void A_list_of_icons_is_made_one_a_frame() => Tester.Play(Saves.Returning(), tester =>
+    {
+        tester.Run(1);
+        var studio = new Studio();
+        tester.World.Stage.Capture = studio;
+
+        foreach (int id in (int[])[10, 20, 30]) Assert.Equal(new Vector2(256), AvatarDef.GetDef(id)!.Icon.Size);
+        foreach (int expected in (int[])[0, 1, 2, 3, 3])
+        {
+            Assert.Equal(expected, studio.Taken);
+            tester.Step();
+        }
+    });
+
+    sealed class Studio : IStageCapture
+    {
+        public int Taken { get; private set; }
+
+        public Texture Frame(int scale = 1) => throw new NotSupportedException();
+
+        public Texture View(Camera camera, RenderTarget target) => throw new NotSupportedException();
+
+        public Texture Model(Node model, ModelShot shot)
+        {
+            Taken++;
+            return new(shot.Width, shot.Height);
+        }
+    }
 }

@@ -8,7 +8,7 @@ sealed class AvatarBenchmark : Benchmark
 
     public override void Run()
     {
-        using var game = new RenderedGame(new() { Scene = "Sample" });
+        using var game = new RenderedGame(Saves.Returning());
         game.ShowFrame();
         List<double> models = [], icons = [], triangles = [], meshes = [];
         foreach (var avatar in Enum.GetValues<AvatarRsc>())

@@ -51,11 +51,21 @@ sealed class AvatarIconsTour : AvatarSheets
 {
     protected override void Play(Tester player)
     {
-        var icons = All.Select(avatar => (NameOf(avatar),
-            (Action<SKCanvas, SKRect>)AvatarDef.GetDef((int)avatar)!.Icon.Paint)).ToList();
-        foreach (var _ in icons) player.Step();
-        Save("large", ContactSheet.Of(icons, columns: 13, (136, 136), Palette.Cream));
-        Save("small", ContactSheet.Of(icons, columns: 15, (64, 64), Palette.Cream));
+        var defs = All.Select(avatar => AvatarDef.GetDef((int)avatar)!).ToList();
+        var icons = defs.ConvertAll(def => def.Icon);
+        var pictures = defs[..10].ConvertAll(def => Resources.Load<Sprite>(AvatarDef.PathInfo + def.Name)!);
+
+        // One is made in each frame.
+        for (int i = 0; i < icons.Count + pictures.Count; i++) player.Step();
+        Save("large", Sheet(icons, columns: 13, side: 136));
+        Save("small", Sheet(icons, columns: 15, side: 64));
+        Save("full-length", Sheet(pictures, columns: 5, side: 300));
+    }
+
+    static Texture Sheet(List<Sprite> sprites, int columns, int side)
+    {
+        var cells = sprites.Select((sprite, id) => (side > 64 ? NameOf(All[id]) : $"{id}", (Action<SKCanvas, SKRect>)sprite.Paint));
+        return ContactSheet.Of([.. cells], columns, (side, side), Palette.Cream);
     }
 }
 

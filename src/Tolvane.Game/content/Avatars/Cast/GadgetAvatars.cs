@@ -16,7 +16,8 @@ static class GadgetAvatars
         var coin = Puck(Gold, 20, 6) + Hoop(Lemon, 18.5f, 2.4f).Move(0, 0, 2.5f) + Star(Orange, 11).Move(0, 1, 3);
         var figure = Mascot(Pink, Pink, (52, 70)) with
         {
-            Arm = Hoofed(Pink, Pink, Rose).Arm,
+            Arm = Hoofed(Pink, Pink, Rose).Arm!.Scale(1.1f, 0.8f, 1.1f),
+            Reach = 27,
             Leg = Hoofed(Pink, Pink, Rose).Leg!.Scale(1.15f),
             HeadAt = V(0, 78, 0),
             Stance = 24,

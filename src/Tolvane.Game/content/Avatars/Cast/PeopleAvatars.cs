@@ -13,7 +13,7 @@ static class PeopleAvatars
     public static Figure BowlsGirl()
     {
         var hair = Hex(0xC8501E);
-        var visor = Drum(Snow, 49.5f, 11, 46).Move(0, 0, -3) + Blob(Magenta, 34, 3.5f, 26).TurnX(20).Move(0, -5, 42);
+        var visor = Drum(Snow, 51, 11, 47.5f).Scale(1, 1, 1.02f).Move(0, 0, -5) + Blob(Magenta, 34, 3.5f, 25).TurnX(10).Move(0, -3, 40);
         var body = Skirted(Magenta, Snow, Fair, Teal) with
         {
             Leg = Trouser(Fair, 7).Paint(Snow, Region.Below(22)) + Shoe(Teal),
@@ -21,11 +21,11 @@ static class PeopleAvatars
         return body
             .Wearing(Collar(Snow), Buttons(Snow, 1, 70, 20), Band(Teal, 34, 2).Scale(1, 1, 0.9f).Move(0, 34, 0))
             .WithHead(HumanFace(Fair, hair, Teal) with { Lashes = true, Mouth = MouthStyle.Open },
-                Human(Fair), Hair(hair), Fringe(hair, (-34, 8), (34, -8)), visor.TurnX(-20).Move(0, 20, 0))
+                Human(Fair), Hair(hair), Fringe(hair, (-35, 4), (35, -4)).Move(0, -4, 0), visor.TurnX(-20).Move(0, 20, 0))
             .WithPlume(V(12, 40, -20), Band(Teal, 9, 4).Turn(-20, 0, -25).Move(2, 3, -2),
                 Shape.Tube(Curve.Smooth((0, 7), (0.4f, 17), (1, 2)), V(0, 0, 0), V(20, 18, -10), V(44, 2, -14),
                     V(52, -40, -12)).Paint(hair))
-            .Holding(Bowl(Blue));
+            .Holding(Bowl(Violet));
     }
 
     public static Figure BowlsBoy()
@@ -37,7 +37,7 @@ static class PeopleAvatars
             .Wearing(Collar(Snow), Trunk.Studded(diamond, (-13, 62), (0, 62), (13, 62)))
             .WithHead(HumanFace(Bronze, Ink, Cocoa) with { Mouth = MouthStyle.Grin, MouthSize = 12 },
                 Human(Bronze), Hair(Coal), Fringe(Coal, (-37, -5), (37, 5)), cap.Turn(-16, 0, 6).Move(0, 29, -3))
-            .Holding(Bowl(Red));
+            .Holding(Bowl(Wine));
     }
 
     public static Figure DiscoStar()

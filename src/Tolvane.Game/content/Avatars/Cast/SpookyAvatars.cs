@@ -220,7 +220,7 @@ static class SpookyAvatars
     {
         Color mist = Hex(0xDDF7FF), hair = Hex(0x7FE3E0);
         var wisp = Shape.Tube(Curve.Smooth((0, 17), (0.32f, 27), (1, 2)), V(0, 78, 0), V(0, 50, 0), V(10, 24, -4),
-            V(34, 14, -8), V(46, 26, -8));
+            V(34, 14, -8), V(46, 26, -8)).Detail(1.4f);
         var tress = Shape.Tube(Curve.Smooth((0, 13), (0.35f, 15), (1, 2)), V(0, 0, 0), V(14, -30, 0), V(20, -62, 0),
             V(44, -80, 0)).Paint(Lilac, hair);
         var face = new Face(Skull)
@@ -251,7 +251,7 @@ static class SpookyAvatars
     {
         Color linen = Hex(0xF6E9C8), old = Hex(0xD8C294);
         var wraps = Shape.Group(((int[])[-26, -17, 17, 26]).Select((y, i) =>
-            Band(i % 2 == 0 ? linen : Cream, y switch { -26 => 35, -17 => 42, 17 => 40, _ => 34 }, 5.5f)
+            Band(i % 2 == 0 ? linen : Cream, y switch { -26 => 35, -17 => 42, 17 => 43, _ => 37 }, 5.5f)
                 .Scale(1, 1.15f, 0.92f).TurnZ(i % 2 == 0 ? 7 : -8).Move(0, y, 0)));
         var loose = Slab(linen, Outline.Smooth((0, 5), (0, 5), (18, 8), (28, -8), (38, -22), (38, -22), (28, -27),
             (28, -27), (20, -12), (12, -2), (0, -5), (0, -5)), 2.5f);

@@ -124,7 +124,7 @@ static class StoryAvatars
     public static Figure Damsel()
     {
         var hair = Hex(0x7A4226);
-        var hat = Spike(Pink, 29, 72).Stripes(V(0.35f, 1, 0), 7, Pink, Rose) + Band(Gold, 28, 4.5f)
+        var hat = Spike(Pink, 29, 62).Stripes(V(0.35f, 1, 0), 7, Pink, Rose) + Band(Gold, 28, 4.5f)
             + Bead(Teal, 5.5f).Move(0, 1, 31);
         var braid = Blob(hair, 9.5f, 10, 9).Row(3, V(1, -13, 3)).Move(43, -32, 12) + Bow(Gold, 0.6f).Move(44, -55, 22);
         return (Robed(Rose, Gold, Fair) with { Arm = ShortSleeve(Pink, Fair) })
@@ -133,7 +133,7 @@ static class StoryAvatars
             .WithHead(HumanFace(Fair, hair, Grass) with { Lashes = true },
                 Human(Fair), Hair(hair), Fringe(hair, (-33, 0), (-14, -48), (14, 48), (33, 0)), braid.Paired(),
                 hat.Turn(-12, 0, -14).Move(6, 37, -4))
-            .WithPlume(V(22, 102, -18), Petal(Ice, 24, 78, 5).Move(0, -78, 0).Fanned(2, 18).TurnZ(24));
+            .WithPlume(V(20, 93, -16), Petal(Ice, 24, 78, 5).Move(0, -78, 0).Fanned(2, 18).TurnZ(24));
     }
 
     public static Figure FennBoy() => Fenn(Hex(0xF08A2C), Navy, Tan, Grass)

@@ -26,7 +26,7 @@ static class Bodies
     public static Figure Skirted(Color top, Color skirt, Color skin, Color shoes) => new()
     {
         Torso = Trunk.Scale(0.9f, 1, 0.95f).Paint(top)
-            + Band(top.Darker(0.15f), 22, 2.6f).Scale(1, 1, 0.9f).Move(0, 56, 0) + Outfits.Skirt(skirt),
+            + Band(top.Darker(0.15f), 24, 3.2f).Scale(1, 1, 0.9f).Move(0, 55, 0) + Outfits.Skirt(skirt),
         Arm = ShortSleeve(top, skin),
         Leg = Trouser(skin, 7) + Shoe(shoes),
         Shoulder = V(19, 78, 0),

@@ -7,7 +7,7 @@ namespace Tolvane.Game;
 static class Trinkets
 {
     public static Shape Bowl(Color color) =>
-        (Bead(color, 14) + Hoop(Snow, 6.5f, 1.3f).Move(0, 0, 12.2f) + Blob(Gold, 3.5f, 3.5f, 1.5f).Move(0, 0, 13.5f))
+        (Bead(color, 14) + Hoop(Snow, 6.5f, 1.3f).Move(0, 0, 12.2f) + Blob(Gold, 3.5f, 3.5f, 1.5f).Move(0, 0, 13.5f)).Detail(1.3f)
             .Move(-3, -2, 13);
 
     public static Shape Staff(Color color, float below, float above, float radius = 2.6f) =>
@@ -54,7 +54,7 @@ static class Trinkets
 
     /// <summary>A long thin tail, unpainted, that ends at (66, 42, -12).</summary>
     public static Shape Whip(float radius, float tipRadius) =>
-        Shape.Tube(radius, tipRadius, V(0, 0, 0), V(24, -12, -14), V(54, -2, -16), V(58, 24, -14), V(66, 42, -12));
+        Shape.Tube(radius, tipRadius, V(0, 0, 0), V(24, -12, -14), V(54, -2, -16), V(58, 24, -14), V(66, 42, -12)).Detail(1.3f);
 
     /// <summary>A reptile's, with plates along its back.</summary>
     public static Shape HeavyTail(Color hide, Color plates) => Shape.Group(
