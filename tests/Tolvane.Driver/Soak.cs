@@ -17,7 +17,9 @@ public sealed class Soak(Tester player, int seed)
     static readonly ChRsc[] Pickups = [ChRsc.Coin, ChRsc.Coin, ChRsc.MegaCoin, ChRsc.Vireon];
 
     readonly Dice dice = new(seed);
-    string[]? atMainMenu;
+
+    /// <summary>The first census at the main menu, with and without the energy counter that a higher level brings.</summary>
+    readonly Dictionary<bool, string[]> firstCensus = [];
 
     /// <summary>The seed decides the player's level and the shape of the window too.</summary>
     public static Launch LaunchFor(int seed) => Saves.Returning(level: 1 + Math.Abs(seed * 7 % 45)) with
@@ -48,8 +50,8 @@ public sealed class Soak(Tester player, int seed)
         Assert.Equal((1f, false, false, false), (Time.Scale, Versus.IsPowerupActive, Device.Rooms.InRoom, MainCanvas.IsAction));
 
         string[] now = Census();
-        atMainMenu ??= now;
-        Assert.Empty(now.Except(atMainMenu));
+        bool hasEnergy = EnergyManager.IsActive();
+        if (!firstCensus.TryAdd(hasEnergy, now)) Assert.Empty(now.Except(firstCensus[hasEnergy]));
         Assert.Empty(player.World.FindAll<NetComponent>().Except([Versus.Find()]).Where(part => part.View.Id != 0));
         return player.Results[^1].WinnerId;
     }
@@ -72,13 +74,14 @@ public sealed class Soak(Tester player, int seed)
 
     void Start()
     {
+        if (Challenge.IsMilestone(Challenge.Id)) Challenge.LevelCompleted(Challenge.Id);
         int playable = dice.Range(0, Challenge.Levels.Length - 1);
         switch (dice.Range(0, 8))
         {
             case 0 or 1: player.StartArcade(stakes: Chance(0.3f) ? 10_000 : 0); break;
 
             // Only the first level not yet beaten brings the offer of a skip.
-            case 2 or 3 when Challenge.Id < Challenge.Levels.Length - 1 && !Challenge.IsMilestone(Challenge.Id): player.StartLevel(Challenge.Id); break;
+            case 2 or 3 when Challenge.Id < Challenge.Levels.Length - 1: player.StartLevel(Challenge.Id); break;
             case 4 when !Challenge.IsMilestone(playable): player.StartLevel(playable); break;
             case 5: player.StartLevel(new CL(ChType.Collect, dice.Range(1, 6), true, [.. Scatter(Pickups, 1, 6), .. Scatter(Obstacles, 0, 3)])); break;
             default: player.StartLevel(new CL(ChType.Versus, dice.Range(1, 101), Chance(0.5f), [.. Scatter(Obstacles, 0, 4), .. Scatter([ChRsc.Jack], 1, 1)])); break;

@@ -40,9 +40,16 @@ sealed class SoakCommand : Command
             Fresh.With(new Tester(Soak.LaunchFor(seed)), player =>
             {
                 var (soak, watch) = (new Soak(player, seed), Stopwatch.StartNew());
+                int powerups = 0, pauses = 0, offers = 0;
+                Device.Rooms.Events.Subscribe((code, _, _) => powerups += code == NetEvt.Powerup ? 1 : 0);
+                EventManager.OnPause.Subscribe(() => pauses++);
+                EventManager.OnChallengeSkipOffer.Subscribe(() => offers++);
+                EventManager.OnReviveOffer.Subscribe(() => offers++);
+
                 while (winners.Count < matches) winners.Add(soak.PlayMatch());
-                Console.WriteLine(Invariant(
-                    $"Seed {seed}: {matches} matches, {winners.Count(Versus.IsMine)} won, at {Time.Now / watch.Elapsed.TotalSeconds:0} times real time"));
+                Console.WriteLine(
+                    $"Seed {seed}: {matches} matches, {winners.Count(Versus.IsMine)} won, {powerups} power-ups, {pauses} pauses, "
+                    + $"{offers} offers; {Time.Now / watch.Elapsed.TotalSeconds:0} times real time");
             });
             return 0;
         }
