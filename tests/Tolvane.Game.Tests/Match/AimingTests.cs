@@ -52,6 +52,14 @@ public class AimingTests
                 player.WaitForMyTurn();
                 player.Release();
             },
+            () =>
+            {
+                player.DrawBack(new(0, 3));
+                player.Back();
+                player.Release();
+                player.Tap("PauseResume");
+                player.Run(0.5);
+            },
         ];
         foreach (var attempt in attempts)
         {

@@ -51,9 +51,9 @@ public sealed class Pickup : NetComponent, ITriggerListener
     public Vector3 IdleRot { get; init; } = new(0, 140, 0);
 
     public Vector3 CollectRot { get; init; } = new(0, 1400, 0);
-    public Vector3 CollectTrans { get; init; } = new(0, 1.1f, 0);
+    public Vector3 CollectTrans { get; init; } = new(0, 0.7f, 0);
     public TweenCurve CollectCurve { get; init; } = Curve.EaseOut;
-    public float CollectTime { get; init; } = 0.6f;
+    public float CollectTime { get; init; } = 0.45f;
     public Template? CollectVfx { get; init; }
     public Template<Text3d>? CollectText { get; init; } = Vfx.RewardText;
     public Color CollectTextCol { get; init; } = Palette.Gold;
