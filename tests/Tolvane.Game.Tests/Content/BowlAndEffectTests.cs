@@ -15,12 +15,14 @@ public sealed class BowlAndEffectTests
     });
 
     [Fact]
-    public void Effects_that_play_once_show_something_and_clear_up_after_themselves() => Tester.Play(Saves.Returning(), player =>
+    public void Effects_that_play_once_show_something_and_clear_up_after_themselves() =>
+        Tester.Play(Saves.Returning(), player =>
     {
         Template[] effects =
         [
             Vfx.BallThrow, Vfx.BallHit, Vfx.JackSpawn, Vfx.CoinSparkle, Vfx.VireonSparkle, Vfx.Confetti, Vfx.Firework,
-            Vfx.GrowthLanding, Vfx.MagnetLanding, Vfx.PullLanding, Vfx.PushLanding, Vfx.SmokeClearing, .. Vfx.EmojiWon, .. Vfx.EmojiLost,
+            Vfx.GrowthLanding, Vfx.MagnetLanding, Vfx.PullLanding, Vfx.PushLanding, Vfx.SmokeClearing, .. Vfx.EmojiWon,
+            .. Vfx.EmojiLost,
         ];
         Node[] playing = [.. effects.Select(effect => effect.Spawn())];
         var text = Vfx.RewardText.Spawn();

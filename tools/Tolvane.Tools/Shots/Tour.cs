@@ -46,6 +46,17 @@ abstract class Tour
         Save(name, player.World.Stage.Capture.Frame());
     }
 
+    /// <summary>One sheet of the screen at some moments, given in seconds from now.</summary>
+    protected void Film(string name, double[] moments)
+    {
+        var frames = moments.Select((moment, i) =>
+        {
+            player.Run(moment - moments.ElementAtOrDefault(i - 1));
+            return ($"{moment} s", player.World.Stage.Capture.Frame());
+        });
+        Save(name, ContactSheet.Of([.. frames], columns: Screen.Width > Screen.Height ? 3 : 6, scale: 0.5f));
+    }
+
     /// <summary>Keeps any other picture, such as a contact sheet.</summary>
     protected void Save(string name, Texture picture)
     {

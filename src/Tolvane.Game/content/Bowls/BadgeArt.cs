@@ -60,7 +60,8 @@ static class BadgeArt
         if (grade == Grade.Gold) icon.Around(16, "M-5.5 -24L0 -30L5.5 -24Z", Palette.Amber, outline: 1.9f);
         if (grade == Grade.Jewel) icon.Around(8, "M-10 -23L-4 -29.8H4L10 -23Z", Palette.Purple, outline: 2);
         icon.Disc(RimRadius, light, dark);
-        if (grade == Grade.Bronze) icon.Around(12, "M-1.1 -24.8a1.1 1.1 0 1 0 2.2 0a1.1 1.1 0 1 0 -2.2 0", grade.Trim.Darker(0.45f));
+        if (grade == Grade.Bronze) icon.Around(12, "M-1.1 -24.8a1.1 1.1 0 1 0 2.2 0a1.1 1.1 0 1 0 -2.2 0",
+            grade.Trim.Darker(0.45f));
         if (grade == Grade.Jewel) icon.Around(8, "M0 -29L2.6 -26.2L0 -23.4L-2.6 -26.2Z", Color.White);
     }
 }

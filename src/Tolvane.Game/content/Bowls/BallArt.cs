@@ -8,7 +8,8 @@ static class BallArt
     const int MostIconPixels = 320;
 
     // The icon's ball has no badges. It leans, with its poles near its edge.
-    static readonly Quaternion IconPose = Quaternion.Inverse(Quaternion.FromEuler(-15, 0, 0) * Quaternion.FromEuler(0, 0, -32));
+    static readonly Quaternion IconPose =
+        Quaternion.Inverse(Quaternion.FromEuler(-15, 0, 0) * Quaternion.FromEuler(0, 0, -32));
     static readonly Vector3 IconLight = Vector3.Normalize(new(-0.45f, 0.55f, -0.7f));
 
     public static Material MaterialOf(BallDef ball)
@@ -43,6 +44,7 @@ static class BallArt
         float light = Vector3.Dot(normal, IconLight);
         var color = pattern(IconPose.Rotate(normal));
         var shadow = color * Color.Hex(0xa898cc);
-        return Color.Lerp(shadow, color, Maths.SmoothStep((light + 0.1f) / 0.65f)).Lighter(0.16f * Maths.SmoothStep((light - 0.75f) / 0.25f));
+        return Color.Lerp(shadow, color, Maths.SmoothStep((light + 0.1f) / 0.65f))
+            .Lighter(0.16f * Maths.SmoothStep((light - 0.75f) / 0.25f));
     }
 }

@@ -18,14 +18,16 @@ static partial class BallPatterns
         return p =>
         {
             var flake = flakes.At(p);
-            return fire.Evaluate(0.5f + 0.6f * Noise(p * 1.8f) + 0.5f * (flake.Luck - 0.5f)).Lighter(0.1f + 1.6f * flake.Local.Y);
+            return fire.Evaluate(0.5f + 0.6f * Noise(p * 1.8f) + 0.5f * (flake.Luck - 0.5f))
+                .Lighter(0.1f + 1.6f * flake.Local.Y);
         };
     }
 
     static Pattern Marble() => p =>
     {
         float vein = Rough(p * 1.6f, seed: 3), fine = Rough(p * 2.7f, seed: 11);
-        return Blend(0xb9b4d4, 0xffffff, 0.35f + 3 * MathF.Abs(fine)).With(0xb87a14, Line(vein, 0.1f) / 1.6f).With(0xffcf40, Line(vein, 0.06f) / 1.6f);
+        return Blend(0xb9b4d4, 0xffffff, 0.35f + 3 * MathF.Abs(fine)).With(0xb87a14, Line(vein, 0.1f) / 1.6f)
+            .With(0xffcf40, Line(vein, 0.06f) / 1.6f);
     };
 
     static Pattern Mermaid()
@@ -42,12 +44,14 @@ static partial class BallPatterns
     {
         float grid = MathF.Min(Meridians(p, 10, 0), Lines(Latitude(p), 0.5f, 0));
         var glow = Blend(0xff3fd0, 0x2ff0ff, 0.55f + 0.9f * p.Y);
-        return Color.Lerp(glow.Darker(0.2f), Color.Hex(0x160b38), MathF.Sqrt(grid / 0.14f)).With(glow.Lighter(0.45f), grid - 0.02f);
+        return Color.Lerp(glow.Darker(0.2f), Color.Hex(0x160b38), MathF.Sqrt(grid / 0.14f))
+            .With(glow.Lighter(0.45f), grid - 0.02f);
     };
 
     static Pattern GasGiant()
     {
-        var (belts, eye) = (Ramp(0x8c3f2a, 0xf5d9a8, 0xd9803f, 0xfff0d4, 0xb0522e, 0xf2b56b, 0xfff0d4, 0x8c3f2a), Vector3.Normalize(new(0.3f, -0.1f, -1)));
+        var (belts, eye) = (Ramp(0x8c3f2a, 0xf5d9a8, 0xd9803f, 0xfff0d4, 0xb0522e, 0xf2b56b, 0xfff0d4, 0x8c3f2a),
+            Vector3.Normalize(new(0.3f, -0.1f, -1)));
         return p =>
         {
             float storm = ((p - eye) * new Vector3(1, 1.7f, 1)).Length();
@@ -59,7 +63,11 @@ static partial class BallPatterns
     static Pattern Lava()
     {
         var (plates, heat) = (Lattice.Spread(24, 0.16f), Ramp(0xfff7b0, 0xffb01f, 0xf0400f, 0x6b1a1f, 0x33222e, 0x2b2030));
-        return p => heat.Evaluate(plates.At(Vector3.Normalize(p + new Vector3(0.05f * Noise(p * 6)))).Border / (0.17f + 0.08f * Noise(p * 3)));
+        return p =>
+        {
+            var plate = plates.At(Vector3.Normalize(p + new Vector3(0.05f * Noise(p * 6))));
+            return heat.Evaluate(plate.Border / (0.17f + 0.08f * Noise(p * 3)));
+        };
     }
 
     static Pattern StainedGlass()
@@ -68,7 +76,8 @@ static partial class BallPatterns
         return p =>
         {
             var pane = panes.At(p);
-            return pane.Pick(0xe8264f, 0x1f7df5, 0xffb81f, 0x12b886, 0x9b3ff0, 0x1fc8e8, 0xff6f2b).Lighter(3 * pane.Border - 0.2f)
+            return pane.Pick(0xe8264f, 0x1f7df5, 0xffb81f, 0x12b886, 0x9b3ff0, 0x1fc8e8, 0xff6f2b)
+                .Lighter(3 * pane.Border - 0.2f)
                 .With(Ink, pane.Border - 0.032f);
         };
     }
@@ -123,7 +132,8 @@ static partial class BallPatterns
     static Pattern Lightning()
     {
         var charge = Ramp(0xffffff, 0x6ff0ff, 0x2f7df5, 0x2a2fb0, 0x1a1666, 0x141047);
-        return p => charge.Evaluate(Meridians(p, 6, 0, 1.3f * Line(Offset(p.Y + 0.2f * p.X, 0.5f), 0.25f) + 0.25f * Rough(p * 3)) / 0.3f - 0.06f);
+        return p => charge.Evaluate(Meridians(p, 6, 0,
+            1.3f * Line(Offset(p.Y + 0.2f * p.X, 0.5f), 0.25f) + 0.25f * Rough(p * 3)) / 0.3f - 0.06f);
     }
 
     static Pattern Dragon() => p =>
@@ -164,7 +174,8 @@ static partial class BallPatterns
     static Gradient GoldRamp() => Ramp(0xc7740a, 0xffbe24, 0xfff7b8);
 
     /// <summary>The renderer mirrors nothing, so a metal carries its own bands of light and dark.</summary>
-    static Color Polished(Gradient metal, Vector3 p) => metal.Evaluate(0.55f + 0.45f * MathF.Sin(3 * Longitude(p) + 3.5f * p.Y));
+    static Color Polished(Gradient metal, Vector3 p) =>
+        metal.Evaluate(0.55f + 0.45f * MathF.Sin(3 * Longitude(p) + 3.5f * p.Y));
 
     /// <summary>Each cell is cut into facets that slope up from its edges, in so many steps.</summary>
     /// <param name="table">How far from the edges the flat top begins.</param>
@@ -174,7 +185,8 @@ static partial class BallPatterns
         float shade = cell.Border > table
             ? 0.62f + 1.3f * (cell.Local.Y + cell.Local.X)
             : 0.05f + 0.85f * Hash(cell.Index, cell.Neighbour, (int)(steps * cell.Border / table));
-        return shades.Evaluate(shade).With(shades.Evaluate(0.92f), MathF.Min(cell.Border - 0.006f, Line(cell.Border - table, 0.014f)));
+        return shades.Evaluate(shade).With(shades.Evaluate(0.92f),
+            MathF.Min(cell.Border - 0.006f, Line(cell.Border - table, 0.014f)));
     };
 
     /// <summary>Round scales in rows that overlap downwards: a scale's row, and from 0 at its root to 1 at its edge.</summary>

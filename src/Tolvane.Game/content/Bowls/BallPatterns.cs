@@ -32,13 +32,15 @@ static partial class BallPatterns
         return p => Color.Hex(0xf55fa0).With(White, dots.At(p).Radius - 0.19f);
     }
 
-    static Pattern Carnival() => p => Color.Hex(0x1fc4b8).With(0x8d4fe8, p.Y - 0.9f * Line(Offset(Longitude(p), MathF.PI / 4), 0.4f))
+    static Pattern Carnival() => p => Color.Hex(0x1fc4b8)
+        .With(0x8d4fe8, p.Y - 0.9f * Line(Offset(Longitude(p), MathF.PI / 4), 0.4f))
         .With(White, Line(p.Y - 0.9f * Line(Offset(Longitude(p), MathF.PI / 4), 0.4f), 0.2f));
 
     static Pattern Tennis() => p =>
     {
         float seam = p.Y - 0.95f * (p.X * p.X - p.Z * p.Z);
-        return Blend(0xd4ec2e, 0xecfa5a, 0.5f + Noise(p * 22)).With(0xa6c222, Line(seam, 0.24f) / 1.5f).With(White, Line(seam, 0.16f) / 1.5f);
+        return Blend(0xd4ec2e, 0xecfa5a, 0.5f + Noise(p * 22)).With(0xa6c222, Line(seam, 0.24f) / 1.5f)
+            .With(White, Line(seam, 0.16f) / 1.5f);
     };
 
     static Pattern Football() => p =>
@@ -48,7 +50,8 @@ static partial class BallPatterns
     };
 
     static Pattern Basketball() => p => Blend(0xec6f1c, 0xfb8a30, 0.5f + Noise(p * 26))
-        .With(Ink, Line(p.X, 0.06f)).With(Ink, Line(p.Y, 0.06f)).With(Ink, Line(MathF.Abs(p.X) - 0.82f + 0.36f * p.Z * p.Z, 0.05f));
+        .With(Ink, Line(p.X, 0.06f)).With(Ink, Line(p.Y, 0.06f))
+        .With(Ink, Line(MathF.Abs(p.X) - 0.82f + 0.36f * p.Z * p.Z, 0.05f));
 
     static Pattern Watermelon() => p => Blend(0x9fe05c, 0xc9f08a, 0.4f + Noise(p * 7))
         .With(0x17703a, Meridians(p, 9, 0.52f, 0.1f * Noise(p * 8)));
@@ -75,7 +78,8 @@ static partial class BallPatterns
     };
 
     static Pattern Zebra() => p =>
-        Color.Hex(White).With(Ink, Lines(p.X + 0.4f * p.Y + 0.2f * Noise(p * 2.3f), 0.34f, 0.15f + 0.14f * Noise(p * 3 + Vector3.One)));
+        Color.Hex(White).With(Ink, Lines(p.X + 0.4f * p.Y + 0.2f * Noise(p * 2.3f), 0.34f,
+            0.15f + 0.14f * Noise(p * 3 + Vector3.One)));
 
     static Pattern Tiger() => p => Blend(0xf7781a, 0xffc46b, 1.1f * MathF.Abs(p.Y) - 0.1f)
         .With(Ink, Meridians(p, 10, 0.24f + 0.42f * Noise(p * 3), 0.2f * Noise(p * 3.5f + Vector3.One)));
@@ -86,7 +90,8 @@ static partial class BallPatterns
         return p =>
         {
             float edge = rosettes.At(p).Radius - 0.16f + 0.04f * Noise(p * 8);
-            return Blend(0xf7c04f, 0xffe29a, 0.4f + Noise(p * 2)).With(0xc97a26, edge).With(0x3d2418, Line(edge, 0.08f + 0.14f * Noise(p * 9)));
+            return Blend(0xf7c04f, 0xffe29a, 0.4f + Noise(p * 2)).With(0xc97a26, edge)
+                .With(0x3d2418, Line(edge, 0.08f + 0.14f * Noise(p * 9)));
         };
     }
 
@@ -113,7 +118,8 @@ static partial class BallPatterns
     static Pattern Globe() => p =>
     {
         float land = 0.4f * (0.04f - Rough(p * 1.9f, seed: 5));
-        return Blend(0x4fc8ff, 0x1a62d6, 9 * land).With(0xf7e3a0, land).With(Blend(0x6fd14a, 0x23873a, -6 * land), land + 0.022f)
+        return Blend(0x4fc8ff, 0x1a62d6, 9 * land).With(0xf7e3a0, land)
+            .With(Blend(0x6fd14a, 0x23873a, -6 * land), land + 0.022f)
             .With(White, 0.25f * (0.52f - Rough(p * new Vector3(2, 6, 2), seed: 9)));
     };
 

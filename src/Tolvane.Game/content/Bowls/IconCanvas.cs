@@ -12,7 +12,8 @@ sealed class IconCanvas(SKCanvas canvas, SKPaint paint)
     public float PixelsPerUnit => canvas.TotalMatrix.ScaleX;
 
     /// <summary>Nothing is drawn until the sprite is shown.</summary>
-    public static Sprite Sprite(Action<IconCanvas> draw) => Engine.Sprite.Painted(Side, Side, canvas => Draw(canvas, 1, draw));
+    public static Sprite Sprite(Action<IconCanvas> draw) =>
+        Engine.Sprite.Painted(Side, Side, canvas => Draw(canvas, 1, draw));
 
     /// <summary>The middle of an icon, so far out from the origin.</summary>
     public static Texture Texture(int pixels, float reach, Action<IconCanvas> draw)
@@ -41,7 +42,8 @@ sealed class IconCanvas(SKCanvas canvas, SKPaint paint)
     {
         float scale = 2 * radius / picture.Width;
         using var image = picture.ToImage();
-        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear),
+        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp,
+            new SKSamplingOptions(SKFilterMode.Linear),
             SKMatrix.CreateScaleTranslation(scale, scale, -radius, -radius));
         Disc(radius, shader);
     }
@@ -67,7 +69,8 @@ sealed class IconCanvas(SKCanvas canvas, SKPaint paint)
             canvas.Save();
             canvas.Translate(x, y);
             canvas.Scale(size);
-            Around(1, "M0 -1Q.18 -.18 1 0Q.18 .18 0 1Q-.18 .18 -1 0Q-.18 -.18 0 -1Z", Color.Hex(0xfff07a), outline: 1.1f / size);
+            Around(1, "M0 -1Q.18 -.18 1 0Q.18 .18 0 1Q-.18 .18 -1 0Q-.18 -.18 0 -1Z", Color.Hex(0xfff07a),
+                outline: 1.1f / size);
             canvas.Restore();
         }
     }

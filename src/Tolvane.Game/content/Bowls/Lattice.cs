@@ -18,7 +18,8 @@ sealed class Lattice(Vector3[] centres)
         return new([.. Enumerable.Range(0, count).Select(i =>
         {
             float y = 1 - (2 * i + 1f) / count, ring = MathF.Sqrt(1 - y * y), turn = i * 2.399963f;
-            return Vector3.Normalize(new Vector3(ring * MathF.Cos(turn), y, ring * MathF.Sin(turn)) + dice.OnUnitSphere() * disorder);
+            return Vector3.Normalize(new Vector3(ring * MathF.Cos(turn), y, ring * MathF.Sin(turn))
+                + dice.OnUnitSphere() * disorder);
         })]);
     }
 

@@ -59,12 +59,14 @@ static class Motifs
         return 2 * float.Lerp(Plane(z), Plane(z + 1), t.Z) - 1;
 
         float Plane(int k) => float.Lerp(
-            float.Lerp(Hash(x, y, k), Hash(x + 1, y, k), t.X), float.Lerp(Hash(x, y + 1, k), Hash(x + 1, y + 1, k), t.X), t.Y);
+            float.Lerp(Hash(x, y, k), Hash(x + 1, y, k), t.X),
+            float.Lerp(Hash(x, y + 1, k), Hash(x + 1, y + 1, k), t.X), t.Y);
     }
 
     /// <summary>Blotches with finer ones on top, as clouds and coasts have.</summary>
     public static float Rough(Vector3 point, float seed = 0) =>
-        0.75f * Noise(point + new Vector3(seed)) + 0.3f * Noise(new Vector3(point.Y + point.Z, point.Z - point.X, point.X + point.Y + seed) * 1.7f);
+        0.75f * Noise(point + new Vector3(seed))
+            + 0.3f * Noise(new Vector3(point.Y + point.Z, point.Z - point.X, point.X + point.Y + seed) * 1.7f);
 
     /// <summary>From 0 to 1, and always the same for the same numbers.</summary>
     public static float Hash(int x, int y, int z)

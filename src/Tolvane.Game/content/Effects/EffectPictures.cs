@@ -10,13 +10,15 @@ static class EffectPictures
         "M-.46 -.8A.92 .92 0 0 1 .46 -.8A.11 .11 0 0 1 .35 -.61A.7 .7 0 0 0 -.35 -.61A.11 .11 0 0 1 -.46 -.8Z", copies: 4);
 
     /// <summary>A ring of spikes: the opponent's shape.</summary>
-    public static Texture SpikedAura => field ??= Aura(Palette.Theirs, "M-.24 -.57L-.27 -.66L0 -.95L.27 -.66L.24 -.57Q0 -.66 -.24 -.57Z", copies: 8);
+    public static Texture SpikedAura => field ??=
+        Aura(Palette.Theirs, "M-.24 -.57L-.27 -.66L0 -.95L.27 -.66L.24 -.57Q0 -.66 -.24 -.57Z", copies: 8);
 
     public static Texture Arrow => field ??= Outlined("M0 -.85L.72 -.02H.32V.82H-.32V-.02H-.72Z");
 
     public static Texture Bolt => field ??= Outlined("M.3 -.88L-.55 .14H-.08L-.3 .88L.55 -.2H.08Z");
 
-    public static Texture Drop => field ??= Outlined("M0 -.85C.3 -.35 .55 -.05 .55 .3A.55 .55 0 0 1 -.55 .3C-.55 -.05 -.3 -.35 0 -.85Z");
+    public static Texture Drop => field ??=
+        Outlined("M0 -.85C.3 -.35 .55 -.05 .55 .3A.55 .55 0 0 1 -.55 .3C-.55 -.05 -.3 -.35 0 -.85Z");
 
     /// <summary>Three lines along x, in a faint band.</summary>
     public static Texture Slipstream => field ??= Square(64, (canvas, paint) =>

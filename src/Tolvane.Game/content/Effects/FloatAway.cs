@@ -1,9 +1,9 @@
 namespace Tolvane.Game;
 
-/// <summary>Lifts a part of its node, and destroys the node when the time is up.</summary>
+/// <summary>Lifts a part of its node up and aside, clear of the rolling ball, and destroys the node when the time is up.</summary>
 sealed class FloatAway : Component
 {
-    const float StartHeight = 0.35f, EndHeight = 1.1f;
+    static readonly Vector3 From = new(0.25f, 0.25f, 0), To = new(0.8f, 0.9f, 0);
 
     float age;
 
@@ -24,7 +24,7 @@ sealed class FloatAway : Component
 
     void Show()
     {
-        Body.LocalPosition = Vector3.UnitY * float.Lerp(StartHeight, EndHeight, Curve.EaseOut.Evaluate(age / Seconds));
+        Body.LocalPosition = Vector3.Lerp(From, To, Curve.EaseOut.Evaluate(age / Seconds));
         Body.LocalScale = new(Size.Evaluate(age / Seconds));
     }
 }

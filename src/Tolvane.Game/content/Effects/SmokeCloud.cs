@@ -36,7 +36,8 @@ sealed class SmokeCloud : Component
             for (int i = 0; i < count; i++)
             {
                 var (sin, cos) = float.SinCosPi(2f * i / count + height);
-                var billow = new Node("Billow", new MeshRenderer(Billow.SharedMesh, Vapour) { CastsShadows = false, ReceivesShadows = false })
+                var billow = new Node("Billow",
+                    new MeshRenderer(Billow.SharedMesh, Vapour) { CastsShadows = false, ReceivesShadows = false })
                 {
                     LocalScale = Vector3.Zero,
                     LocalEuler = new(0, 137 * cloud.billows.Count, 0),

@@ -19,7 +19,13 @@ public static partial class Vfx
 
     /// <summary>Power gathers in the ball for as long as this is active. At the ball's centre.</summary>
     public static Template BallDrag => new(() => new Node("BallDrag",
-        Layer(Wave(Color.White, 1.5f, 0.6f) with { Loops = true, Duration = 0.3f, SizeOverLife = Close, ColorOverLife = FadeInAndOut }, ToGround),
+        Layer(Wave(Color.White, 1.5f, 0.6f) with
+        {
+            Loops = true,
+            Duration = 0.3f,
+            SizeOverLife = Close,
+            ColorOverLife = FadeInAndOut,
+        }, ToGround),
         Layer(new()
         {
             Loops = true,
@@ -116,7 +122,8 @@ public static partial class Vfx
         Facing = ParticleFacing.Tumbling,
     };
 
-    static Material Marking(Texture picture) => new() { Texture = picture, Unlit = true, Blend = Blend.Alpha, Order = OnGround };
+    static Material Marking(Texture picture) =>
+        new() { Texture = picture, Unlit = true, Blend = Blend.Alpha, Order = OnGround };
 
     static Node Aura(string name, Material material, float spin) => new(name,
         AuraShape.ToNode("Ring", material).With(

@@ -3,10 +3,11 @@ namespace Tolvane.Game;
 // Pickups, and the end of a match.
 public static partial class Vfx
 {
-    const float RewardTextTime = 1.1f;
+    const float RewardTextTime = 0.9f;
     const float FireworkFuse = 0.22f;
 
-    static readonly Color[] FireworkColors = [Color.Hex(0xff4f7b), Palette.Gold, Color.Hex(0x3fb6ff), Color.Hex(0xc56bff), Palette.Theirs];
+    static readonly Color[] FireworkColors =
+        [Color.Hex(0xff4f7b), Palette.Gold, Color.Hex(0x3fb6ff), Color.Hex(0xc56bff), Palette.Theirs];
     static readonly Curve Bounce = Curve.Smooth((0, 0), (0.1f, 1.25f), (0.18f, 0.92f), (0.26f, 1), (0.85f, 1), (1, 0));
 
     public static Template CoinSparkle => new(() => PickupSparkle("CoinSparkle", Palette.Gold));
@@ -15,9 +16,9 @@ public static partial class Vfx
 
     /// <summary>A number that pops up from where it is put, floats off and goes.</summary>
     public static Template<Text3d> RewardText => new(() => new Node("RewardText",
-        new Node("Body", new WorldText { Size = 0.55f, OutlineWidth = 0.12f, OutlineColor = Palette.Ink }.As(out var body)).As(out var floating),
+        new Node("Body", new WorldText { Size = 0.38f, OutlineWidth = 0.12f, OutlineColor = Palette.Ink }.As(out var body)),
         new Text3d { TxtBody = body },
-        new FloatAway { Body = floating, Seconds = RewardTextTime, Size = Bounce }));
+        new FloatAway { Body = body.Node, Seconds = RewardTextTime, Size = Bounce }));
 
     /// <summary>Shoots along its node's up axis.</summary>
     public static Template Confetti => new(() => Once("Confetti",
@@ -29,10 +30,10 @@ public static partial class Vfx
     public static Template Firework => new(() => Rocket(FireworkColors[(int)(Time.Now * 4.2 % FireworkColors.Length)]));
 
     public static Template[] EmojiWon { get; } =
-        [.. new[] { Icons.EmoteCheer, Icons.EmoteLaugh, Icons.Trophy, Icons.Crown }.Select(icon => Emoji(icon, happy: true))];
+        Emojis(happy: true, Icons.EmoteCheer, Icons.EmoteLaugh, Icons.EmoteWave, Icons.Crown);
 
     public static Template[] EmojiLost { get; } =
-        [.. new[] { Icons.EmoteCry, Icons.EmoteAngry, Icons.EmoteScared }.Select(icon => Emoji(icon, happy: false))];
+        Emojis(happy: false, Icons.EmoteCry, Icons.EmoteAngry, Icons.EmoteScared);
 
     static ParticleSettings Paper => field ??= new()
     {
@@ -57,26 +58,33 @@ public static partial class Vfx
     static Node PickupSparkle(string name, Color color) => Once(name,
         Layer(Wave(color.Lighter(0.5f), 1.5f, 0.35f) with { Facing = ParticleFacing.Camera, AlwaysOnTop = true }),
         Layer(Stars(8, 1, color, color.Lighter(0.4f))),
-        Layer(Stars(6, 0.8f, Color.White) with { Texture = ParticleTextures.Sparkle, Size = (0.2f, 0.35f), Angle = 0, Spin = 0, Gravity = 0 }));
+        Layer(Stars(6, 0.8f, Color.White) with
+        {
+            Texture = ParticleTextures.Sparkle,
+            Size = (0.2f, 0.35f),
+            Angle = 0,
+            Spin = 0,
+            Gravity = 0,
+        }));
 
     static Node Rocket(Color color)
     {
-        const float burstHeight = 0.6f, climb = 1.6f;
+        const float burstHeight = 0.15f, climb = 1.2f;
         var shell = new ParticleSettings
         {
             Delay = FireworkFuse,
-            Bursts = [new(64)],
+            Bursts = [new(90)],
             Speed = (4.6f, 5.2f),
             Drag = 3.6f,
             Gravity = 1.2f,
             Lifetime = (1, 1.4f),
-            Size = 0.125f,
+            Size = 0.065f,
             SizeOverLife = Shrink,
             Colors = [color, color, color.Lighter(0.45f)],
             ColorOverLife = Solid,
             Texture = ParticleTextures.Dot,
             Facing = ParticleFacing.Flight,
-            Stretch = 0.16f,
+            Stretch = 0.12f,
         };
         return Once("Firework",
             Layer(shell with
@@ -109,6 +117,8 @@ public static partial class Vfx
             }, burstHeight - 0.2f));
     }
 
+    static Template[] Emojis(bool happy, params Sprite[] icons) => [.. icons.Select(icon => Emoji(icon, happy))];
+
     static Template Emoji(Sprite icon, bool happy)
     {
         Texture? face = null;
@@ -117,12 +127,12 @@ public static partial class Vfx
             {
                 Bursts = [new(1)],
                 Nozzle = Nozzle.Cone(0),
-                Speed = happy ? 0.9f : 0.4f,
+                Speed = 0.3f,
                 Drag = 1,
                 Gravity = happy ? 0 : 0.35f,
                 Wander = 0.08f,
                 Lifetime = 2.2f,
-                Size = 0.75f,
+                Size = 0.68f,
                 SizeOverLife = Bounce,
                 Angle = (-10, 10),
                 Spin = (-8, 8),
@@ -130,7 +140,7 @@ public static partial class Vfx
                 Texture = face ??= EffectPictures.Of(icon, 192),
                 Order = 1,
             }),
-            Layer(happy ? Stars(8, 1.1f, Sun, Palette.Pink, Color.White) with { Nozzle = Nozzle.Sphere(0.1f), Gravity = 1 } : new()
+            Layer(happy ? Stars(8, 1.1f, Sun, Palette.Pink, Color.White) with { Nozzle = Nozzle.Sphere(0.1f) } : new()
             {
                 Delay = 0.25f,
                 Rate = 7,

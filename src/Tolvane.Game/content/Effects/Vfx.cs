@@ -16,7 +16,8 @@ public static partial class Vfx
 
     static readonly Color Sun = Color.Hex(0xffe45c);
     static readonly ImmutableArray<Color> Clippings = [Color.Hex(0xb8f06a), Color.Hex(0x8fdc4c), Color.Hex(0x3f9a36)];
-    static readonly ImmutableArray<Color> Party = [Palette.Danger, Palette.Gold, Palette.Primary, Palette.Pink, Palette.Teal, Palette.Purple, Color.White];
+    static readonly ImmutableArray<Color> Party =
+        [Palette.Danger, Palette.Gold, Palette.Primary, Palette.Pink, Palette.Teal, Palette.Purple, Color.White];
 
     static readonly Curve Shrink = Curve.Smooth((0, 1), (0.5f, 0.85f), (1, 0));
     static readonly Curve PopAndShrink = Curve.Smooth((0, 0.2f), (0.15f, 1), (0.6f, 0.85f), (1, 0));

@@ -62,7 +62,8 @@ public static partial class Models
         shape.ToNode(name, Plastic, at).With(new PropRotate { Speed = speed });
 
     static Node Wobbling(Vector3 squashed, params ReadOnlySpan<Entity?> parts) =>
-        new Node("Body", new PropScale { Curve = Wobble, LoopTime = 0.6f, PlayOnStart = false, Target = squashed }).With(parts);
+        new Node("Body", new PropScale { Curve = Wobble, LoopTime = 0.6f, PlayOnStart = false, Target = squashed })
+            .With(parts);
 
     static Node Shade(float radius, float x = 0) =>
         new("Shadow", new BlobShadow { Radius = radius }) { LocalPosition = new(x, 0, 0) };

@@ -26,17 +26,20 @@ public static partial class Models
 
     static Shape MegaCoinShape => field ??= Shape.Group(
         Minted(Color.Hex(0xe0393e), Color.Hex(0xffe066)),
-        Shape.Extrude(Outline.Flower(12, 1.2f, 1.02f), 0.14f, 0.05f).Detail(0.7f).Paint(Palette.Amber)).Scale(0.3f).Move(0, 0.13f, 0);
+        Shape.Extrude(Outline.Flower(12, 1.2f, 1.02f), 0.14f, 0.05f).Detail(0.7f).Paint(Palette.Amber)).Scale(0.3f)
+            .Move(0, 0.13f, 0);
 
     static Shape VireonShape => field ??= Shape.Group(
         Shape.Lathe(Outline.Polygon((0, -0.22f), (0.27f, 0.1f)), sides: 8).Wedges(8, Color.Hex(0x8636e0), Palette.Purple),
-        Shape.Lathe(Outline.Polygon((0.27f, 0.1f), (0.16f, 0.24f)), sides: 8).Wedges(8, Color.Hex(0xd29bff), Color.Hex(0xb46cf7)),
+        Shape.Lathe(Outline.Polygon((0.27f, 0.1f), (0.16f, 0.24f)), sides: 8)
+            .Wedges(8, Color.Hex(0xd29bff), Color.Hex(0xb46cf7)),
         Shape.Lathe(Outline.Polygon((0.16f, 0.24f), (0, 0.24f)), sides: 8).Paint(Color.Hex(0xe9ccff))).Faceted();
 
     /// <summary>An upright coin of radius 1 with a raised rim and a star on both faces.</summary>
     static Shape Minted(Color face, Color star) => Shape.Group(
         Shape.Lathe(Outline.Polygon(
-                (0.76f, -0.09f), (0.82f, -0.17f), (0.94f, -0.17f), (1, -0.1f), (1, 0.1f), (0.94f, 0.17f), (0.82f, 0.17f), (0.76f, 0.09f)))
+                (0.76f, -0.09f), (0.82f, -0.17f), (0.94f, -0.17f), (1, -0.1f), (1, 0.1f), (0.94f, 0.17f),
+                (0.82f, 0.17f), (0.76f, 0.09f)))
             .Paint(Palette.Gold).TurnX(90),
         Shape.Disc(0.78f).Move(0, 0.09f, 0).Paint(face).TurnX(90).Around(2),
         Shape.Extrude(Outline.Star(5, 0.62f, 0.3f), 0.34f, 0.05f).Detail(0.5f).Paint(star));

@@ -25,7 +25,8 @@ public static partial class Models
         Shape.Torus(0.125f, 0.022f).Move(0, 0.15f, 0).Paint(Ivory),
         Shape.Disc(0.12f).Move(0, 0.156f, 0).Paint(Color.Hex(0x6fd2ff)),
         Shape.Cylinder(0.03f, 0.08f, 0.012f, topRadius: 0.08f).Paint(Ivory).TurnZ(-42).Move(0.33f, 0.155f, 0),
-        Shape.Extrude(Outline.Polygon((0, 0.1f), (0.09f, 0), (0.04f, 0), (0.04f, -0.09f), (-0.04f, -0.09f), (-0.04f, 0), (-0.09f, 0)),
+        Shape.Extrude(Outline.Polygon((0, 0.1f), (0.09f, 0), (0.04f, 0), (0.04f, -0.09f), (-0.04f, -0.09f), (-0.04f, 0),
+            (-0.09f, 0)),
             0.35f, 0.012f).Move(0, -0.01f, 0).Paint(Color.Hex(0x1fa845))).Move(-0.04f, 0, 0);
 
     static Shape MagnetShape => field ??= Shape.Extrude(Horseshoe(inner: 0.095f, outer: 0.23f, legs: 0.24f), 0.14f, 0.03f)
@@ -59,7 +60,8 @@ public static partial class Models
         Shape.Extrude(Outline.Star(6, 0.065f, 0.032f), 0.04f).Move(0.125f, 0.335f, 0).Paint(Palette.Gold));
 
     static Outline Horseshoe(float inner, float outer, float legs) => Outline.Polygon(
-        [(outer, legs), .. Bend(outer), (-outer, legs), (-inner, legs), .. Bend(inner).Reverse(), (inner, legs)]).Rounded(0.05f);
+        [(outer, legs), .. Bend(outer), (-outer, legs), (-inner, legs), .. Bend(inner).Reverse(), (inner, legs)])
+            .Rounded(0.05f);
 
     static IEnumerable<(float, float)> Bend(float radius) =>
         Enumerable.Range(0, 11).Select(i => (radius * float.CosPi(i / 10f), -radius * float.SinPi(i / 10f)));

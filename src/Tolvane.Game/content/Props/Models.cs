@@ -18,5 +18,6 @@ public static partial class Models
     static Shape JackShape => field ??= Shape.Sphere(BowlMesh.Radius).Detail(1.7f).Paint(Ivory)
         .Paint(Palette.Gold, Region.Between(-0.022f, 0.022f)).TurnZ(20);
 
-    static Material JackMaterial => field ??= new() { Name = "Jack", Gloss = 0.8f, Emission = Color.Hex(0x2a2826), Hazy = false };
+    static Material JackMaterial => field ??=
+        new() { Name = "Jack", Gloss = 0.8f, Emission = Color.Hex(0x2a2826), Hazy = false };
 }

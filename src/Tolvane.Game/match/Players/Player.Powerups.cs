@@ -49,7 +49,8 @@ public sealed partial class Player
         if (Pow.IsAlive()) Pow.Deactivate();
     }
 
-    static void ReleaseCamera() => EventManager.FireCamera(new(Vcam.Powerup, null, null, Enable: false, DisableOthers: false));
+    static void ReleaseCamera() =>
+        EventManager.FireCamera(new(Vcam.Powerup, null, null, Enable: false, DisableOthers: false));
 
     // An avatar stands with its back to the rink, for the camera's sake.
     IEnumerator<Wait> ThrowTowards(Vector3 spot)

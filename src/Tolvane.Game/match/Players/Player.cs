@@ -18,7 +18,8 @@ public sealed partial class Player : NetComponent
     {
         var model = AvatarModels.Build(avatar);
         var rig = model.Get<AvatarRig>();
-        return model.With(new Player { Def = Catalogue.Avatars[(int)avatar], PowerupBone = rig.HandBone, HeadBone = rig.HeadBone });
+        var def = Catalogue.Avatars[(int)avatar];
+        return model.With(new Player { Def = def, PowerupBone = rig.HandBone, HeadBone = rig.HeadBone });
     }
 
     public void PlayEmote(int ownerId, Emote emote)

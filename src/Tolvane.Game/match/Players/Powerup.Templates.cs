@@ -8,11 +8,14 @@ public sealed partial class Powerup
     // Side on to the camera all the way, so that it can be told by its outline.
     static readonly Vector3 Tumble = new(0, 0, -360);
 
-    public static Template<Powerup> Growth => Of(Catalogue.Growth, Models.Growth, Vfx.GrowthLanding, Sounds.Grow, Palette.Gold);
-    public static Template<Powerup> Magnet => Of(Catalogue.Magnet, Models.Magnet, Vfx.MagnetLanding, Sounds.Magnet, Palette.Danger);
+    public static Template<Powerup> Growth =>
+        Of(Catalogue.Growth, Models.Growth, Vfx.GrowthLanding, Sounds.Grow, Palette.Gold);
+    public static Template<Powerup> Magnet =>
+        Of(Catalogue.Magnet, Models.Magnet, Vfx.MagnetLanding, Sounds.Magnet, Palette.Danger);
     public static Template<Powerup> Pull => Of(Catalogue.Pull, Models.Pull, Vfx.PullLanding, Sounds.Pull, Palette.Teal);
     public static Template<Powerup> Push => Of(Catalogue.Push, Models.Push, Vfx.PushLanding, Sounds.Push, Palette.Theirs);
-    public static Template<Powerup> Smoke => Of(Catalogue.Smoke, Models.Smoke, Vfx.SmokeLanding, Sounds.Smoke, Palette.Neutral);
+    public static Template<Powerup> Smoke =>
+        Of(Catalogue.Smoke, Models.Smoke, Vfx.SmokeLanding, Sounds.Smoke, Palette.Neutral);
 
     public static Template<Powerup>? GetPrefab(Consume con)
     {
@@ -35,7 +38,8 @@ public sealed partial class Powerup
         var place = Node.Position;
         Node.SetParent(null);
         (Node.Position, Rend.Node.LocalScale) = (place, new(FlightScale));
-        Rend.Node.With(new PopIn { From = 1 / FlightScale }, new PropRotate { Speed = Tumble }, new BlobShadow { Radius = 0.2f });
+        Rend.Node.With(new PopIn { From = 1 / FlightScale }, new PropRotate { Speed = Tumble },
+            new BlobShadow { Radius = 0.2f });
     }
 
     static Template<Powerup> Of(BuffDef buff, Template model, Template landing, Sound sound, Color wake) => new(() =>

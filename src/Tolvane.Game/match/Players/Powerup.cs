@@ -60,14 +60,25 @@ public sealed partial class Powerup : Component
             LogWrap.LogError("No target found on " + Node.Name);
             return;
         }
+
+        var jack = FindByTag(Tags.Jack);
         switch (Buff.Id)
         {
-            case Consume.Growth: Grow(Target); break;
-            case Consume.Magnet when FindMagnetAnchor() is { } ball: Move(Target, Drawn(Target.Position, ball.Node.Position)); break;
-            case Consume.Pull when Jack.Find() is { } jack: Move(Target, Drawn(Target.Position, jack.Node.Position)); break;
-            case Consume.Push when Jack.Find() is { } jack: Move(Target, Repelled(Target.Position, jack.Node.Position)); break;
-            case Consume.Magnet or Consume.Pull or Consume.Push or Consume.Smoke: break;
-            default: LogWrap.LogError($"Could not activate unhandled power-up {Buff.Id}"); break;
+            case Consume.Growth:
+                Grow(Target);
+                break;
+            case Consume.Magnet:
+                if (FindMagnetAnchor() is { } ball) Move(Target, Drawn(Target.Position, ball.Node.Position));
+                break;
+            case Consume.Pull:
+                if (jack is not null) Move(Target, Drawn(Target.Position, jack.Position));
+                break;
+            case Consume.Push:
+                if (jack is not null) Move(Target, Repelled(Target.Position, jack.Position));
+                break;
+            case not Consume.Smoke:
+                LogWrap.LogError($"Could not activate unhandled power-up {Buff.Id}");
+                break;
         }
     }
 

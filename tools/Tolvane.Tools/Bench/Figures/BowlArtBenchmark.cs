@@ -18,12 +18,13 @@ sealed class BowlArtBenchmark : Benchmark
         ReportEach("badge icon", Inventory.Badges.Defs, PaintIcon);
         ReportEach("ball material", Inventory.Balls.Defs, ball => BallDef.GetMat(ball.Id));
         ReportEach("badge material", Inventory.Badges.Defs, badge => BadgeDef.GetMat(badge.Id));
-        ReportEach("prop or effect", TemplatesOf(typeof(Models)).Concat(TemplatesOf(typeof(Vfx))), template => template.Build());
+        ReportEach("prop or effect", [.. TemplatesOf(typeof(Models)), .. TemplatesOf(typeof(Vfx))], prop => prop.Build());
 
         void PaintIcon(EquipmentDef item) => item.Icon.Paint(surface.Canvas, SKRect.Create(IconPixels, IconPixels));
     }
 
-    static IEnumerable<Template> TemplatesOf(Type kit) => kit.GetProperties().Select(property => property.GetValue(null)).OfType<Template>();
+    static IEnumerable<Template> TemplatesOf(Type kit) =>
+        kit.GetProperties().Select(property => property.GetValue(null)).OfType<Template>();
 
     static void ReportEach<T>(string what, IEnumerable<T> items, Action<T> make)
     {

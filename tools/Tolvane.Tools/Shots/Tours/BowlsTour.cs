@@ -19,7 +19,8 @@ sealed class BowlsTour : Tour
 
         var studio = new Studio();
         var model = studio.Show(Models.Ball.Build(), height: 0.15f);
-        Save("badges", ContactSheet.Of([.. badges.Select(badge => (PriceOf(badge), Picture(badge.Id % balls.Count, badge.Id)))], Columns));
+        Save("badges", ContactSheet.Of([.. badges.Select(badge => (PriceOf(badge),
+            Picture(badge.Id % balls.Count, badge.Id)))], Columns));
         model.LocalEuler = new(10, 50, 0);
         Save("balls", ContactSheet.Of([.. balls.Select(ball => (PriceOf(ball), Picture(ball.Id, ball.Id)))], Columns));
 
@@ -33,5 +34,6 @@ sealed class BowlsTour : Tour
     static string PriceOf(PricedDef item) => $"{item.Id}: {item.Cost} {item.Curr}";
 
     static (string, Texture) IconOf(PricedDef item) =>
-        (PriceOf(item), Texture.Paint(Cell, Cell, canvas => item.Icon.Paint(canvas, SKRect.Create(6, 6, Cell - 12, Cell - 12))));
+        (PriceOf(item), Texture.Paint(Cell, Cell,
+            canvas => item.Icon.Paint(canvas, SKRect.Create(6, 6, Cell - 12, Cell - 12))));
 }

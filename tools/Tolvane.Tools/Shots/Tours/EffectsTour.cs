@@ -31,7 +31,8 @@ sealed class EffectsTour : Tour
             Frames(Vfx.SmokeLanding, AtBowl, 2, span: 7), Frames(Vfx.SmokeClearing, AtBowl, 0.7f, span: 7));
         Sheet("results",
             Frames(Vfx.Confetti, 0, 3, span: 7), Frames(Vfx.Firework, 1.2f, 1.5f, span: 6),
-            Frames(Vfx.EmojiWon[0], 1, 2.3f, span: 4), Frames(Vfx.EmojiWon[2], 1, 2.3f, span: 4), Frames(Vfx.EmojiLost[0], 1, 2.3f, span: 4));
+            Frames(Vfx.EmojiWon[0], 1, 2.3f, span: 4), Frames(Vfx.EmojiWon[2], 1, 2.3f, span: 4),
+            Frames(Vfx.EmojiLost[0], 1, 2.3f, span: 4));
     }
 
     void Sheet(string name, params (string, Texture)[][] rows) =>

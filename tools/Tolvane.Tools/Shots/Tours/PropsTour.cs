@@ -11,9 +11,11 @@ sealed class PropsTour : Tour
     {
         (Template Model, float Height, float Span)[] props =
         [
-            (Models.Jack, 0.15f, 0.7f), (Models.Coin, 0.25f, 0.9f), (Models.MegaCoin, 0.25f, 1.2f), (Models.Vireon, 0.25f, 0.9f),
+            (Models.Jack, 0.15f, 0.7f), (Models.Coin, 0.25f, 0.9f), (Models.MegaCoin, 0.25f, 1.2f),
+            (Models.Vireon, 0.25f, 0.9f),
             (Models.ObstacleArch, 0, 2.1f), (Models.ObstacleBall, 0, 1.4f), (Models.ObstacleGears, 0, 1.5f),
-            (Models.Growth, 0.4f, 1), (Models.Magnet, 0.4f, 1), (Models.Pull, 0.4f, 1), (Models.Push, 0.4f, 1), (Models.Smoke, 0.4f, 1),
+            (Models.Growth, 0.4f, 1), (Models.Magnet, 0.4f, 1), (Models.Pull, 0.4f, 1), (Models.Push, 0.4f, 1),
+            (Models.Smoke, 0.4f, 1),
         ];
         var studio = new Studio();
         List<(string, Texture)> pictures = [];
