@@ -8,11 +8,11 @@ namespace Tolvane.Game;
 /// </summary>
 sealed class AvatarPictures(World world)
 {
-    static readonly ModelShot HeadShot = new(256, 256) { Yaw = 192, Pitch = 6, Margin = 0.03f };
-    static readonly ModelShot FullShot = new(512, 512) { Yaw = 194, Pitch = 8, Margin = 0.03f };
+    static readonly ModelShot HeadShot = new(208, 208) { Yaw = 192, Pitch = 6, Margin = 0.03f };
+    static readonly ModelShot FullShot = new(352, 352) { Yaw = 194, Pitch = 8, Margin = 0.03f };
 
     static readonly (int X, int Y)[] OutlineSteps =
-        [(5, 0), (4, 3), (2, 5), (-2, 5), (-4, 3), (-5, 0), (-4, -3), (-2, -5), (2, -5), (4, -3)];
+        [(4, 0), (3, 3), (0, 4), (-3, 3), (-4, 0), (-3, -3), (0, -4), (3, -3)];
 
     readonly List<Sitting> waiting = [];
 
@@ -64,8 +64,12 @@ sealed class AvatarPictures(World world)
     {
         var ink = (Color32)Palette.Ink;
         using var filter = SKColorFilter.CreateBlendMode(new SKColor(ink.R, ink.G, ink.B), SKBlendMode.SrcIn);
-        using var silhouette = new SKPaint { ColorFilter = filter };
-        foreach (var (x, y) in OutlineSteps) canvas.DrawImage(image, x, y, SKSamplingOptions.Default, silhouette);
+        using var inking = new SKPaint { ColorFilter = filter };
+
+        // Inked once, since plain copies are many times cheaper to draw than filtered ones.
+        using var silhouette = SKSurface.Create(image.Info.WithAlphaType(SKAlphaType.Premul));
+        silhouette.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, inking);
+        foreach (var (x, y) in OutlineSteps) canvas.DrawSurface(silhouette, x, y);
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
     }
 

@@ -95,7 +95,7 @@ static class StoryAvatars
     {
         var hair = Hex(0x7A3FC8);
         var wing = Blob(Ice, 36, 21, 2.5f).Paint(Lilac, Region.Beyond(Vector3.UnitX, 15)).Patch(Snow, 22, 0, 6, 6);
-        var petals = Petal(Pink, 27, 38, 9).Paint(Magenta, Region.Above(29));
+        var petals = Petal(Pink, 27, 38, 9).Paint(Magenta, Region.Above(29)).Detail(0.8f);
         return (Skirted(Magenta, Rose, Bronze, Gold) with { Hovers = true })
             .Wearing(petals.TurnX(142).Move(0, 58, 16).Around(7))
             .WithWings(wing.Move(38, 0, 0).Scale(1.15f).TurnZ(26).TurnY(12)

@@ -190,8 +190,8 @@ static class WildAvatars
     public static Figure Leopard()
     {
         var fur = Hex(0xFFCB4F);
-        var rosette = Blob(Cocoa, 5.4f, 4.8f, 1.6f).Detail(0.85f)
-            + Blob(Toast, 2.8f, 2.4f, 1.6f).Detail(0.7f).Move(0.6f, 0.6f, 0.6f);
+        var rosette = (Shape.Cylinder(5.4f, 2, 0).Paint(Cocoa) + Shape.Disc(2.8f).Paint(Toast).Move(0.6f, 1.3f, 0.6f))
+            .TurnX(90).Scale(1, 0.88f, 1).Move(0, 0, -0.4f);
         var chest = Trunk.Scale(1.1f, 1, 1.12f);
         var figure = Furry(fur, Cream, Cream);
         var body = figure with
