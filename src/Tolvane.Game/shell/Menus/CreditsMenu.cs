@@ -4,7 +4,8 @@ namespace Tolvane.Game;
 public sealed class CreditsMenu : BackMenu
 {
     const string Typefaces = "Nunito · Noto Sans · M PLUS";
-    const string Libraries = ".NET · SDL · Silk.NET · Skia · SkiaSharp · Svg.Skia · HarfBuzz · ImageSharp · LiteNetLib · Concentus · SQLite";
+    const string Libraries =
+        ".NET · SDL · Silk.NET · Skia · SkiaSharp · Svg.Skia · HarfBuzz · ImageSharp · LiteNetLib · Concentus";
 
     public static readonly Template<CreditsMenu> Template = new(() => Ui.Dialog(new CreditsMenu(), "Credits", Palette.Pink,
         Ui.Scroll(Ui.Column(8,

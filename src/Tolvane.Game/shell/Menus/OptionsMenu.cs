@@ -7,22 +7,22 @@ public sealed class OptionsMenu : BackMenu
     {
         var menu = new OptionsMenu();
         var entries = Ui.Grid(2,
-            Ui.Entry("Language", Icons.Globe, Palette.Primary, EventManager.FireLanguage),
-            Ui.Entry("Stats", Icons.Chart, Palette.Amber, EventManager.FireStats),
+            Ui.Entry("Language", Icons.Globe, Palette.Primary, menu.ClkLanguages),
+            Ui.Entry("Stats", Icons.Chart, Palette.Amber, menu.ClkStats),
             Ui.Entry("Tutorial", Icons.Help, Palette.Accent, menu.ClkTute).As(out menu.PnlTute),
-            Ui.Entry("Survey", Icons.Survey, Palette.Teal, EventManager.FireSurvey),
+            Ui.Entry("Survey", Icons.Survey, Palette.Teal, menu.ClkSurvey),
             Ui.Entry("Feedback", Icons.Chat, Palette.Purple, menu.ClkFeedback).As(out menu.PnlFeedback),
-            Ui.Entry("Credits", Icons.Heart, Palette.Pink, EventManager.FireCredits),
+            Ui.Entry("Credits", Icons.Heart, Palette.Pink, menu.ClkCredits),
             Ui.Entry("RestorePurchases", Icons.Restart, Palette.Theirs, menu.ClkRestorePurchases).Shown(Device.Platform == Platform.Ios),
-            Ui.Entry("Touch3d", Icons.Wrench, Palette.Neutral, EventManager.Fire3dTouch).Shown(Device.Platform == Platform.Editor));
+            Ui.Entry("Touch3d", Icons.Wrench, Palette.Neutral, menu.Clk3dTouch).Shown(Device.Platform == Platform.Editor));
         entries.Get<GridLayout>().Justify = Align.Centre;
 
         return Ui.Dialog(menu, "Options", Palette.Primary,
             Ui.Well(Ui.EvenRow(
-                Switch("Music", Icons.Music, Icons.MusicOff, Palette.Pink, Settings.SetMuteMusic).Bind(out menu.TglMusic),
-                Switch("Sounds", Icons.Sound, Icons.SoundOff, Palette.Primary, Settings.SetMuteSfx).Bind(out menu.TglSfx),
-                Switch("Reminders", Icons.Bell, Icons.BellOff, Palette.Amber, off => Settings.SetNotify(!off)).Bind(out menu.TglNotify),
-                Switch("HighDetail", Icons.Sparkle, Icons.SparkleOff, Palette.Accent, off => Settings.SetHighDetail(!off))
+                Switch("Music", Icons.Music, Icons.MusicOff, Palette.Pink, menu.ClkMuteMusic).Bind(out menu.TglMusic),
+                Switch("Sounds", Icons.Sound, Icons.SoundOff, Palette.Primary, menu.ClkMuteSfx).Bind(out menu.TglSfx),
+                Switch("Reminders", Icons.Bell, Icons.BellOff, Palette.Amber, menu.ClkNotifications).Bind(out menu.TglNotify),
+                Switch("HighDetail", Icons.Sparkle, Icons.SparkleOff, Palette.Accent, menu.ClkHighDetail)
                     .Bind(out menu.TglHighDetail))),
             entries,
             Ui.Row(8, Ui.Icon(LogoGameMenu.Picture, 0).Size(110, 40), Ui.Value("", 16, Palette.Muted).Bind(out menu.TxtVersion)));
@@ -36,6 +36,15 @@ public sealed class OptionsMenu : BackMenu
     public Node PnlTute = null!;
     public Label TxtVersion = null!;
 
+    public void ClkHighDetail(bool off) => Settings.SetHighDetail(!off);
+    public void ClkMuteMusic(bool off) => Settings.SetMuteMusic(off);
+    public void ClkMuteSfx(bool off) => Settings.SetMuteSfx(off);
+    public void ClkNotifications(bool off) => Settings.SetNotify(!off);
+    public void ClkLanguages() => EventManager.FireLanguage();
+    public void ClkStats() => EventManager.FireStats();
+    public void ClkCredits() => EventManager.FireCredits();
+    public void ClkSurvey() => EventManager.FireSurvey();
+    public void Clk3dTouch() => EventManager.Fire3dTouch();
     public void ClkFeedback() => EventManager.FireFeedback(new(FeedbackState.Open));
 
     public void ClkRestorePurchases() => Shop.Find().RestorePurchases();

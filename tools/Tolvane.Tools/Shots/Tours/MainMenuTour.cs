@@ -11,5 +11,14 @@ sealed class MainMenuTour : Tour
         EventManager.FireCoinShower(new(150, 10, UseMult: false));
         Shoot("shower", afterSeconds: 1.2);
         Shoot("shower-collected", afterSeconds: 1.15);
+        player.WaitUntilGone(nameof(CurrencyShower));
+
+        Inventory.Balls.Equip(Inventory.Balls.GetTotal() - 1);
+        EventManager.FireCoinShower(new(60, 10, UseMult: true));
+        Shoot("shower-multiplied", afterSeconds: 1.2);
+        player.WaitUntilGone(nameof(CurrencyShower));
+
+        EventManager.FireVireonShower(new(8, 1, UseMult: true));
+        Shoot("shower-vireons", afterSeconds: 1.2);
     }
 }
