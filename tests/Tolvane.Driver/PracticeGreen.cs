@@ -53,7 +53,8 @@ public sealed class PracticeGreen : TestDevice
             else if (spawn.Rsc is ChRsc.Coin or ChRsc.MegaCoin or ChRsc.Vireon)
                 pickups.Add(Sensor.At(spawn.Pos, index, collected).Spawn(root).Get<Sensor>());
             else
-                Device.Rooms.Objects.TemplateOf(Challenge.GetRsc(spawn.Rsc)).Spawn(spawn.Pos, Quaternion.FromEuler(spawn.Rot), root);
+                Device.Rooms.Objects.TemplateOf(Challenge.GetRsc(spawn.Rsc))
+                    .Spawn(spawn.Pos, Quaternion.FromEuler(spawn.Rot), root);
         }
         Step(2);
     }
@@ -93,17 +94,20 @@ public sealed class PracticeGreen : TestDevice
     }
 
     /// <summary>Steps until nothing moves.</summary>
-    public void Settle() => WaitUntil(() => bowls.TrueForAll(bowl => bowl.IsAtRest && bowl.Rbody.Velocity == Vector3.Zero), LongestRoll);
+    public void Settle() =>
+        WaitUntil(() => bowls.TrueForAll(bowl => bowl.IsAtRest && bowl.Rbody.Velocity == Vector3.Zero), LongestRoll);
 
     // These bowls are in no room, so the gutter's call does not reach them.
-    static bool IsOff(Bowl bowl) => Physics.Overlaps(bowl.Rbody.Position, bowl.GetRadius(), Util.GetLayerMask(Layers.Trigger));
+    static bool IsOff(Bowl bowl) =>
+        Physics.Overlaps(bowl.Rbody.Position, bowl.GetRadius(), Util.GetLayerMask(Layers.Trigger));
 
     sealed class Sensor(int index, List<int> collected) : Component, ITriggerListener
     {
         public int Index => index;
 
         public static Node At(Vector3 position, int index, List<int> collected) =>
-            new("Pickup", new SphereCollider { Radius = Pickup.Radius, IsTrigger = true }, new Sensor(index, collected)) { LocalPosition = position };
+            new("Pickup", new SphereCollider { Radius = Pickup.Radius, IsTrigger = true }, new Sensor(index, collected))
+            { LocalPosition = position };
 
         public void OnEnter(Collider visitor)
         {

@@ -18,7 +18,9 @@ public sealed class Soak(Tester player, int seed)
 
     readonly Dice dice = new(seed);
 
-    /// <summary>The first census at the main menu, with and without the energy counter that a higher level brings.</summary>
+    /// <summary>
+    /// The first census at the main menu, with and without the energy counter that a higher level brings.
+    /// </summary>
     readonly Dictionary<bool, string[]> firstCensus = [];
 
     /// <summary>The seed decides the player's level and the shape of the window too.</summary>
@@ -47,7 +49,8 @@ public sealed class Soak(Tester player, int seed)
         player.Run(2);
         Assert.Equal(results + 1, player.Results.Count);
         Assert.DoesNotContain(player.Logged, entry => entry.Level == LogLevel.Error || entry.Text.Contains("Refused"));
-        Assert.Equal((1f, false, false, false), (Time.Scale, Versus.IsPowerupActive, Device.Rooms.InRoom, MainCanvas.IsAction));
+        Assert.Equal(
+            (1f, false, false, false), (Time.Scale, Versus.IsPowerupActive, Device.Rooms.InRoom, MainCanvas.IsAction));
 
         string[] now = Census();
         bool hasEnergy = EnergyManager.IsActive();
@@ -56,10 +59,13 @@ public sealed class Soak(Tester player, int seed)
         return player.Results[^1].WinnerId;
     }
 
-    /// <summary>The nodes at the top of the scene and of the canvas, and the listeners to each of the hub's events.</summary>
+    /// <summary>
+    /// The nodes at the top of the scene and of the canvas, and the listeners to each of the hub's events.
+    /// </summary>
     string[] Census() =>
     [
-        .. player.World.Roots.Concat(MainCanvas.Scaler.Node.Children).CountBy(node => node.Name).Select(count => $"{count}"),
+        .. player.World.Roots.Concat(MainCanvas.Scaler.Node.Children)
+            .CountBy(node => node.Name).Select(count => $"{count}"),
         .. typeof(EventManager).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Select(hub => $"{hub.Name}: {((dynamic)hub.GetValue(null)!).HandlerCount}"),
     ];
@@ -83,15 +89,24 @@ public sealed class Soak(Tester player, int seed)
             // Only the first level not yet beaten brings the offer of a skip.
             case 2 or 3 when Challenge.Id < Challenge.Levels.Length - 1: player.StartLevel(Challenge.Id); break;
             case 4 when !Challenge.IsMilestone(playable): player.StartLevel(playable); break;
-            case 5: player.StartLevel(new CL(ChType.Collect, dice.Range(1, 6), true, [.. Scatter(Pickups, 1, 6), .. Scatter(Obstacles, 0, 3)])); break;
-            default: player.StartLevel(new CL(ChType.Versus, dice.Range(1, 101), Chance(0.5f), [.. Scatter(Obstacles, 0, 4), .. Scatter([ChRsc.Jack], 1, 1)])); break;
+            case 5: player.StartLevel(RandomCollect()); break;
+            default: player.StartLevel(RandomVersus()); break;
         }
     }
 
-    CS[] Scatter(ChRsc[] kinds, int least, int most) => [.. Enumerable.Range(0, dice.Range(least, most + 1)).Select(_ => new CS(
+    CL RandomCollect() =>
+        new(ChType.Collect, dice.Range(1, 6), true, [.. Scatter(Pickups, 1, 6), .. Scatter(Obstacles, 0, 3)]);
+
+    CL RandomVersus() =>
+        new(ChType.Versus, dice.Range(1, 101), Chance(0.5f), [.. Scatter(Obstacles, 0, 4), .. Scatter([ChRsc.Jack], 1, 1)]);
+
+    CS[] Scatter(ChRsc[] kinds, int least, int most) =>
+        [.. Enumerable.Range(0, dice.Range(least, most + 1)).Select(_ => Anywhere(kinds))];
+
+    CS Anywhere(ChRsc[] kinds) => new(
         dice.Pick(kinds),
         new(dice.Range(-3.5f, 3.5f), kinds == Pickups ? Pickup.Radius : 0, dice.Range(-17f, 19)),
-        new(0, dice.Range(-60f, 60), 0)))];
+        new(0, dice.Range(-60f, 60), 0));
 
     void Act()
     {
@@ -149,7 +164,8 @@ public sealed class Soak(Tester player, int seed)
     void TryTap(string name, string? within = null)
     {
         if (Input.IsHeld(MouseButton.Left)) player.Release();
-        if (Sight.Called(name, within).LastOrDefault(node => Sight.Obstacle(node) is null) is { } node) player.Click(Sight.CentreOf(node));
+        if (Sight.Called(name, within).LastOrDefault(node => Sight.Obstacle(node) is null) is { } node)
+            player.Click(Sight.CentreOf(node));
     }
 
     bool Chance(float share) => dice.Value < share;

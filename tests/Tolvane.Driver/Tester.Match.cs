@@ -19,7 +19,9 @@ public sealed partial class Tester
         Guide.Find() is { Directed: false, IsFrozen: false, Ball.IsThrown: false } guide && Versus.IsMine(guide.OwnerId)
         && !MainCanvas.IsPaused && Camera.Main?.Node.Find<CameraRig>() is not { IsBlending: true };
 
-    /// <summary>The last ball has been played, and the match waits for the answer to an offer of a skip or a revive.</summary>
+    /// <summary>
+    /// The last ball has been played, and the match waits for the answer to an offer of a skip or a revive.
+    /// </summary>
     public static bool IsOffered => MainCanvas.IsGameplay && (FindByTag(Tags.Skip) ?? FindByTag(Tags.Revive)) is not null;
 
     /// <param name="id">The level's index, which is one less than its number.</param>
@@ -115,7 +117,9 @@ public sealed partial class Tester
         WaitUntil(() => Balls.Count != turn || IsPlayOver(), LongestTurn);
     }
 
-    /// <summary>Plays all the turns that are left, declines any offer to go on, and returns the winner's owner id.</summary>
+    /// <summary>
+    /// Plays all the turns that are left, declines any offer to go on, and returns the winner's owner id.
+    /// </summary>
     /// <param name="choose">By default a draw to the jack, or a hard throw through a pickup.</param>
     public int PlayMatch(Func<Shot>? choose = null)
     {
@@ -125,7 +129,9 @@ public sealed partial class Tester
         return Results[^1].WinnerId;
     }
 
-    /// <summary>Gives the match up if it is still in play, and taps through its last screens to the bare main menu.</summary>
+    /// <summary>
+    /// Gives the match up if it is still in play, and taps through its last screens to the bare main menu.
+    /// </summary>
     public void LeaveMatch()
     {
         if (MainCanvas.IsGameplay)

@@ -4,7 +4,9 @@ using static System.FormattableString;
 
 namespace Tolvane.Tools;
 
-/// <summary>Plays a <see cref="Soak"/> in sittings. Each has a seed and a process of its own, and can be repeated alone.</summary>
+/// <summary>
+/// Plays a <see cref="Soak"/> in sittings. Each has a seed and a process of its own, and can be repeated alone.
+/// </summary>
 sealed class SoakCommand : Command
 {
     const int Sitting = 50;
@@ -12,7 +14,8 @@ sealed class SoakCommand : Command
     public SoakCommand() : base("soak", "Play many random matches without a window, and check how each one ends")
     {
         Option<int> matches = new("--matches") { Description = "How many", DefaultValueFactory = _ => 1000 };
-        Option<int> seed = new("--seed") { Description = $"Of the first {Sitting}; the next take the next", DefaultValueFactory = _ => 1 };
+        Option<int> seed =
+            new("--seed") { Description = $"Of the first {Sitting}; the next take the next", DefaultValueFactory = _ => 1 };
         Add(matches);
         Add(seed);
         SetAction(given => Run(given.GetValue(matches), given.GetValue(seed)));
@@ -23,7 +26,8 @@ sealed class SoakCommand : Command
         if (matches <= Sitting) return Sit(matches, seed);
 
         int failed = Enumerable.Range(0, matches).Chunk(Sitting)
-            .Select((sitting, i) => ChildProcess.Tools("soak", "--matches", $"{sitting.Length}", "--seed", Invariant($"{seed + i}")))
+            .Select((sitting, i) =>
+                ChildProcess.Tools("soak", "--matches", $"{sitting.Length}", "--seed", Invariant($"{seed + i}")))
             .ToList()
             .AsParallel()
             .WithDegreeOfParallelism(Math.Max(Environment.ProcessorCount / 2, 1))
@@ -48,14 +52,15 @@ sealed class SoakCommand : Command
 
                 while (winners.Count < matches) winners.Add(soak.PlayMatch());
                 Console.WriteLine(
-                    $"Seed {seed}: {matches} matches, {winners.Count(Versus.IsMine)} won, {powerups} power-ups, {pauses} pauses, "
-                    + $"{offers} offers; {Time.Now / watch.Elapsed.TotalSeconds:0} times real time");
+                    $"Seed {seed}: {matches} matches, {winners.Count(Versus.IsMine)} won, {powerups} power-ups, "
+                    + $"{pauses} pauses, {offers} offers; {Time.Now / watch.Elapsed.TotalSeconds:0} times real time");
             });
             return 0;
         }
         catch (Exception failure)
         {
-            Console.WriteLine(Invariant($"FAILED; to repeat it: ./dev soak --seed {seed} --matches {winners.Count + 1}\n{failure}"));
+            Console.WriteLine(
+                Invariant($"FAILED; to repeat it: ./dev soak --seed {seed} --matches {winners.Count + 1}\n{failure}"));
             return 1;
         }
     }

@@ -15,7 +15,9 @@ public class AimingTests
             var guide = Guide.Find()!;
             Assert.Equal(Vector3.Zero, guide.Line.Aim);
 
-            foreach (var (pull, line) in new (Shot, Shot)[] { (new(0, 1.02f), new(0, 1.02f)), (new(-10, 4.6f), new(-10, 4)), (new(27, 3), new(27, 3)) })
+            (Shot Pull, Shot Line)[] pulls =
+                [(new(0, 1.02f), new(0, 1.02f)), (new(-10, 4.6f), new(-10, 4)), (new(27, 3), new(27, 3))];
+            foreach (var (pull, line) in pulls)
             {
                 player.Redraw(pull);
                 Near.Equal(line.Aim, guide.Line.Aim, 0.01f);
@@ -77,7 +79,8 @@ public class AimingTests
     public void TheSwingTurnsAndWeakensTheThrowAndOneNeverAimedGoesAhead() => Tester.Play(Saves.Returning(), player =>
     {
         player.StartLevel(Collect(3, At(ChRsc.Coin, 3, 19)));
-        foreach (var (aim, swing, thrown) in new (Shot?, float, Shot)[] { (new(10, 2), -1, new(17, 1.7f)), (null, 0.5f, new(-3.5f, 0.925f)) })
+        (Shot?, float, Shot)[] cases = [(new(10, 2), -1, new(17, 1.7f)), (null, 0.5f, new(-3.5f, 0.925f))];
+        foreach (var (aim, swing, thrown) in cases)
         {
             player.WaitForMyTurn();
             if (aim is { } shot) player.Aim(shot);
@@ -109,7 +112,8 @@ public class AimingTests
     [InlineData(100, false, "")]
     [InlineData(14, true, "4 Growth, 4 Magnet")]
     [InlineData(100, true, "4 Growth, 4 Magnet, 4 Pull, 4 Push, 5 Smoke")]
-    public void TheComputerUsesPowerupsByItsStrengthAndOnlyWhileThePlayerLeads(int strength, bool playerLeads, string expected) =>
+    public void TheComputerUsesPowerupsByItsStrengthAndOnlyWhileThePlayerLeads(
+        int strength, bool playerLeads, string expected) =>
         Tester.Play(Saves.Returning(), player =>
         {
             player.StartLevel(Duel(strength: strength));

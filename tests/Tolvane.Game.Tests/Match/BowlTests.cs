@@ -36,7 +36,8 @@ public class BowlTests
             ball.AddForce(force);
 
             var unhindered = force;
-            for (; Vector3.Distance(ball.Vel, unhindered) < 0.01f; green.Step()) unhindered *= 1 - ball.DampVel * Time.PhysicsStep;
+            for (; Vector3.Distance(ball.Vel, unhindered) < 0.01f; green.Step())
+                unhindered *= 1 - ball.DampVel * Time.PhysicsStep;
             Near.Equal(unhindered * share, ball.Vel, 0.01f);
         }
     });
@@ -55,7 +56,7 @@ public class BowlTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TwoBowlsPartOnceAtAShareOfTheirClosingSpeedButAFrozenOneStays(bool frozen) => Fresh.Run<PracticeGreen>(green =>
+    public void TwoBowlsPartAtAShareOfTheirSpeedButAFrozenOneStays(bool frozen) => Fresh.Run<PracticeGreen>(green =>
     {
         green.Load(Duel(jackZ: -10));
         var (jack, ball) = (green.Bowls[0], green.Place(Tags.Ball, RinkMeasures.Ball));
@@ -79,8 +80,10 @@ public class BowlTests
                 foreach (float length in new[] { 0.45f, 1, 4, 12 })
                 {
                     var (_, rest, guttered, _, _) = green.Try(new(angle, length));
-                    bool onGreen = MathF.Abs(rest.X) <= RinkMeasures.HalfWidth && rest.Z is >= RinkMeasures.NearEnd and <= RinkMeasures.FarEnd;
-                    Assert.True(guttered != onGreen && rest.Y > -0.05f, $"At {angle} with {length}: {rest}, guttered {guttered}");
+                    bool onGreen = MathF.Abs(rest.X) <= RinkMeasures.HalfWidth
+                        && rest.Z is >= RinkMeasures.NearEnd and <= RinkMeasures.FarEnd;
+                    Assert.True(
+                        guttered != onGreen && rest.Y > -0.05f, $"At {angle} with {length}: {rest}, guttered {guttered}");
                 }
         }
     });
@@ -109,7 +112,8 @@ public class BowlTests
     [Fact]
     public void ThePracticeGreenPlaysALevelAsTheMatchDoes()
     {
-        var level = Collect(3, At(ChRsc.Coin, 3.285f, -8.038f), At(ChRsc.Coin, 3.432f, -3.363f), At(ChRsc.ObsBall, 2.2f, 0), At(ChRsc.Coin, -3, 15));
+        var level = Collect(3, At(ChRsc.Coin, 3.285f, -8.038f), At(ChRsc.Coin, 3.432f, -3.363f),
+            At(ChRsc.ObsBall, 2.2f, 0), At(ChRsc.Coin, -3, 15));
         Shot shot = new(15.4f, 3.5f);
         var (taken, rest) = Fresh.Get(() =>
         {

@@ -31,12 +31,13 @@ public class GuestTests
         });
 
         pair.WaitUntil(player => player.Balls.Count == 2);
-        master.Do(player => Assert.Equal((Guest, 0, 0), (player.Balls[1].OwnerId, player.Balls[1].DefBall.Id, player.Balls[1].DefBadge.Id)));
+        master.Do(player => Assert.Equal((Guest, 0, 0),
+            (player.Balls[1].OwnerId, player.Balls[1].DefBall.Id, player.Balls[1].DefBadge.Id)));
         guest.Do(player =>
         {
             var ball = player.Balls[1];
-            foreach (var force in new Vector3[] { new(0, 0, 81), new(0, 0, 1), new(40, 0, 40), new(0, 0, -40), new(0, 60, 20), new(float.NaN) })
-                ball.RemoteThrow.Send(force);
+            Vector3[] impossible = [new(0, 0, 81), new(0, 0, 1), new(40, 0, 40), new(0, 0, -40), new(0, 60, 20), new(float.NaN)];
+            foreach (var force in impossible) ball.RemoteThrow.Send(force);
             Assert.False(ball.IsThrown);
             ball.RemoteThrow.Send(new(3, 0, 30));
             ball.RemoteThrow.Send(new(3, 0, 30));
@@ -45,7 +46,8 @@ public class GuestTests
         pair.WaitUntil(player => player.Balls.Count == 3);
         var places = master.Get(player => player.Balls.Select(ball => ball.Node.Position).ToArray());
         Near.Equal(new(1.48f, 0.15f, -5.2f), places[1], 0.1f);
-        pair.WaitUntil(guest, player => player.Balls.Zip(places).All(both => Vector3.Distance(both.First.Node.Position, both.Second) < 0.01f));
+        pair.WaitUntil(guest, player =>
+            player.Balls.Zip(places).All(both => Vector3.Distance(both.First.Node.Position, both.Second) < 0.01f));
 
         guest.Do(_ => Versus.RaiseEvent(NetEvt.ShowResult, Master, 1_000_000));
         pair.WaitUntil(player => player.Results.Count > 0);
@@ -64,7 +66,8 @@ public class GuestTests
 
         going.Do(_ => Device.Rooms.Disconnect());
         pair.WaitUntil(player => player.Results.Count > 0 && Rink.Find() is null && BallTracker.Find() is null);
-        staying.Do(player => Assert.Equal((new VsResultEventArgs(stayer, Stakes), false), (Assert.Single(player.Results), Device.Rooms.InRoom)));
+        staying.Do(player => Assert.Equal((new VsResultEventArgs(stayer, Stakes), false),
+            (Assert.Single(player.Results), Device.Rooms.InRoom)));
         going.Do(player => Assert.Equal(Spid.Discon, Assert.Single(player.Results).WinnerId));
     }
 

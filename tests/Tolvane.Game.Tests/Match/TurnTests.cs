@@ -49,7 +49,8 @@ public class TurnTests
         var jack = Jack.Find()!.Node.Position;
         (mine.Node.Position, theirs.Node.Position) = (jack + new Vector3(2, 0, 0), jack - new Vector3(2, 0, 0));
         player.Step();
-        Assert.Equal((Me, 2f, true, false), (tracker.GetLeaderId(), tracker.Node.LocalScale.X, tracker.PfxParent.Active, tracker.Band.Broken));
+        Assert.Equal((Me, 2f, true, false),
+            (tracker.GetLeaderId(), tracker.Node.LocalScale.X, tracker.PfxParent.Active, tracker.Band.Broken));
 
         mine.SetGuttered(true);
         player.Step();
@@ -117,7 +118,7 @@ public class TurnTests
     });
 
     [Fact]
-    public void StakesArePaidAtTheStartAndANewMatchFindsNothingOfTheLast() => Tester.Play(Saves.Returning(coins: 12_000), player =>
+    public void StakesArePaidAndANewMatchFindsNothingOfTheLast() => Tester.Play(Saves.Returning(coins: 12_000), player =>
     {
         player.StartLevel(Collect(3, At(ChRsc.Coin, 0, -15), At(ChRsc.ObsGears, 2, 0)));
         player.WaitForMyTurn();
@@ -154,7 +155,8 @@ public class TurnTests
 
                 var jack = Jack.Find()!.Node.Position;
                 Assert.Equal(jackZ, jack.Z, 0.27f);
-                Vector3[] places = [jack, .. FindAllByTag(Tags.Pickup).Concat(FindAllByTag(Tags.Obstacle)).Select(node => node.Position)];
+                Vector3[] places =
+                    [jack, .. FindAllByTag(Tags.Pickup).Concat(FindAllByTag(Tags.Obstacle)).Select(node => node.Position)];
                 Assert.All(places, place => Assert.InRange(place.X, -3.3f, 3.3f));
                 Assert.All(places, place => Assert.Single(places, other => Vector3.Distance(place, other) < 1.3f));
             }

@@ -2,10 +2,14 @@ using SkiaSharp;
 
 namespace Tolvane.Game;
 
-/// <summary>The aim, as a run of chevrons that flows away from the ball: longer, wider and hotter the harder the throw.</summary>
+/// <summary>
+/// The aim, as a run of chevrons that flows away from the ball: longer, wider and hotter the harder the throw.
+/// </summary>
 public sealed class AimLine : QuadBatch
 {
-    /// <summary>It is drawn this many times as long as the aim, as a road's arrows are, because it is seen at a slant.</summary>
+    /// <summary>
+    /// It is drawn this many times as long as the aim, as a road's arrows are, because it is seen at a slant.
+    /// </summary>
     const float Stretch = 2.2f;
 
     const int Slices = 16;
@@ -24,8 +28,11 @@ public sealed class AimLine : QuadBatch
     /// <summary>The aim is final. The line may still sway with the swing, but keeps its number of chevrons.</summary>
     public bool IsSet { get; set; }
 
-    /// <summary>The colour from the weakest aim to the strongest. None of it is green, which would be lost on the grass.</summary>
-    public Gradient GdtPower { get; init; } = Gradient.Of(Color.White, Color.Hex(0xffe94d), Color.Hex(0xffa51f), Color.Hex(0xff5a3c));
+    /// <summary>
+    /// The colour from the weakest aim to the strongest. None of it is green, which would be lost on the grass.
+    /// </summary>
+    public Gradient GdtPower { get; init; } =
+        Gradient.Of(Color.White, Color.Hex(0xffe94d), Color.Hex(0xffa51f), Color.Hex(0xff5a3c));
 
     public int SegmentsMin { get; init; } = 6;
     public int SegmentsMaxAdd { get; init; } = 2;

@@ -51,7 +51,8 @@ public sealed class ComputerThrower(Guide guide, Ball ball)
     /// <summary>On the player's turn.</summary>
     public void ConsiderSmoke()
     {
-        if (Versus.IsAi(Versus.GetOpponentId(Versus.LocalId)) && Threat(SmokeTurn, SmokeLevel) is not null && Rand.Value <= 0.5f - 0.25f * D)
+        if (Versus.IsAi(Versus.GetOpponentId(Versus.LocalId)) && Threat(SmokeTurn, SmokeLevel) is not null
+            && Rand.Value <= 0.5f - 0.25f * D)
             Request(Consume.Smoke);
     }
 

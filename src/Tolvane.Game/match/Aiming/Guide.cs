@@ -15,7 +15,9 @@ public sealed class Guide : NetComponent
     /// <summary>Force for each unit of aim. With a bowl's drag, the ball then rolls ten times the aim.</summary>
     public const float ForceMult = 20;
 
-    /// <summary>What a swing at either end of the meter does: it turns the aim by so many degrees, and weakens it.</summary>
+    /// <summary>
+    /// What a swing at either end of the meter does: it turns the aim by so many degrees, and weakens it.
+    /// </summary>
     public const float MaxSwingAngle = 7, MinSwingScale = 0.85f;
 
     /// <summary>Added to every aim. Bowls are rolled, not lobbed.</summary>
@@ -37,7 +39,8 @@ public sealed class Guide : NetComponent
     Vector3? mirroredAim;
     bool isSpent;
 
-    public Guide() => RemoteSetBall = Remote<int>(SetBall, SentTo.All, SentBy.Owner, id => Ball is null && BallOf(id)?.OwnerId == OwnerId);
+    public Guide() => RemoteSetBall =
+        Remote<int>(SetBall, SentTo.All, SentBy.Owner, id => Ball is null && BallOf(id)?.OwnerId == OwnerId);
 
     public RemoteCall<int> RemoteSetBall { get; }
 
@@ -93,7 +96,8 @@ public sealed class Guide : NetComponent
     }
 
     /// <param name="swing">From -1 to 1; 0 leaves the aim as it is.</param>
-    public Vector3 GetSwingVector(float swing) => Quaternion.FromAngle(-MaxSwingAngle * swing, Vector3.Up).Rotate(DirectedLine)
+    public Vector3 GetSwingVector(float swing) =>
+        Quaternion.FromAngle(-MaxSwingAngle * swing, Vector3.Up).Rotate(DirectedLine)
         * float.Lerp(1, MinSwingScale, MathF.Abs(swing));
 
     /// <summary>Bends the line to show what a tap at this moment would throw.</summary>
@@ -141,8 +145,10 @@ public sealed class Guide : NetComponent
         float angle = Line.Aim.Length() > MagMin ? Line.Aim.AngleTo(Node.Forward) : 0;
         if (angle is >= SwingBackAngle and <= SwingOutAngle) return;
 
-        float wanted = angle < SwingBackAngle ? 0 : Vector3.Dot(Line.Aim, Node.Right) > 0 ? -GuideCamOffset : GuideCamOffset;
-        GuideTrans.Offset = GuideTrans.Offset with { X = Maths.Lerp(GuideTrans.Offset.X, wanted, Time.Delta * GuideCamLerp) };
+        float wanted =
+            angle < SwingBackAngle ? 0 : Vector3.Dot(Line.Aim, Node.Right) > 0 ? -GuideCamOffset : GuideCamOffset;
+        GuideTrans.Offset =
+            GuideTrans.Offset with { X = Maths.Lerp(GuideTrans.Offset.X, wanted, Time.Delta * GuideCamLerp) };
     }
 
     protected override void OnDestroy() => ObjBallDrag?.Destroy();

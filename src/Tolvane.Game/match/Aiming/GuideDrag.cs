@@ -38,12 +38,14 @@ public sealed class GuideDrag
     }
 
     /// <summary>What the pointer's rays meet, level with the ball's centre.</summary>
-    public static Node Surfaces() => new("Surfaces",
-        new Node("Plane", new BoxCollider { Size = new(2 * RaycastDistance, Thickness, 2 * RaycastDistance), IsTrigger = true })
-        {
-            Layer = Layers.Guide,
-        },
-        new Node("Grip", new CylinderCollider { Radius = GripRadius, Height = Thickness, IsTrigger = true }) { Layer = Layers.Bowl });
+    public static Node Surfaces()
+    {
+        BoxCollider plane = new() { Size = new(2 * RaycastDistance, Thickness, 2 * RaycastDistance), IsTrigger = true };
+        CylinderCollider grip = new() { Radius = GripRadius, Height = Thickness, IsTrigger = true };
+        return new("Surfaces",
+            new Node("Plane", plane) { Layer = Layers.Guide },
+            new Node("Grip", grip) { Layer = Layers.Bowl });
+    }
 
     /// <summary>Follows the pointer for one frame. True when the player has let go of an aim.</summary>
     public bool Track()

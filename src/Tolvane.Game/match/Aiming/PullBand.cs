@@ -12,7 +12,8 @@ public sealed class PullBand : QuadBatch
 
     public required AimLine Line { get; init; }
 
-    static Material Paint => field ??= new() { Texture = ParticleTextures.Dot, Blend = Blend.Alpha, Unlit = true, Hazy = false, Order = 10 };
+    static Material Paint =>
+        field ??= new() { Texture = ParticleTextures.Dot, Blend = Blend.Alpha, Unlit = true, Hazy = false, Order = 10 };
 
     public override void Write(QuadWriter quads)
     {
@@ -23,7 +24,9 @@ public sealed class PullBand : QuadBatch
         var half = Vector3.Cross(Vector3.Up, pull).Normalized() * Width / 2;
         var (ball, finger, thin) = (Line.From, Line.From - pull, half * (0.7f - 0.4f * Line.NormalisedSpeed));
         var color = (Color32)Line.Color;
-        quads.Add(new(ball + half, Solid, color), new(ball - half, Solid, color), new(finger - thin, Solid, color), new(finger + thin, Solid, color));
+        quads.Add(
+            new(ball + half, Solid, color), new(ball - half, Solid, color),
+            new(finger - thin, Solid, color), new(finger + thin, Solid, color));
 
         // It swells from nothing, since the computer's pull begins inside the ball.
         var knob = new Vector2(KnobSize * Maths.Clamp01(pull.Length() / Guide.MagMin));

@@ -1,6 +1,8 @@
 namespace Tolvane.Game;
 
-/// <summary>One side's ball. It opens its turn by appearing, and on the master it ends the turn by coming to rest.</summary>
+/// <summary>
+/// One side's ball. It opens its turn by appearing, and on the master it ends the turn by coming to rest.
+/// </summary>
 public sealed class Ball : Bowl
 {
     public const string Name = "Ball";
@@ -94,7 +96,8 @@ public sealed class Ball : Bowl
             : Versus.IsAi(OwnerId) ? (Versus.AiBall, Versus.AiBadge)
             : (BowlsRoom.GetOtherPlayerBallId(), BowlsRoom.GetOtherPlayerBadgeId());
         (DefBall, DefBadge) = (Inventory.Balls.GetDefinition(ball), Inventory.Badges.GetDefinition(badge));
-        Rend!.Materials = [BadgeDef.GetMat(DefBadge.Id) ?? Material.Default, BallDef.GetMat(DefBall.Id) ?? Material.Default];
+        Rend!.Materials =
+            [BadgeDef.GetMat(DefBadge.Id) ?? Material.Default, BallDef.GetMat(DefBall.Id) ?? Material.Default];
 
         var aura = mine ? Prefabs.I!.VfxBallAuraLoc : Prefabs.I!.VfxBallAuraOpp;
         ObjBallAura = aura.Spawn(Node.Position + Vector3.Up * (AuraLift - BaseRadius), Quaternion.Identity);

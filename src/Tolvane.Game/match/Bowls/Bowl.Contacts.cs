@@ -80,7 +80,9 @@ public partial class Bowl : IContactListener
         HitSfxCalc(own.Length() + others.Length());
     }
 
-    /// <summary>Retraces its path to where the two first touched. Bowls that overlap too deeply for that stay put.</summary>
+    /// <summary>
+    /// Retraces its path to where the two first touched. Bowls that overlap too deeply for that stay put.
+    /// </summary>
     void BackOutOf(Bowl other)
     {
         float reach = GetRadius() + other.GetRadius();

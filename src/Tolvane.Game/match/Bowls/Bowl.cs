@@ -62,7 +62,11 @@ public partial class Bowl : NetComponent
 
     /// <summary>A dormant bowl with all that physics needs of it, and nothing to see.</summary>
     public static Node Build(string tag, Bowl bowl) =>
-        new(tag, new SphereCollider { Radius = DefaultRadius }, new Body { Mass = Mass }, bowl) { Tag = tag, Layer = Layers.Bowl };
+        new(tag, new SphereCollider { Radius = DefaultRadius }, new Body { Mass = Mass }, bowl)
+        {
+            Tag = tag,
+            Layer = Layers.Bowl,
+        };
 
     public float GetRadius() => Node.LocalScale.X * DefaultRadius;
 
@@ -99,7 +103,9 @@ public partial class Bowl : NetComponent
 
     public virtual void SetGuttered(bool on) => IsGuttered = on;
 
-    /// <summary>What a ball or the jack has beyond <see cref="Build"/>: a model that pops in, a sound and a mirror.</summary>
+    /// <summary>
+    /// What a ball or the jack has beyond <see cref="Build"/>: a model that pops in, a sound and a mirror.
+    /// </summary>
     protected static Node Dress(Node bowl, Node model) => bowl.With(
         model.With(new PopIn()),
         new SoundSource { Group = AudioBank.Get.GrpSfx },

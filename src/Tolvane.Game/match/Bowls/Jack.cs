@@ -6,7 +6,8 @@ public sealed class Jack : Bowl
     public static readonly Template<Jack> Template = new(() =>
     {
         var model = Models.Jack.Build();
-        var jack = new Jack { Rend = model.Get<MeshRenderer>(), PfbLeaderFx = LeaderFx.Template, PfbJackFx = JackFx.Template };
+        var jack =
+            new Jack { Rend = model.Get<MeshRenderer>(), PfbLeaderFx = LeaderFx.Template, PfbJackFx = JackFx.Template };
         return Dress(Build(Tags.Jack, jack), model);
     });
 

@@ -1,6 +1,8 @@
 namespace Tolvane.Game;
 
-/// <summary>Has a model swell into being, with a slight overshoot, instead of being there from one frame to the next.</summary>
+/// <summary>
+/// Has a model swell into being, with a slight overshoot, instead of being there from one frame to the next.
+/// </summary>
 public sealed class PopIn : Component
 {
     const float Seconds = 0.3f;

@@ -33,7 +33,10 @@ public static class MatchProtocol
 
         // Looked up only when one is made, so that avatars who are not playing cost nothing.
         foreach (int id in Enum.GetValues<AvatarRsc>())
-            objects.Register(AvatarDef.GetModelPath(id), new(() => AvatarDef.GetModel(id)!.Build()), SentBy.Self, dataLength: 1, HasNoAvatar);
+        {
+            Template avatar = new(() => AvatarDef.GetModel(id)!.Build());
+            objects.Register(AvatarDef.GetModelPath(id), avatar, SentBy.Self, dataLength: 1, HasNoAvatar);
+        }
     }
 
     /// <summary>A guest's only opponent is the master.</summary>

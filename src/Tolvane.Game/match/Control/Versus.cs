@@ -176,7 +176,8 @@ public sealed class Versus : NetComponent
     void OnLeftRoom()
     {
         (VsVoice, IsPowerupActive) = (null, false);
-        if (FindByTag(Tags.MainMenu) is null) EventManager.FireCamera(new(Vcam.Sky, null, null, Enable: true, DisableOthers: true));
+        if (FindByTag(Tags.MainMenu) is null)
+            EventManager.FireCamera(new(Vcam.Sky, null, null, Enable: true, DisableOthers: true));
     }
 
     void OnPlayerLeft(RoomPlayer player)

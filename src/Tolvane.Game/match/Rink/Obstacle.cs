@@ -9,21 +9,26 @@ public sealed class Obstacle : NetComponent
     /// <summary>Above a power-up's hop, so that nothing comes to rest on top.</summary>
     const float Height = 3;
 
-    /// <summary>Either side of the middle. It stops well short of the kerbs, and so cannot trap a bowl against one.</summary>
+    /// <summary>
+    /// Either side of the middle. It stops well short of the kerbs, and so cannot trap a bowl against one.
+    /// </summary>
     const float SweepReach = 2.6f;
 
     const float SweepTime = 6;
 
     /// <summary>Near enough a sine: out to one side, over to the other, and back to the middle.</summary>
     static readonly Curve Patrol = new(
-        new(0, 0, SlopeOut: MathF.Tau), new(0.25f, 1), new(0.5f, 0, -MathF.Tau, -MathF.Tau), new(0.75f, -1), new(1, 0, SlopeIn: MathF.Tau));
+        new(0, 0, SlopeOut: MathF.Tau), new(0.25f, 1), new(0.5f, 0, -MathF.Tau, -MathF.Tau),
+        new(0.75f, -1), new(1, 0, SlopeIn: MathF.Tau));
 
-    public static readonly Template<Obstacle> Arch = new(() =>
-        Build(ChRsc.ObsArch, Models.ObstacleArch, Sounds.Clang, Post(PostRadius, -PostOffset), Post(PostRadius, PostOffset)));
+    public static readonly Template<Obstacle> Arch = new(() => Build(
+        ChRsc.ObsArch, Models.ObstacleArch, Sounds.Clang, Post(PostRadius, -PostOffset), Post(PostRadius, PostOffset)));
 
-    public static readonly Template<Obstacle> Ball = new(() => Build(ChRsc.ObsBall, Models.ObstacleBall, Sounds.Boing, Post(BumperRadius)));
+    public static readonly Template<Obstacle> Ball =
+        new(() => Build(ChRsc.ObsBall, Models.ObstacleBall, Sounds.Boing, Post(BumperRadius)));
 
-    public static readonly Template<Obstacle> Gears = new(() => Build(ChRsc.ObsGears, Models.ObstacleGears, Sounds.Ratchet, Post(BumperRadius)));
+    public static readonly Template<Obstacle> Gears =
+        new(() => Build(ChRsc.ObsGears, Models.ObstacleGears, Sounds.Ratchet, Post(BumperRadius)));
 
     /// <summary>For arcade matches: gears that patrol across the green.</summary>
     public static readonly Template<Obstacle> Sweeper = new(() => Gears.Build().With(
@@ -78,5 +83,6 @@ public sealed class Obstacle : NetComponent
         { Tag = Tags.Obstacle, Layer = Layers.EnvRebound };
     }
 
-    static CylinderCollider Post(float radius, float x = 0) => new() { Radius = radius, Height = 2 * Height, Centre = new(x, 0, 0) };
+    static CylinderCollider Post(float radius, float x = 0) =>
+        new() { Radius = radius, Height = 2 * Height, Centre = new(x, 0, 0) };
 }

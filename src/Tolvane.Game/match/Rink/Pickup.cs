@@ -114,8 +114,13 @@ public sealed class Pickup : NetComponent, ITriggerListener
     IEnumerator<Wait> FlyOff(int reward)
     {
         PropRot.Set(CollectRot);
-        Mesh.Add(new PropTranslate { Curve = CollectCurve, LoopTime = CollectTime, Offset = CollectTrans, PlayOnStart = false }).Play(1);
-        Mesh.Add(new PropScale { Curve = Vanish, LoopTime = CollectTime, Target = new(0.01f), PlayOnStart = false }).Play(1);
+        PropTranslate rise = new() { Curve = CollectCurve, LoopTime = CollectTime, Offset = CollectTrans };
+        PropScale shrink = new() { Curve = Vanish, LoopTime = CollectTime, Target = new(0.01f) };
+        foreach (var motion in (PropCurve[])[rise, shrink])
+        {
+            motion.PlayOnStart = false;
+            Mesh.Add(motion).Play(1);
+        }
 
         CollectVfx?.Spawn(Node.Position, Quaternion.Identity);
         AudioWrap.PlayClipAtPoint(AudCat.Sfx, CollectClip, Node.Position, 1);

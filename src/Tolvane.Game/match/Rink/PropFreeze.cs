@@ -13,7 +13,8 @@ public sealed class PropFreeze : Component
         foreach (var travel in PrpTrans) travel.IsHeld = on;
     }
 
-    protected override void OnCreate() => (PrpRot, PrpTrans) = (Node.FindAllBelow<PropRotate>(), Node.FindAllBelow<PropTranslate>());
+    protected override void OnCreate() =>
+        (PrpRot, PrpTrans) = (Node.FindAllBelow<PropRotate>(), Node.FindAllBelow<PropTranslate>());
 
     protected override void OnEnable() => Device.Rooms.Events.Listen(this, OnNetEvent);
 

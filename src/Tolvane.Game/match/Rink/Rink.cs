@@ -90,7 +90,8 @@ public sealed partial class Rink : NetComponent
 
     protected override void OnStart()
     {
-        PlaceAvatar(Inventory.Avatars.GetActiveDefinition().Id, IsMaster ? SptAvatarMaster : SptAvatarOther, Versus.LocalId);
+        PlaceAvatar(
+            Inventory.Avatars.GetActiveDefinition().Id, IsMaster ? SptAvatarMaster : SptAvatarOther, Versus.LocalId);
         if (Device.Rooms.IsOffline && !Challenge.IsPlayingCollect())
             PlaceAvatar(Inventory.GetRandAvatarId(Profile.LevelMax), SptAvatarOther, Spid.AI);
 
@@ -111,7 +112,8 @@ public sealed partial class Rink : NetComponent
     void LayOutArcade()
     {
         foreach (var spawner in Spawners) spawner.Activate();
-        if (OpenDitchChances.Any(open => Profile.Level >= open.Level && Rand.Value < open.Chance)) RemoteSetSideGutters.Send(false);
+        if (OpenDitchChances.Any(open => Profile.Level >= open.Level && Rand.Value < open.Chance))
+            RemoteSetSideGutters.Send(false);
         PlaceJack(DrawJackOffset());
     }
 
@@ -125,9 +127,12 @@ public sealed partial class Rink : NetComponent
         }
         if (!level.GuttersOn) RemoteSetSideGutters.Send(false);
 
-        if (level.GameType == ChType.Collect) PfbCollectMgr.Spawn();
-        else if (level.GameType == ChType.Versus) PlaceJack(spawns.LastOrDefault(spawn => spawn.Rsc == ChRsc.Jack)?.Pos ?? Vector3.Zero);
-        else PlaceJack(DrawJackOffset());
+        if (level.GameType == ChType.Collect)
+            PfbCollectMgr.Spawn();
+        else if (level.GameType == ChType.Versus)
+            PlaceJack(spawns.LastOrDefault(spawn => spawn.Rsc == ChRsc.Jack)?.Pos ?? Vector3.Zero);
+        else
+            PlaceJack(DrawJackOffset());
     }
 
     Vector3 DrawJackOffset() => new(
@@ -135,5 +140,6 @@ public sealed partial class Rink : NetComponent
         0,
         Rand.Range(-JackOffsetMaxZ, JackOffsetMaxZ) + JackLevelPushZ * GetPushFactor(Profile.Level));
 
-    void PlaceJack(Vector3 offset) => Objects.Spawn(Versus.RscJack, SptJack.Position + Node.Rotation.Rotate(offset), SptJack.Rotation);
+    void PlaceJack(Vector3 offset) =>
+        Objects.Spawn(Versus.RscJack, SptJack.Position + Node.Rotation.Rotate(offset), SptJack.Rotation);
 }

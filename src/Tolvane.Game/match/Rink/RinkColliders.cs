@@ -33,7 +33,8 @@ public static class RinkColliders
             .. Pair(Side, Side + Thick, -Thick, Tall, Near - Thick, Far + Thick),
         ])
         { Layer = Layers.Env },
-        new Node("Kerbs", Pair(HalfWidth, Side + Thick, -Thick, Tall, Near - Thick, FarEnd)) { Layer = Layers.EnvRebound }.As(out kerbs),
+        new Node("Kerbs", Pair(HalfWidth, Side + Thick, -Thick, Tall, Near - Thick, FarEnd))
+        { Layer = Layers.EnvRebound }.As(out kerbs),
         new Node("Gutter",
         [
             Box(-Side, Side, -Thick, -Sunk, Near, Far, isTrigger: true),
@@ -50,6 +51,7 @@ public static class RinkColliders
     }
 
     /// <summary>A box on the right and its twin on the left.</summary>
-    static Entity[] Pair(float inner, float outer, float bottom, float top, float near, float far, bool isTrigger = false) =>
+    static Entity[] Pair(
+        float inner, float outer, float bottom, float top, float near, float far, bool isTrigger = false) =>
         [Box(inner, outer, bottom, top, near, far, isTrigger), Box(-outer, -inner, bottom, top, near, far, isTrigger)];
 }

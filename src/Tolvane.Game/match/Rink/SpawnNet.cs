@@ -1,6 +1,8 @@
 namespace Tolvane.Game;
 
-/// <summary>On the master, scatters networked objects within its node's box, or puts one at its node if it has none.</summary>
+/// <summary>
+/// On the master, scatters networked objects within its node's box, or puts one at its node if it has none.
+/// </summary>
 public sealed class SpawnNet : Component
 {
     /// <summary>The player's level from which it acts.</summary>

@@ -1,6 +1,8 @@
 namespace Tolvane.Game;
 
-/// <summary>The tracker of a match with a jack. It knows which ball counts, and rings the ground that would beat it.</summary>
+/// <summary>
+/// The tracker of a match with a jack. It knows which ball counts, and rings the ground that would beat it.
+/// </summary>
 public sealed class LeaderFx : BallTracker
 {
     /// <summary>A wider ring is not shown.</summary>

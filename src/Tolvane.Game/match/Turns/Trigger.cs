@@ -1,6 +1,8 @@
 namespace Tolvane.Game;
 
-/// <summary>A volume that reacts a limited number of times. A derived class checks the limit and does the counting.</summary>
+/// <summary>
+/// A volume that reacts a limited number of times. A derived class checks the limit and does the counting.
+/// </summary>
 public class Trigger : Component, ITriggerListener
 {
     /// <summary>Reacts to what leaves it instead of what enters.</summary>

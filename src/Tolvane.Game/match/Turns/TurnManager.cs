@@ -28,7 +28,8 @@ public sealed class TurnManager : Component
 
     public void ShowResult(int winnerId, int stakes) => MainCanvas.ShowVsResult(winnerId, stakes);
 
-    protected override void OnCreate() => TurnLimit = Challenge.IsPlayingCollect() ? Challenge.GetPlaying().MetaVal : VersusTurns;
+    protected override void OnCreate() =>
+        TurnLimit = Challenge.IsPlayingCollect() ? Challenge.GetPlaying().MetaVal : VersusTurns;
 
     protected override void OnEnable()
     {
@@ -45,8 +46,10 @@ public sealed class TurnManager : Component
     static void EndVersus()
     {
         int winner = (BallTracker.Find() as LeaderFx)?.GetLeaderId() ?? Spid.Nobody;
-        if (!Versus.IsMine(winner) && Challenge.IsPlayingVersus() && ChallengeSkip.IsAvailable()) EventManager.FireChallengeSkipOffer();
-        else Versus.RaiseResult(winner);
+        if (!Versus.IsMine(winner) && Challenge.IsPlayingVersus() && ChallengeSkip.IsAvailable())
+            EventManager.FireChallengeSkipOffer();
+        else
+            Versus.RaiseResult(winner);
     }
 
     static void EndCollect()

@@ -9,14 +9,16 @@ sealed class MatchBenchmark : Benchmark
 
     public override void Run() => Fresh.With(new Tester(Saves.Returning(challenge: 7)), player =>
     {
-        Report("a headless match, per second played", Median(Enumerable.Range(0, 15).Select(_ => Play(player))), "ms", atMost: 1000 / 200.0);
+        Report("a headless match, per second played", Median(Enumerable.Range(0, 15).Select(_ => Play(player))), "ms",
+            atMost: 1000 / 200.0);
 
         player.StartLevel(1);
         player.DrawBack(new(-10, 1.5f));
         player.Run(2);
         var (pointer, before) = (Input.MousePosition, GC.GetAllocatedBytesForCurrentThread());
         player.MoveTo(pointer + new Vector2(-30, -60), Frames * player.FrameTime);
-        Report("allocated in a frame of aiming", (GC.GetAllocatedBytesForCurrentThread() - before) / Frames, "B", atMost: 1024);
+        Report("allocated in a frame of aiming", (GC.GetAllocatedBytesForCurrentThread() - before) / Frames, "B",
+            atMost: 1024);
 
         player.Release();
         player.WaitUntil(() => GameMenu.Find()!.IsSwinging);

@@ -49,8 +49,10 @@ sealed class GreenTour : Tour
         Shoot("2-arcade-roll", afterSeconds: 0.4);
         player.LeaveMatch();
 
-        Vector3[] row = [new(2.74f, 0.25f, -10), new(3.285f, 0.25f, -8), new(3.43f, 0.25f, -3.36f), new(3.1f, 0.25f, -2.15f), new(-3.46f, 0.25f, -12)];
-        player.StartLevel(new CL(ChType.Collect, 3, true, [.. row.Select(place => new CS(ChRsc.Coin, place, Vector3.Zero))]));
+        Vector3[] row = [new(2.74f, 0.25f, -10), new(3.285f, 0.25f, -8), new(3.43f, 0.25f, -3.36f),
+            new(3.1f, 0.25f, -2.15f), new(-3.46f, 0.25f, -12)];
+        player.StartLevel(
+            new CL(ChType.Collect, 3, true, [.. row.Select(place => new CS(ChRsc.Coin, place, Vector3.Zero))]));
         player.DrawBack(new(15.3f, 2.6f));
         Shoot("3-bank-aim", afterSeconds: 1.5);
         player.Release();
