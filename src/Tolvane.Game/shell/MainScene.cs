@@ -5,8 +5,7 @@ public static class MainScene
 {
     public static readonly Scene Scene = new("Main", Build)
     {
-        WarmUp = [Scenery.Prepare],
-        IsWarm = () => Scenery.IsPrepared,
+        IsWarm = Scenery.Prepare,
     };
 
     // The roots wake in this order, and those that come first hear each event first.

@@ -30,7 +30,7 @@ public class SceneryTests
     [Fact]
     public void A_match_that_is_never_drawn_makes_no_scenery() => Tester.Play(Saves.Returning(), player =>
     {
-        Scenery.Prepare();
+        Assert.True(Scenery.Prepare());
         player.StartArcade();
         player.Run(1);
 

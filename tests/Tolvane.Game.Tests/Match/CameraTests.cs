@@ -21,8 +21,8 @@ public class CameraTests
                 var pull = Quaternion.FromEuler(0, degrees, 0).Rotate(new(0, 0, RinkMeasures.DragReach));
                 AssertSeen(RinkMeasures.Ball - pull, bottom: CameraCrew.HudStrip, top: 0.4f);
             }
-            AssertSeen(RinkMeasures.AvatarMaster.Position + Vector3.Up * 1.8f);
-            AssertSeen(RinkMeasures.AvatarOther.Position + Vector3.Up * 1.8f);
+            AssertSeen(RinkMeasures.AvatarMaster.Position + new Vector3(-0.3f, 1.6f, 0));
+            AssertSeen(RinkMeasures.AvatarOther.Position + new Vector3(0.3f, 1.6f, 0));
             AssertSeen(new(4, 0.15f, 19), top: 0.8f);
         }
     });

@@ -6,6 +6,8 @@ namespace Tolvane.Game;
 /// <summary>All that lies around the rink, from the path's edge to the horizon.</summary>
 sealed class Landscape
 {
+    public static readonly Place LandmarkPlace = new(new(-11, 0, 25.5f), 160);
+
     const float FenceX = 13, FenceZ = 29.5f, PoleX = PathX + 0.25f, PoleHeight = 3.5f;
     const float WoodsRadius = 58, SkylineRadius = 118, GroundReach = 260;
 
@@ -15,9 +17,11 @@ sealed class Landscape
     static readonly Material BeyondTheHaze = new() { Unlit = true, Hazy = false };
 
     // Of the right side, as (x, z, size); the left is much the same.
-    static readonly Vector3[] NearTrees = [new(15.5f, -15, 0.9f), new(16, -5.5f, 0.9f), new(18.5f, 3, 1), new(16.5f, 11, 1.15f)];
+    static readonly Vector3[] NearTrees =
+        [new(15.5f, -15, 0.9f), new(16, -5.5f, 0.9f), new(18.5f, 3, 1), new(16.5f, 11, 1.15f)];
     static readonly Vector3[] FarTrees =
-        [new(18, 20, 1.1f), new(20.5f, 27, 1.3f), new(26, 17, 1.35f), new(16, 35, 1.25f), new(10.5f, 41, 1.3f), new(27, 35, 1.4f)];
+        [new(18, 20, 1.1f), new(20.5f, 27, 1.3f), new(26, 17, 1.35f), new(16, 35, 1.25f), new(10.5f, 41, 1.3f),
+            new(27, 35, 1.4f)];
 
     readonly Theme theme;
     readonly Plot[] still;
@@ -30,10 +34,10 @@ sealed class Landscape
         still =
         [
             new("Ground", 0.3f, () => Meadow()) { Surface = Material.Default },
-            new("NearLeft", 0.42f, () => NearSide(-1)) { CastsShadows = true },
-            new("NearRight", 0.42f, () => NearSide(1)) { CastsShadows = true },
+            .. NearSide(-1),
+            .. NearSide(1),
             new("FarEnd", 0.36f, FarEnd) { CastsShadows = true },
-            new("Clubhouse", 0.36f, () => theme.Clubhouse().At(0, 34, 180) + theme.Landmark().At(-11, 25.5f, 160)),
+            new("Clubhouse", 0.36f, () => theme.Clubhouse().At(0, 34, 180) + theme.Landmark().At(LandmarkPlace)),
             .. new[] { -1, 1 }.SelectMany(side => new Plot[]
             {
                 new("NearTrees", 0.32f, () => Trees(NearTrees, side, 0)),
@@ -50,7 +54,9 @@ sealed class Landscape
     [
         .. still.Select(plot => plot.ToNode()),
         .. movers.Select(mover => mover.ToNode()),
-        theme.Weather is { } weather ? new Node("Weather", new ParticleEmitter(weather)) { LocalPosition = new(0, 5, -2) } : null,
+        theme.Weather is { } weather
+            ? new Node("Weather", new ParticleEmitter(weather)) { LocalPosition = new(0, 5, -2) }
+            : null,
     ]);
 
     /// <summary>It lies a little low and reaches a little under the rink's plinth, which leaves no crack.</summary>
@@ -63,19 +69,27 @@ sealed class Landscape
             + Ground(-1.4f, PathZ, 1.4f, 33, theme.Colors.Path, 0.02f);
     }
 
-    /// <summary>Beside the thrower, between the path and the fence.</summary>
-    SetPiece NearSide(int side)
+    /// <summary>Beside the thrower. It is cut in three, since a tall window shows only the last of them.</summary>
+    Plot[] NearSide(int side)
     {
         int first = side < 0 ? 0 : 3;
-        float inwards = 180 + 40 * side;
-        return SetPiece.Group(
-            theme.Ornament(first).At(7.9f * side, -13.6f, inwards),
-            theme.Ornament(first + 1).At(10.6f * side, -10.4f, inwards),
-            theme.Ornament(first + 2).At(8f * side, -6.8f, inwards),
-            SetPiece.Many(3, i => theme.Border(first + i).At((7.2f + 0.1f * i) * side, -20.5f + 3.8f * i + (i == 2 ? 3.4f : 0), -90 * side)),
-            theme.Border(first + 3).At(11.2f * side, -5.9f, 180),
-            SetPiece.Many(7, i => theme.Fence().At(FenceX * side, -22 + Furniture.FenceLength * i, -90 * side)),
-            Bunting(new(9.3f * side, -19), new(11.6f * side, -12), new(12.4f * side, -4.6f)));
+        float towardsThrower = 180 + 40 * side, towardsGreen = -90 * side;
+        return
+        [
+            Near("Garden", () => SetPiece.Group(
+                theme.Border(first).At(7.2f * side, -20.5f, towardsGreen),
+                theme.Border(first + 1).At(7.3f * side, -16.7f, towardsGreen),
+                theme.Ornament(first).At(7.9f * side, -13.6f, towardsThrower),
+                theme.Border(first + 2).At(7.4f * side, -9.9f, towardsGreen),
+                theme.Ornament(first + 1).At(10.6f * side, -10.4f, towardsThrower))),
+            Near("Fence", () => SetPiece.Group(
+                SetPiece.Many(7, i => theme.Fence().At(FenceX * side, -22 + Furniture.FenceLength * i, towardsGreen)),
+                Bunting(new(9.3f * side, -19), new(11.6f * side, -12), new(12.4f * side, -4.6f)),
+                theme.Border(first + 3).At(11.2f * side, -5.9f, 180))),
+            Near("Ornament", () => theme.Ornament(first + 2).At(8 * side, -6.8f, towardsThrower)),
+        ];
+
+        static Plot Near(string name, Func<SetPiece> design) => new(name, 0.42f, design) { CastsShadows = true };
     }
 
     SetPiece FarEnd() => SetPiece.Group(
@@ -83,8 +97,8 @@ sealed class Landscape
         Flora.Hedge(3.5f, 1.25f, theme.Colors.Hedge).Move(0, 0, PathZ).Row(3, new(3.45f, 0, 0)),
         SetPiece.Many(2, i => theme.Border(i).At(14.4f * i - 7.2f, 17.2f, 90 + 180 * i)),
         SetPiece.Many(2, i => theme.Ornament(1 + 3 * i).At(18.6f * i - 9.3f, 19, 150 + 60 * i)),
-        SetPiece.Many(4, i => theme.Fence().At(FenceX, 16.5f + Furniture.FenceLength * i, -90)).Each(shape => shape.Paired()),
-        SetPiece.Many(3, i => theme.Fence().At(9.5f + Furniture.FenceLength * i, FenceZ, 180)).Each(shape => shape.Paired()),
+        SetPiece.Many(4, i => theme.Fence().At(FenceX, 16.5f + Furniture.FenceLength * i, -90)).Paired(),
+        SetPiece.Many(3, i => theme.Fence().At(9.5f + Furniture.FenceLength * i, FenceZ, 180)).Paired(),
         Bunting(new(-PoleX, 14.5f), new(-PoleX, PathZ), new(0, 31), new(PoleX, PathZ), new(PoleX, 14.5f)));
 
     /// <summary>Poles at these places on the ground, with a garland from each to the next.</summary>
@@ -94,7 +108,8 @@ sealed class Landscape
 
         // One in the middle would stand in the way in; there the line is tied to the clubhouse.
         return SetPiece.Group(poles.Where(at => at.X != 0).Select(at => new SetPiece(pole).Shading(0.25f).At(at.X, at.Y)))
-            + SetPiece.Many(poles.Length - 1, i => Furniture.Garland(Top(poles[i]), Top(poles[i + 1]), theme.HangingStep, theme.Hanging));
+            + SetPiece.Many(poles.Length - 1, i =>
+                Furniture.Garland(Top(poles[i]), Top(poles[i + 1]), theme.HangingStep, theme.Hanging));
 
         static Vector3 Top(Vector2 at) => new(at.X, at.X == 0 ? 4.4f : PoleHeight - 0.1f, at.Y);
     }
@@ -103,7 +118,8 @@ sealed class Landscape
     {
         var dice = new Dice(firstNumber + side + 9);
         return SetPiece.Many(spots.Length, i => theme.Tree(firstNumber + i + (side < 0 ? 0 : 11))
-            .At(spots[i].X * side, spots[i].Y + dice.Range(-1.5f, 1.5f), 180 + dice.Range(-40f, 40f), spots[i].Z * dice.Range(0.92f, 1.08f)));
+            .At(spots[i].X * side, spots[i].Y + dice.Range(-1.5f, 1.5f), 180 + dice.Range(-40f, 40f),
+                spots[i].Z * dice.Range(0.92f, 1.08f)));
     }
 
     SetPiece Distance(int slice)

@@ -3,7 +3,9 @@ using static Tolvane.Game.RinkMeasures;
 
 namespace Tolvane.Game;
 
-/// <summary>The green with its ditch, kerbs, path and stands, on a plinth of lawn that can stand alone on a table.</summary>
+/// <summary>
+/// The green with its ditch, kerbs, path and stands, on a plinth of lawn that can stand alone on a table.
+/// </summary>
 sealed class RinkModel
 {
     public const float PlinthHalfWidth = 13.5f, PlinthNear = -28, PlinthFar = 27.5f;
@@ -28,7 +30,7 @@ sealed class RinkModel
     {
         colors = theme.Colors;
         green = new("Green", 0.4f, () => Turf() + Ditch()) { Surface = Grain, Finish = LayGrain, ReceivesShadows = true };
-        verge = new("Verge", 0.4f, () => Verge() + Lines() + Mat()) { Surface = Material.Default, ReceivesShadows = true };
+        verge = new("Verge", 0.4f, () => Verge() + Lines() + Mat()) { ReceivesShadows = true };
         woodwork = new("Bank", 0.3f, Bank) { CastsShadows = true };
         kerbs = new("Kerbs", 0.3f, () => Kerb().Paired()) { CastsShadows = true };
         skirt = new("FrontEdge", 0.4f, () => Skirt());
@@ -96,23 +98,27 @@ sealed class RinkModel
 
     Shape Mat()
     {
-        var chevron = Cutout(Outline.Polygon((0, 0.16f), (-0.3f, -0.04f), (-0.3f, -0.18f), (0, 0.02f), (0.3f, -0.18f), (0.3f, -0.04f)), Chalk, 0.002f);
+        var chevron = Cutout(Outline.Polygon((0, 0.16f), (-0.3f, -0.04f), (-0.3f, -0.18f), (0, 0.02f), (0.3f, -0.18f),
+            (0.3f, -0.04f)), Chalk, 0.002f);
         return Shape.Group(
             Layer(1.5f, 2.3f, Chalk, 0.002f),
             Layer(1.36f, 2.16f, colors.Mat, 0.003f),
             chevron.TurnX(90).At(new(0, 0.003f, -0.85f), new(0, 0.003f, -1.2f))).Move(0, 0, RinkMeasures.Ball.Z);
 
         static Shape Layer(float width, float length, Color color, float y) =>
-            Cutout(Outline.Rectangle(width, length).Rounded(width / 6), color, 0.001f).Detail(3).TurnX(90).Move(0, y, -0.45f);
+            Cutout(Outline.Rectangle(width, length).Rounded(width / 6), color, 0.001f).Detail(3).TurnX(90)
+                .Move(0, y, -0.45f);
     }
 
     SetPiece Bank()
     {
         const float Height = DitchDepth + 0.1f;
         var timber = colors.Timber.Darker(0.14f);
-        var sides = Boards(BankZ - Head, Height, BankWidth, colors.Joinery, 4).TurnY(90).Move(BankX + BankWidth / 2, 0, (Head + BankZ) / 2);
+        var sides = Boards(BankZ - Head, Height, BankWidth, colors.Joinery, 4).TurnY(90)
+            .Move(BankX + BankWidth / 2, 0, (Head + BankZ) / 2);
         var end = Boards(2 * (BankX + BankWidth), Height + 0.25f, BankWidth, timber, 3).Move(0, 0, BankZ + BankWidth / 2);
-        var turfEdge = Plank(2 * HalfWidth, DitchDepth, Run, timber).Without(Region.Above(DitchDepth - 0.001f)).Move(0, 0, MidRun);
+        var turfEdge = Plank(2 * HalfWidth, DitchDepth, Run, timber).Without(Region.Above(DitchDepth - 0.001f))
+            .Move(0, 0, MidRun);
         return (sides.Paired() + end + turfEdge).Move(0, -DitchDepth, 0);
     }
 
@@ -122,7 +128,8 @@ sealed class RinkModel
         const float Height = DitchDepth + KerbHeight;
         var pegs = Patch(0.05f, colors.Timber.Darker(0.4f), 6).Move(0, Height + 0.004f, 0)
             .Row(2, new(Run / Count - 0.6f, 0, 0)).Row(Count, new(Run / Count, 0, 0));
-        return (Boards(Run, Height, KerbWidth, colors.Timber, Count) + pegs).TurnY(90).Move(HalfWidth + KerbWidth / 2, -DitchDepth, MidRun);
+        return (Boards(Run, Height, KerbWidth, colors.Timber, Count) + pegs).TurnY(90)
+            .Move(HalfWidth + KerbWidth / 2, -DitchDepth, MidRun);
     }
 
     Shape Skirt() => Plank(2 * PlinthHalfWidth, 1.2f, PlinthFar - PlinthNear, colors.Timber).Shaded(0.4f)
@@ -130,15 +137,19 @@ sealed class RinkModel
 
     /// <summary>End to end along x, each of a slightly different wood.</summary>
     static Shape Boards(float length, float height, float depth, Color timber, int count) => Shape.Many(count, i =>
-        Block(length / count, height, depth, timber.Lighter(i * 2 % 3 * 0.07f), 0.05f).Move(length * ((i + 0.5f) / count - 0.5f), 0, 0));
+        Block(length / count, height, depth, timber.Lighter(i * 2 % 3 * 0.07f), 0.05f)
+            .Move(length * ((i + 0.5f) / count - 0.5f), 0, 0));
 
     /// <summary>The ground between an inner and an outer rectangle, in four pieces that meet corner to corner.</summary>
-    static Shape Frame(float innerX, float innerNear, float innerFar, float outerX, float outerNear, float outerFar, Color color) =>
+    static Shape Frame(float innerX, float innerNear, float innerFar, float outerX, float outerNear, float outerFar,
+        Color color) =>
         (Ground(innerX, innerNear, outerX, innerFar, color)
-            + Ground(innerX, outerNear, outerX, innerNear, color) + Ground(innerX, innerFar, outerX, outerFar, color)).Paired()
+            + Ground(innerX, outerNear, outerX, innerNear, color) + Ground(innerX, innerFar, outerX, outerFar, color))
+                .Paired()
         + Ground(-innerX, outerNear, innerX, innerNear, color) + Ground(-innerX, innerFar, innerX, outerFar, color);
 
-    static void LayGrain(Mesh mesh) => mesh.Uvs = Array.ConvertAll(mesh.Positions, point => new Vector2(point.X / 2.2f, point.Z / 4.4f));
+    static void LayGrain(Mesh mesh) =>
+        mesh.Uvs = Array.ConvertAll(mesh.Positions, point => new Vector2(point.X / 2.2f, point.Z / 4.4f));
 
     static Texture GrainTexture()
     {

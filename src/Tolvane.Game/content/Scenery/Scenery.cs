@@ -2,7 +2,9 @@ using static Tolvane.Game.RinkMeasures;
 
 namespace Tolvane.Game;
 
-/// <summary>One theme's rink, background, billboard and sky. They are looks only, and every copy shares their meshes.</summary>
+/// <summary>
+/// One theme's rink, background, billboard and sky. They are looks only, and every copy shares their meshes.
+/// </summary>
 public sealed class Scenery
 {
     public const string RinkPath = "Props/Rink";
@@ -21,14 +23,13 @@ public sealed class Scenery
     };
 
     static readonly Plot Shadows = new("RinkShadows", 0.4f, () => new SetPiece(null, null, DitchShade())
-        + SetPiece.Nothing.Shading(Stand.Length * 0.56f, Stand.Depth).Move(0, 0, -1.2f).At(StandLeft).Each(shape => shape.Paired()));
-
-    static Task preparing = Task.CompletedTask;
+        + SetPiece.Nothing.Shading(Stand.Length * 0.56f, Stand.Depth).Move(0, 0, -1.2f).At(StandLeft).Paired());
 
     readonly Sky sky;
     readonly RinkModel rink;
     readonly Landscape landscape;
     readonly Billboard billboard;
+    Task? preparing;
 
     Scenery(Theme theme) => (sky, rink, landscape, billboard) = (theme.Sky, new(theme), new(theme), new(theme));
 
@@ -38,10 +39,9 @@ public sealed class Scenery
     /// <summary>The words that end the resources' names.</summary>
     public static IEnumerable<string> Themes => ByWord.Keys;
 
-    /// <summary>False while <see cref="Prepare"/> is at work.</summary>
-    public static bool IsPrepared => preparing.IsCompleted;
-
-    /// <summary>The sky is a <see cref="Sky"/>; the other three are templates, the rink's with a <see cref="RinkMesh"/>.</summary>
+    /// <summary>
+    /// The sky is a <see cref="Sky"/>; the other three are templates, the rink's with a <see cref="RinkMesh"/>.
+    /// </summary>
     public static void Register(ResourceLibrary resources)
     {
         foreach (var (word, scenery) in ByWord)
@@ -53,18 +53,25 @@ public sealed class Scenery
         }
     }
 
-    /// <summary>Makes today's meshes on other threads, so that the first frame to show them need not.</summary>
-    public static void Prepare()
+    /// <summary>
+    /// Has today's meshes made on other threads, so that the first frame to show them need not. Ask until it says that
+    /// they are ready: the trusted time may arrive meanwhile, and change the season.
+    /// </summary>
+    public static bool Prepare()
     {
-        if (!World.Current.Stage.IsDrawn) return;
-        var today = ByWord[LoginBonus.GetSeasonPostfix()];
-        preparing = Task.Run(() => Parallel.ForEach(today.Value.Plots, plot => plot.Prepare()));
+        if (!World.Current.Stage.IsDrawn) return true;
+        var today = ByWord[LoginBonus.GetSeasonPostfix()].Value;
+        today.preparing ??= Task.Run(() => Parallel.ForEach(today.Plots, plot => plot.Prepare()));
+
+        // The short wait keeps a run whose clock is stepped by hand from racing ahead of the work.
+        return Task.WaitAny([today.preparing], TimeSpan.FromMilliseconds(10)) == 0;
     }
 
     IEnumerable<Plot> Plots => [.. rink.Plots, .. landscape.Plots, billboard.Plot, Shadows];
 
     static Lazy<Scenery> Of<T>() where T : Theme, new() => new(() => new(new T()));
 
-    static Shape DitchShade() => RinkModel.Ground(RinkModel.BankX - 0.5f, RinkModel.Head, RinkModel.BankX, RinkModel.BankZ, Color.White, -DitchDepth)
+    static Shape DitchShade() => RinkModel
+        .Ground(RinkModel.BankX - 0.5f, RinkModel.Head, RinkModel.BankX, RinkModel.BankZ, Color.White, -DitchDepth)
         .Paint(Gradient.Of(Color.White.WithAlpha(0), Color.White), Vector3.UnitX).Paired();
 }

@@ -7,8 +7,10 @@ static class Spectator
 {
     const float HeadRadius = 0.29f, HeadHeight = 0.86f;
 
-    static readonly Color[] Skins = [Color.Hex(0xFFD9B3), Color.Hex(0xF5BE8E), Color.Hex(0xD2935F), Color.Hex(0x9C6643), Color.Hex(0xFFE0C7)];
-    static readonly Color[] Hairs = [Color.Hex(0x59382A), Color.Hex(0x30263C), Color.Hex(0xF5C04A), Color.Hex(0xC9562C), Color.Hex(0xE8E4EE)];
+    static readonly Color[] Skins =
+        [Color.Hex(0xFFD9B3), Color.Hex(0xF5BE8E), Color.Hex(0xD2935F), Color.Hex(0x9C6643), Color.Hex(0xFFE0C7)];
+    static readonly Color[] Hairs =
+        [Color.Hex(0x59382A), Color.Hex(0x30263C), Color.Hex(0xF5C04A), Color.Hex(0xC9562C), Color.Hex(0xE8E4EE)];
 
     public static Shape Make(Theme theme, Dice dice, int number)
     {

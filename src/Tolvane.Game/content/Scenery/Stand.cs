@@ -13,7 +13,8 @@ sealed class Stand
 
     // The sides differ in pattern as well as in colour: spots for mine and a zigzag for theirs.
     public static readonly Material Mine = Livery(Palette.Mine, at => Vector2.Distance(at, new(0.5f)) - 0.24f);
-    public static readonly Material Theirs = Livery(Palette.Theirs, at => MathF.Abs(at.Y - 0.3f - 0.8f * MathF.Abs(at.X - 0.5f)) - 0.1f);
+    public static readonly Material Theirs = Livery(Palette.Theirs, at =>
+        MathF.Abs(at.Y - 0.3f - 0.8f * MathF.Abs(at.X - 0.5f)) - 0.1f);
 
     static readonly Material Bobbing = new()
     {
@@ -44,12 +45,14 @@ sealed class Stand
     }
 
     static Shape Frame(ThemeColors colors) => Shape.Group(
-        Shape.Many(Tiers, tier => Plank(Length - 0.2f, FirstTier + TierRise * tier, TierDepth, colors.Timber.Lighter(0.2f))
+        Shape.Many(Tiers, tier =>
+            Plank(Length - 0.2f, FirstTier + TierRise * tier, TierDepth, colors.Timber.Lighter(0.2f))
             .Move(0, 0, -0.2f - TierDepth * (tier + 0.5f))),
         Block(Length + 0.3f, 0.14f, 0.3f, colors.Joinery, 0.05f).Move(0, BannerHeight, -0.05f),
         Post(0.09f, EaveHeight, colors.Joinery).Move(0, 0, -0.2f).Row(4, new(Length / 3, 0, 0)),
         Post(0.11f, RidgeHeight, colors.Joinery).Move(0, 0, -Depth).Row(4, new(Length / 3, 0, 0)),
-        Beam(new(0, BannerHeight + 0.08f, 0), new(0, 2.98f, -Depth), 0.13f, colors.Joinery).Move(Length / 2, 0, 0).Paired(),
+        Beam(new(0, BannerHeight + 0.08f, 0), new(0, 2.98f, -Depth), 0.13f, colors.Joinery).Move(Length / 2, 0, 0)
+            .Paired(),
         Awning(odd: true).Paint(Chalk));
 
     static Shape Livery() => Shape.Group(
@@ -58,7 +61,8 @@ sealed class Stand
         Cutout(Outline.Polygon((-0.04f, 0), (Depth, 0), (Depth, 2.9f), (-0.04f, BannerHeight)), Color.White, 0.14f)
             .Shaded(0.15f).TurnY(90).Move(Length / 2, 0, 0).Paired(),
         Awning(odd: false),
-        Masonry.Flag(1.7f, Color.White).Move(0, RidgeHeight, -Depth).Row(4, new(Length / 3, 0, 0)).Repaint(_ => Color.White));
+        Masonry.Flag(1.7f, Color.White).Move(0, RidgeHeight, -Depth).Row(4, new(Length / 3, 0, 0))
+            .Repaint(_ => Color.White));
 
     /// <summary>Every other stripe, each ending in a scallop.</summary>
     static Shape Awning(bool odd)
@@ -66,7 +70,8 @@ sealed class Stand
         const float Width = (Length + 0.6f) / Stripes, Run = Depth + 0.1f, Rise = RidgeHeight - EaveHeight;
         var scallop = Masonry.Arch(Width, 0.75f, Color.White, 0.03f).Scale(1, 0.7f, 1).TurnZ(180);
         var cloth = Shape.Quad(Width, float.Hypot(Run, Rise)).TwoSided().TurnX(MathF.Atan2(Rise, Run) * Maths.RadToDeg);
-        return (cloth.Move(0, Rise / 2, -Run / 2) + scallop).Move(0, EaveHeight, 0).Row(Stripes / 2 + (odd ? 0 : 1), new(2 * Width, 0, 0));
+        return (cloth.Move(0, Rise / 2, -Run / 2) + scallop).Move(0, EaveHeight, 0)
+            .Row(Stripes / 2 + (odd ? 0 : 1), new(2 * Width, 0, 0));
     }
 
     static Shape Crowd(Theme theme)

@@ -1,6 +1,8 @@
 namespace Tolvane.Game;
 
-/// <summary>Chases a thrown ball and keeps the jack in the picture with it, however short, long or wide the throw.</summary>
+/// <summary>
+/// Chases a thrown ball and keeps the jack in the picture with it, however short, long or wide the throw.
+/// </summary>
 public sealed class BallFraming : ShotFraming
 {
     /// <summary>What stands in for the jack in a level without one: a spot a little ahead.</summary>
@@ -24,7 +26,8 @@ public sealed class BallFraming : ShotFraming
 
         // Behind whichever is nearer, and higher the farther the ball has run past.
         float overshoot = Math.Max(-toJack.Z, 0);
-        var eye = new Vector3(toJack.X * nearness / 2, framing.Height * back / framing.Back + 0.08f * overshoot, -back - overshoot);
+        var eye = new Vector3(toJack.X * nearness / 2, framing.Height * back / framing.Back + 0.08f * overshoot,
+            -back - overshoot);
         var between = ((-eye).Normalized() + (toJack - eye).Normalized()).Normalized();
         (Follow!.Offset, Aim.Offset) = (eye, eye + between * eye.Length());
     }

@@ -11,7 +11,8 @@ public sealed class BrainCamera : Component
     public CaptureImg CapImg { get; private set; } = null!;
     public Camera Cam { get; private set; } = null!;
 
-    protected override void OnCreate() => (bloom, CapImg, Cam) = (Node.Find<MobileBloom>(), Node.Get<CaptureImg>(), Node.Get<Camera>());
+    protected override void OnCreate() =>
+        (bloom, CapImg, Cam) = (Node.Find<MobileBloom>(), Node.Get<CaptureImg>(), Node.Get<Camera>());
 
     protected override void OnEnable()
     {

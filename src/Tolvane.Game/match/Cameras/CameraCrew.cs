@@ -12,8 +12,8 @@ public static class CameraCrew
         Jack(),
         Ball(),
         Powerup(),
-        menuCamera = MainMenu(new Node("MenuTarget") { Tag = Tags.VcamMainTarg, LocalPosition = MenuStage.Focus }.As(out var target)),
-        target,
+        new Node("MenuTarget") { Tag = Tags.VcamMainTarg, LocalPosition = MenuStage.Focus }.As(out var target),
+        menuCamera = MainMenu(target),
         BallAr(),
         Sky(),
 
@@ -28,7 +28,8 @@ public static class CameraCrew
         { Tag = Tags.MainCamera },
 
         // Over the thrower's left shoulder, so that faces are lit and shadows fall away down the rink.
-        new Node("Sun", new Light { ShadowDistance = 32 }, new MainLight { IntensityBloomOff = 1.04f }) { LocalEuler = new(50, 32, 0) });
+        new Node("Sun", new Light { ShadowDistance = 32 }, new MainLight { IntensityBloomOff = 1.04f })
+        { LocalEuler = new(50, 32, 0) });
 
     // It has no lag, because the drag is read off the ground through it.
     static Node Guide()
@@ -39,7 +40,7 @@ public static class CameraCrew
             new ShotFraming
             {
                 Wide = new(FieldOfView: 48, new(0.5f, 0.33f), Height: 3.6f, Back: 7),
-                Tall = new(FieldOfView: 56, new(0.5f, 0.32f), Height: 4.7f, Back: 7.3f),
+                Tall = new(FieldOfView: 61, new(0.5f, 0.33f), Height: 4.7f, Back: 7.3f),
             },
             new GuideCamera());
         node.Tag = Tags.VcamGuide;
@@ -86,7 +87,11 @@ public static class CameraCrew
         var node = Shot(Vcam.MainMenu, blendTime: 1.2f,
             new ShotDolly { Track = MenuStage.Track },
             new ShotAim(),
-            new ShotFraming { Wide = new(FieldOfView: 45, new(0.35f, 0.4f)), Tall = new(FieldOfView: 60, new(0.5f, 0.57f)) },
+            new ShotFraming
+            {
+                Wide = new(FieldOfView: 45, new(0.35f, 0.4f)),
+                Tall = new(FieldOfView: 60, new(0.5f, 0.57f)),
+            },
             new MainMenuCamera { Speed = MenuStage.Speed });
         var shot = node.Get<CameraShot>();
         (shot.LookAt, shot.Enabled) = (target, true);
@@ -105,5 +110,6 @@ public static class CameraCrew
     }
 
     static Node Shot(Vcam id, float blendTime, params ReadOnlySpan<Entity?> stages) =>
-        new($"Vcam{id}", [new CameraShot { BlendTime = blendTime, Enabled = false }, new VirtualCamera { Id = id }, .. stages]);
+        new($"Vcam{id}",
+            [new CameraShot { BlendTime = blendTime, Enabled = false }, new VirtualCamera { Id = id }, .. stages]);
 }

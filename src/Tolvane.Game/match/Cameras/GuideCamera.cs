@@ -10,7 +10,8 @@ public sealed class GuideCamera : Component
     public Vector3 StartupPos { get; private set; }
     public Quaternion StartupRot { get; private set; }
 
-    protected override void OnCreate() => (GuideTrans, StartupPos, StartupRot) = (Node.Find<ShotFollow>(), Node.Position, Node.Rotation);
+    protected override void OnCreate() =>
+        (GuideTrans, StartupPos, StartupRot) = (Node.Find<ShotFollow>(), Node.Position, Node.Rotation);
 
     protected override void OnEnable()
     {

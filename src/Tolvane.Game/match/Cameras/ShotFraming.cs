@@ -26,7 +26,8 @@ public class ShotFraming : Component
 
     protected static float Aspect => (float)Screen.Width / Math.Max(Screen.Height, 1);
 
-    protected override void OnCreate() => (Shot, Aim, Follow) = (Node.Get<CameraShot>(), Node.Get<ShotAim>(), Node.Find<ShotFollow>());
+    protected override void OnCreate() =>
+        (Shot, Aim, Follow) = (Node.Get<CameraShot>(), Node.Get<ShotAim>(), Node.Find<ShotFollow>());
 
     // After all updates, so that a shot which one of them has just given a target is composed for that target.
     protected override void OnLateUpdate()
@@ -36,5 +37,6 @@ public class ShotFraming : Component
         Position(framing);
     }
 
-    protected virtual void Position(Framing framing) => Follow?.Offset = new(Follow.Offset.X, framing.Height, -framing.Back);
+    protected virtual void Position(Framing framing) =>
+        Follow?.Offset = new(Follow.Offset.X, framing.Height, -framing.Back);
 }

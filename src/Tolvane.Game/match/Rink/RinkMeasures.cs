@@ -42,7 +42,9 @@ public static class RinkMeasures
     /// <summary>What jacks, pickups and obstacles are placed from. The rink and its background lie here too.</summary>
     public static readonly Vector3 Origin = Vector3.Zero;
 
-    /// <summary>Left of the mat, facing the aiming camera, and far enough back to hide nothing that a throw can reach.</summary>
+    /// <summary>
+    /// Left of the mat, facing the aiming camera, and far enough back to hide nothing that a throw can reach.
+    /// </summary>
     public static readonly Place AvatarMaster = new(new(-1.8f, 0, -20.5f), 150);
 
     public static readonly Place AvatarOther = AvatarMaster.Mirrored;

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Tolvane.Tools;
 
-/// <summary>The busiest view of a match: aiming the last ball of a top-level arcade match, with the whole rink in sight.</summary>
+/// <summary>
+/// The busiest view of a match: aiming the last ball of a top-level arcade match, with the whole rink in sight.
+/// </summary>
 abstract class MatchViewBenchmark(Season season) : Benchmark
 {
     const double LongestFrame = 50;
@@ -15,8 +17,8 @@ abstract class MatchViewBenchmark(Season season) : Benchmark
         var player = game.Tester;
         for (int i = 0; i < 30; i++) game.ShowFrame();
 
-        player.StartArcade();
-        Report($"{season} match, longest opening frame", Longest(game.ShowFrame, times: 90), "ms", atMost: LongestFrame);
+        double start = Longest(() => player.StartArcade(), times: 1), opening = Longest(game.ShowFrame, times: 90);
+        Report($"{season} match, longest opening frame", Math.Max(start, opening), "ms", atMost: LongestFrame);
 
         // Short of the jack, so that no throw ends the match early.
         for (int i = 0; i < 2; i++) player.Throw(new Shot(4 * i - 2, 1.5f));
@@ -27,7 +29,8 @@ abstract class MatchViewBenchmark(Season season) : Benchmark
         foreach (var (high, budget) in new[] { (false, 17), (true, 35) })
         {
             Settings.SetHighDetail(high);
-            Report($"{season} match frame, {(high ? "high" : "low")} detail", Milliseconds(game.ShowFrame), "ms", floor, budget);
+            Report($"{season} match frame, {(high ? "high" : "low")} detail", Milliseconds(game.ShowFrame), "ms", floor,
+                budget);
         }
     }
 

@@ -9,11 +9,11 @@ abstract class ThemeTour(Season season) : Tour
 
     protected override void Play(Tester player)
     {
-        player.Run(8);
+        player.Run(2.6);
         ShootBothDetails("menu");
         for (int i = 2; i <= 4; i++)
         {
-            player.Run(13);
+            player.Run(15);
             ShootView($"menu-{i}");
         }
 

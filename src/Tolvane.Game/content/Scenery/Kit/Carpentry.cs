@@ -15,7 +15,8 @@ static class Carpentry
         Shape.Box(width, height, depth, bevel).Move(0, height / 2, 0).Paint(color);
 
     /// <summary>With sharp edges, for what is too thin to show a bevel.</summary>
-    public static Shape Plank(float width, float height, float depth, Color color) => Block(width, height, depth, color, 0);
+    public static Shape Plank(float width, float height, float depth, Color color) =>
+        Block(width, height, depth, color, 0);
 
     public static Shape Post(float radius, float height, Color color, int sides = 6, float? top = null) =>
         Turned(color, sides, (radius, 0), (top ?? radius, height), (0, height));
@@ -45,7 +46,8 @@ static class Carpentry
     public static Shape Patch(float radius, Color color, int sides = 10) => Spike(radius, 0.001f, color, sides);
 
     /// <summary>A figure cut from a thin board.</summary>
-    public static Shape Cutout(Outline outline, Color color, float depth = 0.04f) => Shape.Extrude(outline, depth, 0).Paint(color);
+    public static Shape Cutout(Outline outline, Color color, float depth = 0.04f) =>
+        Shape.Extrude(outline, depth, 0).Paint(color);
 
     /// <summary>The colour in shade: darker and richer. Mixing in black would make it muddy.</summary>
     public static Color Deeper(Color color)

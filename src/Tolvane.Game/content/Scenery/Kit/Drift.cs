@@ -6,7 +6,9 @@ static class Drift
     static readonly Texture Leaf = Texture.Generate(32, 32, at =>
         Color.White.WithAlpha(Maths.Clamp01(16 * (1.8f * at.Y * (1 - at.Y) - MathF.Abs(at.X - 0.5f)))));
 
-    /// <summary>Something light that sinks over the whole rink, and has been doing so since before anyone looked.</summary>
+    /// <summary>
+    /// Something light that sinks over the whole rink, and has been doing so since before anyone looked.
+    /// </summary>
     public static ParticleSettings Falling(int count, params Color[] colors) => new()
     {
         Loops = true,
@@ -19,7 +21,8 @@ static class Drift
         Wander = 0.5f,
         Colors = [.. colors],
         Texture = ParticleTextures.Sparkle,
-        ColorOverLife = new((0, Color.White.WithAlpha(0)), (0.1f, Color.White), (0.9f, Color.White), (1, Color.White.WithAlpha(0))),
+        ColorOverLife = new((0, Color.White.WithAlpha(0)), (0.1f, Color.White), (0.9f, Color.White),
+            (1, Color.White.WithAlpha(0))),
     };
 
     /// <summary>Petals or leaves.</summary>

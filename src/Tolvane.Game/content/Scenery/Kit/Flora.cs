@@ -15,21 +15,31 @@ static class Flora
             + Shape.Many(3, i => Blob(dice.Range(1.1f, 1.35f), Color.Lerp(leaves, Deeper(leaves), 0.14f * i))
                 .Move(0, dice.Range(3.1f, 3.8f), 1.35f).TurnY(120 * i + dice.Range(-20f, 20f)));
         if (fruit is { } color)
-            crown += Shape.Many(9, i => Bead(0.22f, color).Move(0, 0, 1.86f).Turn(-8 - 17 * (i % 3), 40 * i, 0).Move(0, 4.5f, 0));
+            crown += Shape.Many(9, i =>
+                Bead(0.22f, color).Move(0, 0, 1.86f).Turn(-8 - 17 * (i % 3), 40 * i, 0).Move(0, 4.5f, 0));
         return new SetPiece(Trunk(0.36f, 3, bark ?? Bark) + crown.Swaying(dice.Value, 0.2f, 1)).Shading(2.2f);
     }
 
     public static SetPiece Poplar(int seed, Color leaves) => new SetPiece(Trunk(0.25f, 1.5f, Bark)
-        + Blob(1.5f, leaves).Scale(0.95f, 2.1f, 0.95f).Taper(0.5f).Move(0, 4.2f, 0).Swaying(seed * 0.37f, 0, 1.4f)).Shading(1.3f);
+        + Blob(1.5f, leaves).Scale(0.95f, 2.1f, 0.95f).Taper(0.5f).Move(0, 4.2f, 0).Swaying(seed * 0.37f, 0, 1.4f))
+            .Shading(1.3f);
 
     /// <param name="snow">Lies on each tier.</param>
-    public static SetPiece Fir(Color needles, Color? snow = null) => new SetPiece(Trunk(0.3f, 1.2f, Bark) + Shape.Many(3, tier =>
+    public static SetPiece Fir(Color needles, Color? snow = null)
     {
-        float radius = 2.1f - 0.52f * tier, height = 2.7f - 0.25f * tier;
-        var boughs = Turned(needles, 8, (0.7f * radius, -0.2f), (radius, 0.1f), (0, height)).Paint(Deeper(needles), needles.Lighter(0.15f));
-        var cap = snow is { } white ? Turned(white, 8, (0.74f * radius, 0.3f * height), (0.7f * radius, 0.42f * height), (0, height + 0.15f)) : null;
-        return (boughs + cap).TurnY(22 * tier).Move(0, 1.1f + 1.55f * tier, 0);
-    })).Shading(2);
+        return new SetPiece(Trunk(0.3f, 1.2f, Bark) + Shape.Many(3, Tier)).Shading(2);
+
+        Shape Tier(int tier)
+        {
+            float radius = 2.1f - 0.52f * tier, height = 2.7f - 0.25f * tier;
+            var boughs = Turned(needles, 8, (0.7f * radius, -0.2f), (radius, 0.1f), (0, height))
+                .Paint(Deeper(needles), needles.Lighter(0.15f));
+            var cap = snow is { } white
+                ? Turned(white, 8, (0.74f * radius, 0.3f * height), (0.7f * radius, 0.42f * height), (0, height + 0.15f))
+                : null;
+            return (boughs + cap).TurnY(22 * tier).Move(0, 1.1f + 1.55f * tier, 0);
+        }
+    }
 
     /// <summary>A tree of the far woods: a crown and no more.</summary>
     public static Shape DistantTree(Color leaves) => Blob(2.6f, leaves).Scale(1, 1.12f, 1).Move(0, 2.3f, 0);
@@ -42,7 +52,8 @@ static class Flora
         var bush = Shape.Dome(0.75f, 0.95f).Paint(Deeper(leaves), leaves)
             + Shape.Dome(0.5f, 0.6f).Paint(Deeper(leaves), leaves).At(new(-0.7f, 0, 0.1f), new(0.65f, 0, 0.2f));
         if (blossom is { } color)
-            bush += Shape.Many(7, i => Spot(0.12f, color, 5).Move(0, 0, 0.78f).Turn(-22 - 19 * (i % 3), 103 * i, 0).Scale(1, 1.27f, 1));
+            bush += Shape.Many(7, i =>
+                Spot(0.12f, color, 5).Move(0, 0, 0.78f).Turn(-22 - 19 * (i % 3), 103 * i, 0).Scale(1, 1.27f, 1));
         return new SetPiece(bush).Shading(1.1f, 0.8f);
     }
 
@@ -52,7 +63,8 @@ static class Flora
 
     /// <summary>A daisy that looks up and to the front.</summary>
     public static Shape Flower(Color petals) => Beam(default, new(0, 0.36f, 0), 0.025f, Stalk, 3)
-        + (Patch(0.17f, petals, 6) + Patch(0.07f, petals == Brass ? Bark : Brass, 4).Move(0, 0.02f, 0)).TurnX(35).Move(0, 0.37f, 0);
+        + (Patch(0.17f, petals, 6) + Patch(0.07f, petals == Brass ? Bark : Brass, 4).Move(0, 0.02f, 0)).TurnX(35)
+            .Move(0, 0.37f, 0);
 
     public static Shape Tulip(Color petals) => Beam(default, new(0, 0.45f, 0), 0.03f, Stalk, 3)
         + Turned(petals, 5, (0, 0), (0.15f, 0.1f), (0.11f, 0.32f), (0, 0.24f)).Move(0, 0.4f, 0);
@@ -61,15 +73,17 @@ static class Flora
     public static SetPiece Bed(float length, Color leaves, Func<int, Shape> flower)
     {
         int count = (int)(length * 3.4f);
-        return new SetPiece(Shape.Dome(0.7f, 0.3f).Scale(length / 1.3f, 1, 1).Paint(Deeper(leaves), leaves) + Shape.Many(count, i =>
-            flower(i).TurnY(i * 47 % 60 - 30).Move(0.85f * length * ((i + 0.5f) / count - 0.5f), 0.06f + i % 3 * 0.05f, 0.3f - i % 3 * 0.3f)));
+        var mound = Shape.Dome(0.7f, 0.3f).Scale(length / 1.3f, 1, 1).Paint(Deeper(leaves), leaves);
+        return mound + Shape.Many(count, i => flower(i).TurnY(i * 47 % 60 - 30)
+            .Move(0.85f * length * ((i + 0.5f) / count - 0.5f), 0.06f + i % 3 * 0.05f, 0.3f - i % 3 * 0.3f));
     }
 
     public static Shape Tuft(Color grass) => Shape.Many(3, i =>
         Spike(0.06f, 0.3f + 0.06f * i, grass, 3).TurnX(20).Move(0, 0, 0.05f).TurnY(120 * i));
 
     public static SetPiece Rock(int seed, Color stone) =>
-        new SetPiece(Shape.Dome(0.7f, 0.6f).Lumpy(0.16f, seed).Faceted().Paint(Deeper(stone), stone).Move(0, -0.05f, 0)).Shading(0.75f);
+        new SetPiece(Shape.Dome(0.7f, 0.6f).Lumpy(0.16f, seed).Faceted().Paint(Deeper(stone), stone).Move(0, -0.05f, 0))
+            .Shading(0.75f);
 
     public static Shape Trunk(float radius, float height, Color bark) =>
         Turned(bark, 6, (1.5f * radius, 0), (radius, 0.4f), (0.75f * radius, height)).Shaded();

@@ -39,12 +39,14 @@ static class Furniture
     public static Shape Balloons(params Color[] colors) => Shape.Many(colors.Length, i =>
     {
         var knot = Quaternion.FromEuler(0, 360f * i / colors.Length, 0).Rotate(new(0, 1.7f + 0.3f * i, 0.36f));
-        return (Beam(default, knot, 0.012f, Chalk, 3) + Blob(0.34f, colors[i].Lighter(0.1f)).Scale(1, 1.2f, 1).Move(knot + 0.38f * Vector3.UnitY))
+        return (Beam(default, knot, 0.012f, Chalk, 3)
+            + Blob(0.34f, colors[i].Lighter(0.1f)).Scale(1, 1.2f, 1).Move(knot + 0.38f * Vector3.UnitY))
             .Swaying(0.3f * i, 0, 1.2f);
     });
 
     /// <summary>It hangs from the origin.</summary>
-    public static Shape Pennant(Color color) => Cutout(Outline.Polygon((-0.26f, 0), (0, -0.6f), (0.26f, 0)), color, 0.02f);
+    public static Shape Pennant(Color color) =>
+        Cutout(Outline.Polygon((-0.26f, 0), (0, -0.6f), (0.26f, 0)), color, 0.02f);
 
     /// <summary>A sagging line with something hung on it at every step.</summary>
     public static SetPiece Garland(Vector3 from, Vector3 to, float step, Func<int, SetPiece> hanging)
@@ -52,9 +54,12 @@ static class Furniture
         const int Links = 6;
         float length = Vector3.Distance(from, to), heading = MathF.Atan2(from.Z - to.Z, to.X - from.X) * Maths.RadToDeg;
         int count = (int)(length / step);
-        return Shape.Many(Links, i => Beam(Along((float)i / Links), Along((i + 1f) / Links), 0.022f, Chalk.Darker(0.25f), 3))
-            + SetPiece.Many(count, i => hanging(i).Each(shape => shape.Swaying(0.17f * i, 1, 0).TurnY(heading).Move(Along((i + 0.5f) / count))));
+        return Shape.Many(Links, i =>
+            Beam(Along((float)i / Links), Along((i + 1f) / Links), 0.022f, Chalk.Darker(0.25f), 3))
+            + SetPiece.Many(count, i =>
+                hanging(i).Each(shape => shape.Swaying(0.17f * i, 1, 0).TurnY(heading).Move(Along((i + 0.5f) / count))));
 
-        Vector3 Along(float share) => Vector3.Lerp(from, to, share) - Vector3.UnitY * (0.36f * length * share * (1 - share));
+        Vector3 Along(float share) =>
+            Vector3.Lerp(from, to, share) - Vector3.UnitY * (0.36f * length * share * (1 - share));
     }
 }

@@ -55,7 +55,13 @@ sealed class Plot
 
     /// <summary>A dormant node that shows it all. Its first renderer is that of the solid parts.</summary>
     public Node ToNode() => new(name,
-        new MeshRenderer { MeshOnDemand = solid, Material = Surface, CastsShadows = CastsShadows, ReceivesShadows = ReceivesShadows },
+        new MeshRenderer
+        {
+            MeshOnDemand = solid,
+            Material = Surface,
+            CastsShadows = CastsShadows,
+            ReceivesShadows = ReceivesShadows,
+        },
         new MeshRenderer { MeshOnDemand = glow, Material = GlowingSurface, CastsShadows = false },
         new MeshRenderer { MeshOnDemand = shade, Material = ShadeSurface, CastsShadows = false });
 }

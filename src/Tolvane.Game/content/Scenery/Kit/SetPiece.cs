@@ -32,6 +32,9 @@ sealed record SetPiece(Shape? Solid, Shape? Glow = null, Shape? Shade = null)
 
     public SetPiece Move(float x, float y, float z) => Each(shape => shape.Move(x, y, z));
 
+    /// <inheritdoc cref="Shape.Paired"/>
+    public SetPiece Paired() => Each(shape => shape.Paired());
+
     public SetPiece Each(Func<Shape, Shape> change)
     {
         return new(Changed(Solid), Changed(Glow), Changed(Shade));

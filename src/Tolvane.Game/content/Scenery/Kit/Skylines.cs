@@ -16,7 +16,8 @@ static class Skylines
     public static Shape Mountain(int seed, Color rock, Color summit)
     {
         float height = 15 + seed * 5 % 8;
-        return Peak(22, height).TurnY(seed * 37) + Peak(15, 0.62f * height).TurnY(seed * 53).Move(seed % 2 == 0 ? 15 : -15, 0, 6);
+        return Peak(22, height).TurnY(seed * 37)
+            + Peak(15, 0.62f * height).TurnY(seed * 53).Move(seed % 2 == 0 ? 15 : -15, 0, 6);
 
         Shape Peak(float radius, float top) => (Turned(rock, 6, (radius, 0), (0.33f * radius, 0.62f * top))
             + Spike(0.36f * radius, 0.4f * top, summit, 6).TurnY(12).Move(0, 0.6f * top, 0)).Faceted();
