@@ -6,7 +6,12 @@ namespace Tolvane.Testing;
 /// <param name="Collected">The pickups that it took, in order, as indices into the level's spawns.</param>
 /// <param name="Rest">Where the ball stopped.</param>
 /// <param name="Jack">Where the jack then lay, if there is one.</param>
-public sealed record Outcome(int[] Collected, Vector3 Rest, bool IsGuttered, Vector3? Jack, bool IsJackGuttered);
+public sealed record Outcome(int[] Collected, Vector3 Rest, bool IsGuttered, Vector3? Jack, bool IsJackGuttered)
+{
+    /// <summary>Infinite unless both lie on the green.</summary>
+    public float DistanceToJack =>
+        Jack is { } jack && !IsGuttered && !IsJackGuttered ? Vector3.Distance(Rest, jack) : float.PositiveInfinity;
+}
 
 /// <summary>
 /// A level with the match's own colliders, obstacles and bowl rules, but no scenery, turns or screens: for trying
@@ -82,6 +87,20 @@ public sealed class PracticeGreen : TestDevice
         foreach (var pickup in pickups) pickup.Node.Active |= collected.Contains(pickup.Index);
         return outcome;
     }
+
+    /// <summary>Whether these throws take every pickup of a level within its limit.</summary>
+    public bool Clears(CL level, IEnumerable<Shot> throws)
+    {
+        Load(level);
+        foreach (var shot in throws.Take(level.MetaVal)) Throw(shot);
+        return !PickupsLeft.Any();
+    }
+
+    /// <summary>Also with every throw half a degree off: all to one side, all to the other, and in several mixtures.</summary>
+    public bool ClearsDespiteErrors(CL level, Shot[] throws) =>
+        Clears(level, throws)
+        && ((int[])[0, ~0, 0b0101010101, 0b1010101010, 0b0011001100, 0b1100110011]).All(toTheRight => Clears(level,
+            throws.Select((shot, i) => shot with { Angle = shot.Angle + ((toTheRight >> i & 1) == 1 ? 0.5f : -0.5f) })));
 
     /// <summary>Puts a ball or a jack down anywhere.</summary>
     public Bowl Place(string tag, Vector3 position)

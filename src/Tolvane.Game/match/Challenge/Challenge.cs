@@ -28,7 +28,11 @@ public static partial class Challenge
 
     public static void Init()
     {
-        Levels = [.. InitToL0050()];
+        Levels =
+        [
+            .. InitToL0050(), .. InitToL0100(), .. InitToL0150(), .. InitToL0200(), .. InitToL0250(),
+            .. InitToL0300(), .. InitToL0350(), .. InitToL0400(), .. InitToL0450(), .. InitToL0500(),
+        ];
         Id = Stored.GetInt(Keys.Challenge);
         LogWrap.Log(LogCat.Game, $"Challenge ID from disk is {Id}");
         Id = Validate(Id);

@@ -3,8 +3,8 @@ namespace Tolvane.Game;
 /// <summary>Something on the green that bowls rebound from.</summary>
 public sealed class Obstacle : NetComponent
 {
-    const float BumperRadius = 0.4f;
-    const float PostRadius = 0.08f, PostOffset = 0.7f;
+    public const float BumperRadius = 0.4f;
+    public const float PostRadius = 0.08f, PostOffset = 0.7f;
 
     /// <summary>Above a power-up's hop, so that nothing comes to rest on top.</summary>
     const float Height = 3;
