@@ -16,9 +16,22 @@ sealed class SoakCommand : Command
         Option<int> matches = new("--matches") { Description = "How many", DefaultValueFactory = _ => 1000 };
         Option<int> seed =
             new("--seed") { Description = $"Of the first {Sitting}; the next take the next", DefaultValueFactory = _ => 1 };
+        Option<bool> campaign = new("--campaign") { Description = "Only the walk through the campaign, which ends every full soak" };
         Add(matches);
         Add(seed);
-        SetAction(given => Run(given.GetValue(matches), given.GetValue(seed)));
+        Add(campaign);
+        SetAction(given => given.GetValue(campaign) ? PlayCampaign() : Run(given.GetValue(matches), given.GetValue(seed)));
+    }
+
+    static int PlayCampaign()
+    {
+        Fresh.With(new Tester(Saves.Returning(challenge: 0)), player =>
+        {
+            var run = new CampaignRun(player);
+            run.PlayToTheEnd();
+            Console.WriteLine($"Beat all {Challenge.Id} levels in {run.Matches} matches, and reached player level {Profile.Level}.");
+        });
+        return 0;
     }
 
     static int Run(int matches, int seed)
@@ -33,7 +46,7 @@ sealed class SoakCommand : Command
             .WithDegreeOfParallelism(Math.Max(Environment.ProcessorCount / 2, 1))
             .Count(program => !ChildProcess.Run(program));
         Console.WriteLine(failed == 0 ? $"All {matches} matches ended well." : $"{failed} sittings failed.");
-        return Math.Min(failed, 1);
+        return failed == 0 ? PlayCampaign() : 1;
     }
 
     static int Sit(int matches, int seed)

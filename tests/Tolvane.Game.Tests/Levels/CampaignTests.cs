@@ -52,7 +52,7 @@ public class CampaignTests
             {
                 Assert.True(byHand ? green.Clears(level, throws) : green.ClearsDespiteErrors(level, throws), $"Level {number} is not cleared.");
             }
-            else
+            else if (!byHand)
             {
                 green.Load(level);
                 green.Settle();
