@@ -5,12 +5,15 @@ public sealed class ChallengeItem : Component
 {
     const float Side = 82;
 
+    static readonly Color Slate = Color.Hex(0x8b96c4);
+
     public Button Btn = null!;
     public Label Txt = null!;
     public Image Img = null!;
     public TweenCollection Twn = null!;
 
     ButtonLook look = null!;
+    Image ahead = null!;
     Node beaten = null!;
     Node current = null!;
     Node rays = null!;
@@ -38,10 +41,11 @@ public sealed class ChallengeItem : Component
                 Ui.Value("", 24).Outlined().Bind(out item.Txt).IgnoreLayout().Anchor(Spot.Bottom).Offset(0, -9),
                 new Node("Beaten", new Box(Palette.Accent, Corners.Pill) { Border = 2.5f }, Ui.Icon(Icons.Check, 17))
                     .As(out item.beaten).Size(29).IgnoreLayout().Anchor(Spot.TopRight).Offset(5, 3),
+                Ui.Icon(null, 36).Bind(out item.ahead).IgnoreLayout().Anchor(Spot.TopRight).Offset(9, 5),
                 Ui.Pill(Palette.Ink, Ui.Icon(Icons.Coin, 18), Ui.Value("", 15, Color.White).Bind(out item.txtPrize))
-                    .As(out item.prize).Pad(new Edges(3, 1, 8, 1)).NoShrink().IgnoreLayout().Anchor(Spot.Top).Offset(0, 13),
-                Pin().As(out item.current).IgnoreLayout().Anchor(Spot.TopLeft).Offset(-24, 26)))
-            .Size(Side, Side + 2);
+                    .As(out item.prize).Pad(new Edges(3, 1, 8, 1)).NoShrink().IgnoreLayout().Anchor(Spot.TopRight).Offset(22, 6),
+                Pin().As(out item.current).IgnoreLayout().Anchor(Spot.TopLeft).Offset(-24, 18)))
+            .Size(Side, Side + 2).ByShape(wide: _ => item.Resize(), tall: _ => item.Resize());
     }
 
     public void Set(int id, ChallengeMenu menu)
@@ -64,15 +68,16 @@ public sealed class ChallengeItem : Component
 
         Txt.Text = $"{Num}";
         Btn.Interactable = !locked;
-        (look.Color, look.DisabledColor) = (color, Color.Lerp(color, Palette.Neutral, gift ? 0.3f : 0.62f));
+        (look.Color, look.DisabledColor) = (color, Color.Lerp(Slate, color, gift ? 0.6f : 0));
         Img.Sprite = locked && !gift ? Icons.Lock : sprite;
         Img.Node.Size(locked && !gift ? 32 : 52);
 
+        ahead.Sprite = locked && !gift ? sprite : null;
         beaten.Active = Id < Challenge.Id;
         current.Active = rays.Active = Id == Challenge.Id;
-        Btn.Node.LocalScale = new(current.Active ? 1.16f : 1);
         prize.Active = gift && !beaten.Active;
         txtPrize.Text = $"{level.MetaVal}";
+        Resize();
     }
 
     public void ClkLevel() => MnuChallenge.ClkLevel(Id);
@@ -82,6 +87,8 @@ public sealed class ChallengeItem : Component
     {
         var pin = Ui.Portrait(46).Bind(out Image avatar);
         avatar.Sprite = Inventory.Avatars.GetActiveDefinition().Icon;
-        return pin;
+        return pin.With(new TweenCollection { RealTime = true, LoopPos = new(Vector2.Zero, new(0, 7), 1.1f, Curve.ThereAndBack) });
     }
+
+    void Resize() => Btn.Node.LocalScale = new((current.Active ? 1.14f : 1) * (Ui.IsWide ? 1.2f : 0.92f));
 }

@@ -96,9 +96,8 @@ public sealed class ChallengeMenu : BackMenu
         return Ui.Layer(this, Motion.Fade(0.15f),
                 new Node("Map", new ChallengeMap { Stones = stones }.As(out Map), new PageSwipe(ClkPrev, ClkNext)).With(stones).Fill(),
                 Ui.Safe(
-                    Ui.Ribbon("ModeChallenge", Palette.Primary, 320).Anchor(Spot.Top).ByShape(
-                        wide: title => title.Shown(true).Margin(10),
-                        tall: title => title.Margin(new Edges(Top: -200))),
+                    Ui.Stack(Ui.Ribbon("ModeChallenge", Palette.Primary, 320).As(out var title)).Anchor(Spot.Top).Margin(10)
+                        .ByShape(wide: _ => title.Active = true, tall: _ => title.Active = false),
                     Ui.Row(8,
                         EnergyCount.Counter(OpenBoosters).Prefer(width: 126).Shown(EnergyManager.IsActive()),
                         Coins.Counter(buys: false).Prefer(width: 140)).Anchor(Spot.TopLeft).Margin(12),

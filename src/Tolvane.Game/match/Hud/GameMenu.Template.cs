@@ -86,17 +86,17 @@ public sealed partial class GameMenu
     // All of it is the button, and so is some ground around it: the pointer is wherever the drag has left it.
     Node Meter()
     {
-        var key = new Box(Palette.Accent, Corners.Pill) { Lip = 6, Shadow = new(Palette.Shadow, 10, 4) };
+        var key = new Box(Palette.Primary, Corners.Pill) { Lip = 6, Shadow = new(Palette.Shadow, 10, 4) };
         var meter = new Node("Meter",
             new Button().As(out BtnSwing),
             new SwingButton { MnuGame = this },
-            new ButtonLook(BtnSwing, key, Palette.Primary),
+            new ButtonLook(BtnSwing, key, Palette.Primary) { DisabledColor = Color.Lerp(Palette.Primary, Palette.Ink, 0.45f) },
             new TweenCollection { InInit = TweenInit.Scripted, InScale = new(0.6f, 1, 0.2f, Curve.Overshoot) },
             new Node("Dial", new Image(Icons.SwingDial)).Anchor(Spot.Top),
             new Node("Key", key, Ui.Caption("SwingThrow", 28).OneLine())
-                .Row(justify: Align.Centre).Pad(new Edges(16, 0, 16, 6)).Size(180, 64).Anchor(Spot.Bottom).Offset(0, 64),
+                .Row(justify: Align.Centre).Pad(new Edges(16, 0, 16, 6)).Size(176, 60).Anchor(Spot.Bottom).Offset(0, 62),
             new Node("Needle", new Node("Tip", new Image(Icons.SwingNeedle).As(out ImgSwing)).Anchor(Spot.Top))
-                .Size(32, DialReach + 6).Anchor(Spot.Bottom).Pivot(Spot.Bottom).Offset(0, -HubDepth).Bind(out RctSwing));
+                .Size(40, DialReach + 4).Anchor(Spot.Bottom).Pivot(Spot.Bottom).Offset(0, -HubDepth).Bind(out RctSwing));
         meter.UiRect.PointerReach = 120;
         return meter.Size(424, DialReach - HubDepth).Pivot(Spot.Bottom);
     }

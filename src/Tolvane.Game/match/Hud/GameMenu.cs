@@ -40,7 +40,9 @@ public sealed partial class GameMenu : BackMenu
     {
         TglVoice.Interactable = false;
         Settings.SetMuteVoice(on);
-        if (on && Versus.VsVoice.IsAlive()) Versus.VsVoice.Despawn();
+        if (!on) return;
+        Device.Voice.Leave();
+        if (Versus.VsVoice.IsAlive()) Versus.VsVoice.Despawn();
     }
 
     /// <summary>The guide calls this in every frame, so the text is only made when it would change.</summary>

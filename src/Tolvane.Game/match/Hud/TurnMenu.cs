@@ -23,7 +23,7 @@ public sealed class TurnMenu : Menu
                     .Pad(18, 2).Aligned(Align.Centre).As(out menu.PnlSubtitle))
             .Anchor(Spot.Top).Pivot(Spot.Top).Margin(new Edges(Top: 12)).ByShape(
                 wide: banner => banner.LocalScale = new(0.9f),
-                tall: banner => banner.LocalScale = new(0.66f))));
+                tall: banner => banner.LocalScale = new(0.61f))));
     });
 
     public Image ImgRibbon = null!;

@@ -85,8 +85,11 @@ public sealed class TutorialBowl : Component
     // In every frame, because the camera is still moving in when the first ball comes.
     protected override void OnLateUpdate()
     {
-        if (pointedAt.IsAlive() && Camera.Main is { } camera)
-            Node.UiRect.MoveToScreen(camera.WorldToScreen(pointedAt.Node.Position).AsVector2());
+        if (!pointedAt.IsAlive() || Camera.Main is not { } camera) return;
+        Node.UiRect.MoveToScreen(camera.WorldToScreen(pointedAt.Node.Position).AsVector2());
+
+        // It makes way for the player's own finger.
+        ImgFinger.Enabled = !XInput.IsHeld;
     }
 
     static void Open(ModelessMsgId id, string key) => EventManager.FireModelessMsg(new(Localised: true, key, id, Open: true));
@@ -101,7 +104,6 @@ public sealed class TutorialBowl : Component
     IEnumerator<Wait> AnimateIcon()
     {
         while ((pointedAt = GetCurrentBall()) is null) yield return Wait.Seconds(0.25f);
-        ImgFinger.Enabled = true;
         while (true)
         {
             ImgFinger.Sprite = Icons.Finger;

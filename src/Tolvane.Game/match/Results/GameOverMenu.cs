@@ -58,14 +58,14 @@ public sealed class GameOverMenu : Menu
 
     static Node Hero()
     {
-        var portrait = Ui.Portrait(168).Bind(out Image avatar);
+        var portrait = Ui.Portrait(150).Bind(out Image avatar);
         avatar.Sprite = Inventory.Avatars.GetActiveDefinition().Icon;
         var bar = Ui.Bar(Palette.Gold, 24).Bind(out Slider progress).Width(190);
         progress.Value = Profile.LevelProg;
         return Ui.Column(-16,
             Ui.Stack(Ui.Rays(520, Color.White.WithAlpha(0.7f)), portrait),
             Ui.Ribbon("GameOverTitle", Palette.Primary, 380),
-            Ui.Row(-14, Ui.LevelStar(54, Profile.Level), bar).Mirrors(false));
+            Ui.Stack(bar.Offset(14, 0), Ui.LevelStar(54, Profile.Level).Offset(-96, 0)));
     }
 
     static Node Shortcut(string key, Sprite icon, Color? tint, Action click)

@@ -15,12 +15,13 @@ public sealed class PlayLoad : Menu
 
     public TweenCollection TwnLoad => Twn!;
 
-    public void RunTweenOuts()
-    {
-        // The HUD has been made since, and is not to show through.
-        Node.MoveToFront();
-        Close();
-    }
+    public void RunTweenOuts() => Close();
 
     protected override void OnEnable() => EventManager.OnPostPlay.Listen(this, RunTweenOuts);
+
+    // The HUD and its hints are made after it, and are not to show before it lifts.
+    protected override void OnLateUpdate()
+    {
+        if (Node.Parent!.Children[^1] != Node) Node.MoveToFront();
+    }
 }

@@ -27,7 +27,7 @@ public sealed partial class VsResultMenu
 
         // The list has its room from the start, so that the buttons below it do not move under the pointer.
         int unlocks = Enumerable.Range(preLvl + 1, Profile.Level - preLvl).Sum(level => Profile.GetUnlocks(level).Count);
-        PnlUnlocks.Shown(unlocks > 0).Prefer(height: UnlocksHeading + Math.Min(unlocks, 2.5f) * UnlockHeight);
+        PnlUnlocks.Shown(unlocks > 0).Prefer(height: UnlocksHeading + Math.Min(unlocks, 3.5f) * UnlockHeight);
 
         TwnResults.Node.Active = true;
         TwnResults.RunTweenIns();

@@ -3,7 +3,8 @@ namespace Tolvane.Game;
 // The verdict keeps to the top, over the fireworks and the shower; the experience panel then takes the middle.
 public sealed partial class VsResultMenu
 {
-    const float UnlocksHeading = 44;
+    const float ColumnWidth = 384;
+    const float UnlocksHeading = 40;
     const float UnlockHeight = 83;
 
     public static readonly Template<VsResultMenu> Template = new(() => new VsResultMenu().Build());
@@ -68,27 +69,29 @@ public sealed partial class VsResultMenu
         var motion = Motion.Pop().As(out TwnResults);
         motion.InInit = TweenInit.Scripted;
         TwnLevelUp = [Motion.Pulse(), Motion.Pulse()];
+        var summary = Ui.Column(
+            Standing(TwnLevelUp[0]),
+            Ui.Stack(Ui.Bar(Palette.Gold, 32).FillWidth().Bind(out SldXp), Ui.Value("", 19).Outlined().Bind(out TxtProg)).Named("Progress"),
+            Ui.EvenRow(
+                Prize("Xp", Icons.Star, Ui.Heading(null, 18).Bind(out LocXp)),
+                Prize("Winnings", Icons.Coins, Ui.Value("", 28).Bind(out TxtCoins))).Grow(),
+            Offer().As(out PnlOffer).Bind(out BtnOffer));
+
         return Ui.Stack(
-                Ui.Rays(1000, Palette.Gold.Lighter(0.4f)).As(out PnlGlory).Shown(false),
-                Ui.Panel(Ui.Column(10,
-                    Standing(TwnLevelUp[0]),
-                    Ui.Stack(Ui.Bar(Palette.Gold, 32).Bind(out SldXp), Ui.Value("", 18).Outlined().Bind(out TxtProg)).Named("Progress"),
-                    Ui.EvenRow(
-                        Prize("Xp", Icons.Star, Ui.Heading(null, 18).Bind(out LocXp)),
-                        Prize("Winnings", Icons.Coins, Ui.Value("", 28).Bind(out TxtCoins))),
-                    Unlocks().As(out PnlUnlocks),
-                    Offer().As(out PnlOffer).Bind(out BtnOffer),
-                    Ui.Button("Continue", Palette.Accent, () => BtnCloseBg.Click()).Height(60)))
-                    .Pad(new Edges(16, 40, 16, 22)).Width(Ui.DialogWidth),
+                Ui.Rays(1100, Palette.Gold.Lighter(0.4f)).As(out PnlGlory).Shown(false),
+                Ui.Panel(Ui.Column(12,
+                    Ui.SideBySide(summary.Width(ColumnWidth).NoShrink(), Unlocks().As(out PnlUnlocks).Width(ColumnWidth)),
+                    Ui.Button("Continue", Palette.Accent, () => BtnCloseBg.Click()).Size(ColumnWidth, 60).Aligned(Align.Centre)))
+                    .Pad(new Edges(16, 38, 16, 22)),
                 Ui.Ribbon("ResultTitle", Palette.Primary, 360).Bind(out ImgTitle).Bind(out LocTitle).With(TwnLevelUp[1])
                     .IgnoreLayout().Anchor(Spot.Top, pin: Spot.Centre))
             .With(motion).ByShape(
                 wide: panel => panel.Margin(new Edges(Top: 52, Bottom: 10)),
-                tall: panel => panel.Margin(new Edges(Top: 100, Bottom: 10)));
+                tall: panel => panel.Margin(new Edges(Top: 96, Bottom: 8)));
     }
 
     Node Standing(TweenCollection pulse) => Ui.Row(16,
-        Ui.Portrait(88).Bind(out ImgAvatar)
+        Ui.Portrait(80).Bind(out ImgAvatar)
             .With(Ui.LevelStar(46).Bind(out TxtStar).With(pulse).Anchor(Spot.BottomRight).Offset(10, -4)),
         Ui.Column(-2,
             Ui.Value("", 19, Palette.Muted).Leading().Bind(out TxtName),
@@ -99,7 +102,7 @@ public sealed partial class VsResultMenu
     Node Unlocks() => Ui.Well(Ui.Column(4,
             Ui.Heading("ResultUnlocks", 18, Palette.Muted).OneLine().NoShrink(),
             Ui.Stack(
-                Ui.Scroll(Ui.Column(6).As(out TfmItems)).Bind(out ScbItems),
+                Ui.Scroll(Ui.Column(6).As(out TfmItems)).Bind(out ScbItems).Fill(),
                 Ui.Icon(Icons.Gift, 64).With(Motion.Breathe(1.15f)).As(out PnlWrapped)).Grow()).Grow())
         .Pad(new Edges(10, 6, 10, 10));
 

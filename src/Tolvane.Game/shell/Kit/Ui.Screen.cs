@@ -16,6 +16,16 @@ public static partial class Ui
     public static Node ByShape(this Node node, Action<Node> wide, Action<Node> tall) =>
         node.With(new ShapeWatcher(wide, tall));
 
+    /// <summary>A row of equally tall items in a wide window, and a column in a tall one.</summary>
+    public static Node SideBySide(params ReadOnlySpan<Node?> items)
+    {
+        var row = new RowLayout { Spacing = 16, Align = Align.Stretch };
+        var column = new ColumnLayout { Spacing = Gap };
+        return new Node("SideBySide", row, column).With(items).ByShape(
+            wide: _ => (row.Enabled, column.Enabled) = (true, false),
+            tall: _ => (row.Enabled, column.Enabled) = (false, true));
+    }
+
     sealed class ShapeWatcher(Action<Node> wide, Action<Node> tall) : Component
     {
         bool? arrangedWide;

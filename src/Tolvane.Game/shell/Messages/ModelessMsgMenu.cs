@@ -9,7 +9,9 @@ public sealed class ModelessMsgMenu : Menu
         return Ui.Layer(menu, Motion.Slide(0, 60), Ui.Safe(
             Ui.Panel(Ui.Row(Ui.Icon(Icons.Tutorial, 48), Ui.Heading(null, 20).Bind(out menu.TxtBody).Grow()))
                 .With(new CanvasGroup { BlocksPointer = false })
-                .Prefer(width: Ui.DialogWidth).Anchor(Spot.Top).Margin(new Edges(16, Top: 112, 16))));
+                .Prefer(width: Ui.DialogWidth).Margin(new Edges(12, Top: 82, 12))
+                // In a wide window the middle would hide the far end of the green.
+                .ByShape(wide: hint => hint.Anchor(Spot.TopLeft), tall: hint => hint.Anchor(Spot.Top))));
     });
 
     public Label TxtBody = null!;

@@ -2,13 +2,16 @@ namespace Tolvane.Tools;
 
 sealed class PickerTour : Tour
 {
-    protected override Launch Launch => Saves.Returning(level: 12, challenge: 7, coins: 480);
+    protected override Launch Launch => Saves.Returning(level: 12, coins: 480);
 
     protected override void Play(Tester player)
     {
-        player.Tap("ModeChallenge");
-        Shoot("current");
-        player.Tap("Next");
-        Shoot("next");
+        foreach (int id in (int[])[1, 27, 49, 66, 82, 107, 499])
+        {
+            player.ReachLevel(id);
+            player.Tap("ModeChallenge");
+            Shoot($"level-{id + 1:000}");
+            player.Tap("Close");
+        }
     }
 }

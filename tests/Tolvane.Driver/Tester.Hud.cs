@@ -1,0 +1,38 @@
+using Tolvane.Game;
+
+namespace Tolvane.Testing;
+
+// The screens of a match.
+public sealed partial class Tester
+{
+    public GameMenu Hud => WaitFor<GameMenu>();
+
+    /// <summary>Presses the swing meter as its needle passes a place, and returns the swing that this gave.</summary>
+    /// <param name="at">From 1 on the left to -1 on the right.</param>
+    public float TapMeter(float at = 0)
+    {
+        var hud = Hud;
+        WaitUntil(() => hud is { IsSwinging: true, BtnSwing.IsInteractable: true } && MathF.Abs(hud.CurrentSwing - at) < 0.04f);
+        Click(PositionOf("SwingThrow"));
+        return hud.CurrentSwing;
+    }
+
+    /// <summary>Taps a power-up, after opening their fan if need be.</summary>
+    public void TapPowerup(Consume kind)
+    {
+        var fan = Hud.FanPowerup;
+        WaitUntil(() => !fan.IsTweening);
+        if (!fan.IsVisible) Tap("Powerups");
+        WaitUntil(() => !fan.IsTweening);
+        Tap($"{kind}", within: fan.Node.Name);
+    }
+
+    /// <summary>Repeats the table of levels up to the campaign's full length, and moves the progress on.</summary>
+    public void ReachLevel(int id)
+    {
+        var known = Challenge.Levels;
+        typeof(Challenge).GetProperty(nameof(Challenge.Levels))!
+            .SetValue(null, Enumerable.Range(0, 10 * Challenge.LevelSetSize).Select(i => known[i % known.Length]).ToArray());
+        Challenge.Merge(id);
+    }
+}
