@@ -64,13 +64,14 @@ sealed class GameProcess : IDisposable
 
     public void WaitUntilRunning() => WaitForLog(DesktopHost.RunningMessage);
 
-    public void WaitForLog(string text) =>
-        WaitUntil($"\"{text}\" in the log", () => output.Any(line => line.Contains(text, StringComparison.Ordinal)));
+    public bool HasLogged(string text) => output.Any(line => line.Contains(text, StringComparison.Ordinal));
 
-    public void WaitUntil(string what, Func<bool> condition)
+    public void WaitForLog(string text) => WaitUntil($"\"{text}\" in the log", () => HasLogged(text));
+
+    public void WaitUntil(string what, Func<bool> condition, TimeSpan? patience = null)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
-            if (process.HasExited || watch.Elapsed > Patience) Assert.Fail($"Waited in vain for {what}.\n{Transcript()}");
+            if (process.HasExited || watch.Elapsed > (patience ?? Patience)) Assert.Fail($"Waited in vain for {what}.\n{Transcript()}");
     }
 
     /// <returns>The exit code.</returns>

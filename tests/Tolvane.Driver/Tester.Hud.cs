@@ -5,6 +5,8 @@ namespace Tolvane.Testing;
 // The screens of a match.
 public sealed partial class Tester
 {
+    static readonly string[] WaysOn = ["Continue", "Ok", "Allow", "GameOverRestart"];
+
     public GameMenu Hud => WaitFor<GameMenu>();
 
     /// <summary>Presses the swing meter as its needle passes a place, and returns the swing that this gave.</summary>
@@ -25,6 +27,20 @@ public sealed partial class Tester
         if (!fan.IsVisible) Tap("Powerups");
         WaitUntil(() => !fan.IsTweening);
         Tap($"{kind}", within: fan.Node.Name);
+    }
+
+    /// <summary>From a result on to the main menu, by whatever buttons lead there.</summary>
+    /// <param name="before">Told of each button before it is tapped.</param>
+    public void TapOnToMainMenu(Action<string>? before = null)
+    {
+        while (FindByTag(Tags.MainMenu) is null)
+        {
+            WaitUntil(() => WaysOn.Any(name => CanTap(name)));
+            Run(0.3);
+            if (WaysOn.FirstOrDefault(name => CanTap(name)) is not { } button) continue;
+            before?.Invoke(button);
+            Tap(button);
+        }
     }
 
     /// <summary>Repeats the table of levels up to the campaign's full length, and moves the progress on.</summary>

@@ -59,12 +59,11 @@ public sealed class GuideDrag
             IsDragging = XInput.IsDown && Cast(Layers.Bowl, out var hit)
                 && (hit.Collider.Node == ball.Node || hit.Collider.Node.IsWithin(guide.Node));
         }
-        else if (XInput.IsHeld)
-        {
-            if (GetVel(out var vel)) Pull(vel);
-        }
         else
         {
+            // The release counts too: on a slow machine a quick drag may have no frame in which it is held.
+            if ((XInput.IsHeld || XInput.IsUp) && GetVel(out var vel)) Pull(vel);
+            if (XInput.IsHeld) return false;
             if (guide.Line.Aim.Length() > Guide.MagMin) return true;
             IsDragging = false;
         }
@@ -91,7 +90,8 @@ public sealed class GuideDrag
     bool Cast(int layer, out RayHit hit)
     {
         hit = default;
+        var pointer = XInput.IsHeld ? XInput.GetHeldPositionsPxlAvg() : XInput.GetUpPositionsPxlAvg();
         return camera.IsAlive() && !XInput.IsGuiSelected
-            && Physics.Cast(camera.ScreenToRay(XInput.GetHeldPositionsPxlAvg()), RaycastDistance, Util.GetLayerMask(layer), out hit);
+            && Physics.Cast(camera.ScreenToRay(pointer), RaycastDistance, Util.GetLayerMask(layer), out hit);
     }
 }

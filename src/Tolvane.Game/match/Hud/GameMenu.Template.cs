@@ -120,7 +120,7 @@ public sealed partial class GameMenu
                 Ui.Icon(Icons.Star, 50).Offset(0, 62),
                 Ui.Icon(Icons.Star, 34).Offset(54, 50)).As(out PnlPerfect).Shown(false),
             Ui.Heading(null, 58).Outlined().OneLine().Bind(out LocFeedbackSwing).Fill())
-        .Size(370, 90);
+        .Size(320, 90);
 
     Node Refusal() => Ui.Pill(Palette.Ink, Ui.Icon(Icons.Warning, 30), Ui.Heading(null, 18, Color.White).Bind(out LocFeedbackPow))
         .Named("Refusal").Pad(18, 10).With(new TweenCollection

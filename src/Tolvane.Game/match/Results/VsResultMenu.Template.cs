@@ -69,13 +69,13 @@ public sealed partial class VsResultMenu
         var motion = Motion.Pop().As(out TwnResults);
         motion.InInit = TweenInit.Scripted;
         TwnLevelUp = [Motion.Pulse(), Motion.Pulse()];
-        var summary = Ui.Column(
+        var summary = new Node("Summary",
             Standing(TwnLevelUp[0]),
             Ui.Stack(Ui.Bar(Palette.Gold, 32).FillWidth().Bind(out SldXp), Ui.Value("", 19).Outlined().Bind(out TxtProg)).Named("Progress"),
             Ui.EvenRow(
                 Prize("Xp", Icons.Star, Ui.Heading(null, 18).Bind(out LocXp)),
-                Prize("Winnings", Icons.Coins, Ui.Value("", 28).Bind(out TxtCoins))).Grow(),
-            Offer().As(out PnlOffer).Bind(out BtnOffer));
+                Prize("Winnings", Icons.Coins, Ui.Value("", 28).Bind(out TxtCoins))).Grow().MaxSize(height: 104),
+            Offer().As(out PnlOffer).Bind(out BtnOffer)).Column(Ui.Gap, justify: Align.Stretch);
 
         return Ui.Stack(
                 Ui.Rays(1100, Palette.Gold.Lighter(0.4f)).As(out PnlGlory).Shown(false),

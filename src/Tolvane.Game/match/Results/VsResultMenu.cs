@@ -67,7 +67,8 @@ public sealed partial class VsResultMenu : Menu
     public void DebugReplay()
     {
         if (!Util.IsStandaloneEditor) return;
-        Awards.Settle(Currency.Coin, coinsOwed);
+        StopRoutines();
+        SettleWhatIsOwed();
         PromisePrize();
         DisplayCoins();
     }
@@ -76,10 +77,7 @@ public sealed partial class VsResultMenu : Menu
     {
         if (IsClosing) return;
         base.Deactivate();
-
-        // Something is still owed only if the developers' keys have cut the show short.
-        if (coinsOwed > 0) Awards.Settle(Currency.Coin, coinsOwed);
-        Awards.SettleXp();
+        SettleWhatIsOwed();
         EventManager.FireGameOver();
     }
 
@@ -115,6 +113,13 @@ public sealed partial class VsResultMenu : Menu
     {
         prize = MatchPrize.For(WinnerId, Stakes, NewChallengeCompleted);
         Awards.PromiseResult(coinsOwed = prize.Coins, prize.Xp);
+    }
+
+    // There is something only if the developers' keys have cut the show short.
+    void SettleWhatIsOwed()
+    {
+        if (coinsOwed > 0) Awards.Settle(Currency.Coin, coinsOwed);
+        Awards.SettleXp();
     }
 
     void ShowVerdict(bool won)
