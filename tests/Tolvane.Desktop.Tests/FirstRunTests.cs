@@ -67,7 +67,8 @@ public class FirstRunTests
         }
 
         // The margin takes in a face at rest and the lighter one under the pointer.
-        bool Shows(Face face) => Vector3.Distance(RgbOf(screen.Picture()[(int)face.At.X, (int)face.At.Y]), face.Rgb) < 0.13f;
+        bool Shows(Face face) =>
+            Vector3.Distance(RgbOf(screen.Picture()[(int)face.At.X, (int)face.At.Y]), face.Rgb) < 0.13f;
     }
 
     /// <summary>Plays the same without a window, to learn where things are and what colour they have.</summary>
@@ -75,7 +76,8 @@ public class FirstRunTests
         Tester.Ask(new Launch { Scene = "Main", Screen = (Size.Width, Size.Height) }, player =>
         {
             player.DrawBack(Shot.To(Vector3.Zero));
-            var (ball, pulled) = (Camera.Main!.WorldToScreen(player.Balls[^1].Node.Position).AsVector2(), Input.MousePosition);
+            var ball = Camera.Main!.WorldToScreen(player.Balls[^1].Node.Position).AsVector2();
+            var pulled = Input.MousePosition;
             player.Release();
             player.Run(0.5);
             var meter = FaceOf("SwingThrow");
@@ -103,8 +105,8 @@ public class FirstRunTests
     /// <summary>Just inside a button's right end, clear of its caption and its border.</summary>
     static Face BareSpotOf(Node button)
     {
-        var rect = button.UiRect;
-        return (rect.ToScreen(new(rect.Size.X - 8, rect.Size.Y * 0.55f)), RgbOf(button.FindAbove<ButtonLook>()!.Color.Lighter(0.14f)));
+        var (rect, color) = (button.UiRect, button.FindAbove<ButtonLook>()!.Color);
+        return (rect.ToScreen(new(rect.Size.X - 8, rect.Size.Y * 0.55f)), RgbOf(color.Lighter(0.14f)));
     }
 
     static Vector3 RgbOf(Color color) => new(color.R, color.G, color.B);

@@ -13,10 +13,10 @@ public sealed partial class Tester
     /// <param name="at">From 1 on the left to -1 on the right.</param>
     public float TapMeter(float at = 0)
     {
-        var hud = Hud;
-        WaitUntil(() => hud is { IsSwinging: true, BtnSwing.IsInteractable: true } && MathF.Abs(hud.CurrentSwing - at) < 0.04f);
+        var meter = Hud.Meter;
+        WaitUntil(() => meter.IsSwinging && meter.BtnSwing.IsInteractable && MathF.Abs(meter.CurrentSwing - at) < 0.04f);
         Click(PositionOf("SwingThrow"));
-        return hud.CurrentSwing;
+        return meter.CurrentSwing;
     }
 
     /// <summary>Taps a power-up, after opening their fan if need be.</summary>
@@ -41,14 +41,5 @@ public sealed partial class Tester
             before?.Invoke(button);
             Tap(button);
         }
-    }
-
-    /// <summary>Repeats the table of levels up to the campaign's full length, and moves the progress on.</summary>
-    public void ReachLevel(int id)
-    {
-        var known = Challenge.Levels;
-        typeof(Challenge).GetProperty(nameof(Challenge.Levels))!
-            .SetValue(null, Enumerable.Range(0, 10 * Challenge.LevelSetSize).Select(i => known[i % known.Length]).ToArray());
-        Challenge.Merge(id);
     }
 }

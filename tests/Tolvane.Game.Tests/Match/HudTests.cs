@@ -16,7 +16,7 @@ public class HudTests
     [InlineData(325, -1, "Feedback3")]
     [InlineData(35.00001f, 1, "Feedback3")]
     public void TheNeedlesAngleGivesTheSwingAndItsVerdict(float angle, float swing, string verdict) => Fresh.Run(() =>
-        Assert.Equal((swing, verdict), (GameMenu.GetSwing(angle), GameMenu.GetFeedback(swing))));
+        Assert.Equal((swing, verdict), (SwingMeter.GetSwing(angle), SwingMeter.GetFeedback(swing))));
 
     [Fact]
     public void TheBallStraysToTheSideOnWhichTheNeedleWasStopped() => Tester.Play(Saves.Returning(), player =>
@@ -62,19 +62,19 @@ public class HudTests
         List<float> swings = [];
         EventManager.OnGuide.Subscribe(e => swings.AddRange(e.Mode == GuideEvt.Swung ? [e.Val] : []));
         player.StartArcade();
-        var hud = player.Hud;
-        player.WaitUntil(() => hud.IsWarning);
-        Assert.Equal(5, hud.TimeLeft, 0.05f);
+        var timer = player.Hud.Countdown;
+        player.WaitUntil(() => timer.IsWarning);
+        Assert.Equal(5, timer.TimeLeft, 0.05f);
 
         player.TapPowerup(Consume.Growth);
-        float left = hud.TimeLeft;
-        player.WaitUntil(() => !hud.IsFrozen);
-        Assert.Equal(left, hud.TimeLeft, 0.05f);
+        float left = timer.TimeLeft;
+        player.WaitUntil(() => !player.Hud.IsFrozen);
+        Assert.Equal(left, timer.TimeLeft, 0.05f);
 
         player.WaitUntil(() => player.Balls[0].IsThrown, seconds: 5);
         player.WaitForNextTurn();
         Assert.Equal([0.5f], swings);
-        Assert.True(hud is { IsWarning: false, TimeLeft: > 19 });
+        Assert.True(timer is { IsWarning: false, TimeLeft: > 19 });
     });
 
     [Fact]
@@ -174,7 +174,8 @@ public class HudTests
     {
         player.StartLevel(1);
         var ball = player.Throw(Gentle);
-        Action[] pauses = [() => player.Tap("Pause"), player.Back, player.Back, () => player.StayAway(TimeSpan.FromMinutes(1))];
+        Action[] pauses =
+            [() => player.Tap("Pause"), player.Back, player.Back, () => player.StayAway(TimeSpan.FromMinutes(1))];
         foreach (var (i, pause) in pauses.Index())
         {
             pause();

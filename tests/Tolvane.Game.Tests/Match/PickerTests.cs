@@ -11,7 +11,7 @@ public class PickerTests
     public void ItOpensOnTheNextLevelWithLaterOnesLocked(int progress, string page, int first, int last, int lastOpen) =>
         Tester.Play(Saves.Returning(), player =>
         {
-            player.ReachLevel(progress);
+            Challenge.Merge(progress);
             player.Tap("ModeChallenge");
             player.Run(0.5);
             var shown = player.World.FindAll<ChallengeItem>().ConvertAll(item => item.Num);
@@ -22,7 +22,7 @@ public class PickerTests
     [Fact]
     public void PagesGoRoundByButtonDragAndWheel() => Tester.Play(Saves.Returning(), player =>
     {
-        player.ReachLevel(1);
+        Challenge.Merge(1);
         player.Tap("ModeChallenge");
         (Action Turn, string Page)[] turns =
         [
@@ -44,7 +44,7 @@ public class PickerTests
     [InlineData(499, "ChEnd")]
     public void AMilestonePaysOnce(int id, string secondTime) => Tester.Play(Saves.Returning(), player =>
     {
-        player.ReachLevel(id);
+        Challenge.Merge(id);
         player.Tap("ModeChallenge");
         player.Tap($"{id + 1}", within: "Map");
         if (id == 499) player.Tap("Ok");

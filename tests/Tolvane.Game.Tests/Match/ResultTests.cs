@@ -51,7 +51,7 @@ public class ResultTests
     [Theory]
     [InlineData(VideoResult.Succeeded)]
     [InlineData(VideoResult.Skipped)]
-    public void AVideoWatchedToItsEndPaysTheCoinsSeveralTimesMore(VideoResult ending) => Tester.Play(Saves.Returning(level: 30), player =>
+    public void OnlyAWholeVideoMultipliesTheCoins(VideoResult ending) => Tester.Play(Saves.Returning(level: 30), player =>
     {
         // One draw in four makes no offer.
         do
@@ -93,7 +93,8 @@ public class ResultTests
             File.Copy(Path.Join(Device.DataFolder, PreferenceStore.FileName), Path.Join(copy, PreferenceStore.FileName));
         });
 
-        static void HasItAll(Tester _) => Assert.Equal((155, 30.375f, 6), (Inventory.Coins.Owned, Profile.LevelReal, Challenge.Id));
+        static void HasItAll(Tester _) =>
+            Assert.Equal((155, 30.375f, 6), (Inventory.Coins.Owned, Profile.LevelReal, Challenge.Id));
         Tester.Play(new Launch { Scene = "Main", DataFolder = killed ? copy : played.Path }, HasItAll, HasItAll);
     }
 
@@ -134,7 +135,7 @@ public class ResultTests
                 }
             }
 
-            player.ReachLevel(499);
+            Challenge.Merge(499);
             player.Tap("ModeChallenge");
             CheckAll();
             player.Back();

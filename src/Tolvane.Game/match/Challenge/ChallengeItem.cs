@@ -1,6 +1,6 @@
 namespace Tolvane.Game;
 
-/// <summary>One stepping stone of the picker. Its colour and picture tell the level's kind, its trimmings how it stands.</summary>
+/// <summary>A stepping stone of the picker. Its colour and picture tell the level's kind, its trimmings its state.</summary>
 public sealed class ChallengeItem : Component
 {
     const float Side = 82;
@@ -43,7 +43,8 @@ public sealed class ChallengeItem : Component
                     .As(out item.beaten).Size(29).IgnoreLayout().Anchor(Spot.TopRight).Offset(5, 3),
                 Ui.Icon(null, 36).Bind(out item.ahead).IgnoreLayout().Anchor(Spot.TopRight).Offset(9, 5),
                 Ui.Pill(Palette.Ink, Ui.Icon(Icons.Coin, 18), Ui.Value("", 15, Color.White).Bind(out item.txtPrize))
-                    .As(out item.prize).Pad(new Edges(3, 1, 8, 1)).NoShrink().IgnoreLayout().Anchor(Spot.TopRight).Offset(22, 6),
+                    .As(out item.prize).Pad(new Edges(3, 1, 8, 1)).NoShrink()
+                    .IgnoreLayout().Anchor(Spot.TopRight).Offset(22, 6),
                 Pin().As(out item.current).IgnoreLayout().Anchor(Spot.TopLeft).Offset(-24, 18)))
             .Size(Side, Side + 2).ByShape(wide: _ => item.Resize(), tall: _ => item.Resize());
     }
@@ -87,7 +88,8 @@ public sealed class ChallengeItem : Component
     {
         var pin = Ui.Portrait(46).Bind(out Image avatar);
         avatar.Sprite = Inventory.Avatars.GetActiveDefinition().Icon;
-        return pin.With(new TweenCollection { RealTime = true, LoopPos = new(Vector2.Zero, new(0, 7), 1.1f, Curve.ThereAndBack) });
+        var bob = new TweenPos(Vector2.Zero, new(0, 7), 1.1f, Curve.ThereAndBack);
+        return pin.With(new TweenCollection { RealTime = true, LoopPos = bob });
     }
 
     void Resize() => Btn.Node.LocalScale = new((current.Active ? 1.14f : 1) * (Ui.IsWide ? 1.2f : 0.92f));

@@ -65,8 +65,8 @@ public sealed class ChallengeMap : Graphic
 
         foreach (var at in flowers)
         {
-            for (int petal = 0; petal < 5; petal++)
-                Disc(at + 5 * new Vector2(MathF.Sin(petal * MathF.Tau / 5), -MathF.Cos(petal * MathF.Tau / 5)), 3.6f, season.Flower);
+            for (float angle = 0; angle < 6; angle += MathF.Tau / 5)
+                Disc(at + 5 * new Vector2(MathF.Sin(angle), -MathF.Cos(angle)), 3.6f, season.Flower);
             Disc(at, 3, season.Flower == Color.White ? Palette.Gold : Palette.Cream);
         }
         foreach (var (at, radius) in trees) Tree(at, radius);
@@ -83,7 +83,8 @@ public sealed class ChallengeMap : Graphic
         {
             Use(color);
             Brush.StrokeWidth = width;
-            for (int i = 1; i < road.Count; i++) canvas.DrawLine(road[i - 1].X, road[i - 1].Y + drop, road[i].X, road[i].Y + drop, Brush);
+            for (int i = 1; i < road.Count; i++)
+                canvas.DrawLine(road[i - 1].X, road[i - 1].Y + drop, road[i].X, road[i].Y + drop, Brush);
         }
 
         void Tree(Vector2 at, float r)
@@ -108,7 +109,8 @@ public sealed class ChallengeMap : Graphic
     {
         plannedFor = MainCanvas.Scaler.Size;
         List<Vector2> spots = [.. Enumerable.Range(0, shown.Stones).Select(SpotOf)];
-        foreach (var (stone, spot) in Stones.Zip(spots)) stone.Anchor(Spot.TopLeft, pin: Spot.Centre).Offset(spot.X, -spot.Y);
+        foreach (var (stone, spot) in Stones.Zip(spots))
+            stone.Anchor(Spot.TopLeft, pin: Spot.Centre).Offset(spot.X, -spot.Y);
         LayRoad(spots);
         Plant();
     }
@@ -130,7 +132,8 @@ public sealed class ChallengeMap : Graphic
     void LayRoad(List<Vector2> spots)
     {
         List<Vector2> stops = [spots[0] with { X = -RoadWidth }, .. spots];
-        if (spots.Count == Stones.Length) stops.Add(spots[^1] with { X = Ui.IsWide ? plannedFor.X + RoadWidth : -RoadWidth });
+        if (spots.Count == Stones.Length)
+            stops.Add(spots[^1] with { X = Ui.IsWide ? plannedFor.X + RoadWidth : -RoadWidth });
 
         road.Clear();
         Vector2 Stop(int i) => stops[Math.Clamp(i, 0, stops.Count - 1)];

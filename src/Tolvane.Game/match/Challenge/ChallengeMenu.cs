@@ -94,7 +94,8 @@ public sealed class ChallengeMenu : BackMenu
         Node[] stones = [.. Enumerable.Range(0, PageItemsMax).Select(ChallengeItem.Build)];
         Items = Array.ConvertAll(stones, stone => stone.Get<ChallengeItem>());
         return Ui.Layer(this, Motion.Fade(0.15f),
-                new Node("Map", new ChallengeMap { Stones = stones }.As(out Map), new PageSwipe(ClkPrev, ClkNext)).With(stones).Fill(),
+                new Node("Map", new ChallengeMap { Stones = stones }.As(out Map), new PageSwipe(ClkPrev, ClkNext))
+                    .With(stones).Fill(),
                 Ui.Safe(
                     Ui.Stack(Ui.Ribbon("ModeChallenge", Palette.Primary, 320).As(out var title)).Anchor(Spot.Top).Margin(10)
                         .ByShape(wide: _ => title.Active = true, tall: _ => title.Active = false),
@@ -105,7 +106,8 @@ public sealed class ChallengeMenu : BackMenu
                     Ui.Row(
                         Ui.IconButton("Previous", Icons.Back, Palette.Primary, ClkPrev, 56),
                         Ui.Pill(Palette.Glass, Ui.Value("", 24, Color.White).Bind(out TxtPage)).Named("Page").Size(120, 46),
-                        Ui.IconButton("Next", Icons.Next, Palette.Primary, ClkNext, 56)).Mirrors(false).Anchor(Spot.Bottom).Margin(10)))
+                        Ui.IconButton("Next", Icons.Next, Palette.Primary, ClkNext, 56))
+                        .Mirrors(false).Anchor(Spot.Bottom).Margin(10)))
             .With(AudioBank.UiSource().As(out AudPage));
     }
 }

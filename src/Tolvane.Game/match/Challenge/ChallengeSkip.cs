@@ -7,7 +7,7 @@ public sealed class ChallengeSkip : Component
 
     public static int Fails { get; private set; }
 
-    /// <summary>Asked before a match's own result is counted, so the third failure is the first to bring the offer.</summary>
+    /// <summary>Asked before the match's own result is counted, so it is the third failure that brings the offer.</summary>
     public static bool IsAvailable() => Fails >= FailsBeforeOffer && Challenge.IsPlayingHighest();
 
     public static void Save()

@@ -1,6 +1,6 @@
 namespace Tolvane.Game;
 
-/// <summary>Offers to count a level that keeps being lost as won, for vireons. Closing it ends the match either way.</summary>
+/// <summary>Offers to count an often lost level as won, for vireons. Closing it ends the match either way.</summary>
 public sealed class ChallengeSkipMenu : BackMenu
 {
     const string OfferSource = AnalyticsManager.RewSkipLvl;
@@ -16,7 +16,9 @@ public sealed class ChallengeSkipMenu : BackMenu
                 Ui.Text("SkipBody", 20),
                 Ui.Button("SkipPay", Palette.Accent, menu.PayVireon, Ui.Row(
                     Ui.Caption("SkipPay", 25),
-                    Ui.Pill(Palette.Glass, Ui.Icon(Icons.Vireon, 28), Ui.Value("", 22, Color.White).Bind(out menu.TxtVireonCost))))
+                    Ui.Pill(Palette.Glass,
+                        Ui.Icon(Icons.Vireon, 28),
+                        Ui.Value("", 22, Color.White).Bind(out menu.TxtVireonCost))))
                     .Bind(out menu.BtnVireon).Height(68),
                 Ui.Button("NoThanks", Palette.Neutral, menu.Close).Tagged(Tags.Skip))
             .With(AudioBank.UiSource().As(out menu.AudSrc),

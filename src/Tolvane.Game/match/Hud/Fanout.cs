@@ -30,7 +30,8 @@ public sealed class Fanout : Component
         foreach (var control in Selectables) control.Interactable = on;
     }
 
-    protected override void OnCreate() => (Twn, Selectables) = (Node.Get<TweenCollection>(), [.. Node.FindAllBelow<Control>()]);
+    protected override void OnCreate() =>
+        (Twn, Selectables) = (Node.Get<TweenCollection>(), [.. Node.FindAllBelow<Control>()]);
 
     IEnumerator<Wait> ToggleFanout()
     {

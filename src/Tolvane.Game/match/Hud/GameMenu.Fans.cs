@@ -55,7 +55,7 @@ public sealed partial class GameMenu
 
     void OnPowerup(int ownerId, Consume kind)
     {
-        (IsFrozen, BtnSwing.Interactable, IsTicking) = (true, false, false);
+        (IsFrozen, Meter.BtnSwing.Interactable, Countdown.IsTicking) = (true, false, false);
         FanPowerup.SetInteractables(false);
         if (!Versus.IsMine(ownerId)) return;
 
@@ -70,7 +70,7 @@ public sealed partial class GameMenu
         FanPowerup.SetInteractables(!MyPowerupUsed);
 
         // After a tap neither the button nor the timer may throw the ball a second time.
-        BtnSwing.Interactable = !IsTapPending;
-        IsTicking = !Thrown && !IsTapPending;
+        Meter.BtnSwing.Interactable = !Meter.IsTapPending;
+        Countdown.IsTicking = !Thrown && !Meter.IsTapPending;
     }
 }

@@ -2,20 +2,13 @@ using System.Globalization;
 
 namespace Tolvane.Game;
 
-/// <summary>The HUD of a match. This file has its life, the turn timer and the readouts.</summary>
+/// <summary>The HUD of a match. This file has its life, the course of a turn and the readouts.</summary>
 public sealed partial class GameMenu : BackMenu
 {
     /// <summary>Seconds that a thrower has in an arcade match.</summary>
     public const float TurnLength = 20;
 
-    const float WarningFill = 0.75f;
-    const float TimeUpSwing = 0.5f;
-
     float shownDist = float.NaN;
-
-    public float TimeLeft { get; private set; } = TurnLength;
-    public bool IsTicking { get; private set; }
-    public bool IsWarning { get; private set; }
 
     /// <summary>A power-up is in effect.</summary>
     public bool IsFrozen { get; private set; }
@@ -33,6 +26,12 @@ public sealed partial class GameMenu : BackMenu
     {
         AudioWrap.Play(AudCat.Sfx, AudPause, AudPause.Clip);
         EventManager.FirePause();
+    }
+
+    public void ClkGuideSwing()
+    {
+        Countdown.IsTicking = false;
+        Meter.Tap();
     }
 
     /// <summary>Acts once a match, and only to mute.</summary>
@@ -89,7 +88,6 @@ public sealed partial class GameMenu : BackMenu
 
     protected override void OnEnable()
     {
-        EventManager.OnGuide.Listen(this, OnGuide);
         EventManager.OnPickup.Listen(this, _ => RefreshCollectCounts());
         EventManager.OnTurnLocal.Listen(this, OnTurnLocal);
         EventManager.OnUnpause.Listen(this, OnUnpause);
@@ -101,11 +99,6 @@ public sealed partial class GameMenu : BackMenu
 
         App.BackgroundChanged += OnBackground;
         WhenDisabled(() => App.BackgroundChanged -= OnBackground);
-    }
-
-    protected override void OnUpdate()
-    {
-        if (IsTicking && !IsFrozen && PnlTimer.Active) Tick();
     }
 
     static void OnBackground(bool away)
@@ -137,18 +130,12 @@ public sealed partial class GameMenu : BackMenu
         FanPowerup.SetInteractables(!IsFrozen);
         RefreshCollectCounts();
         (TxtThrowDist.Text, shownDist) = ("", float.NaN);
-
-        if (!PnlTimer.IsRunning) return;
-        TwnTimer.StopTweenLoops();
-        TwnTimer.RunTweenIns();
-        (TimeLeft, IsTicking, IsWarning) = (TurnLength, true, false);
-        PaintTimer();
+        if (PnlTimer.IsRunning) Countdown.Restart();
     }
 
     void OnTurnLocal(TurnLocalEventArgs e)
     {
         IsMyTurn = Versus.IsMine(e.PlayerId);
-        PaintTimer();
 
         // The new ball may come before or after its turn's event, and a revived one has none.
         RefreshCollectCounts();
@@ -156,38 +143,8 @@ public sealed partial class GameMenu : BackMenu
 
     void OnThrow()
     {
-        (PnlThrowDist.Active, PnlSwing.Active) = (false, false);
-        (IsTicking, Thrown) = (false, true);
-    }
-
-    void Tick()
-    {
-        float second = MathF.Ceiling(TimeLeft);
-        TimeLeft = MathF.Max(TimeLeft - Time.Delta, 0);
-        PaintTimer();
-
-        if (!IsWarning && ImgFill.FillAmount > WarningFill)
-        {
-            IsWarning = true;
-            TwnTimer.RunTweenLoops();
-        }
-        else if (TimeLeft == 0 && GetLeaderFx()?.IsTurn(Versus.LocalId) == true)
-        {
-            (IsTicking, PnlSwing.Active) = (false, false);
-            EventManager.FireGuide(new(GuideEvt.Swung, TimeUpSwing));
-        }
-        else if (IsWarning && IsMyTurn && MathF.Ceiling(TimeLeft) < second)
-        {
-            AudioWrap.Play(AudCat.Sfx, SrcFeedback, Sounds.Tick);
-        }
-    }
-
-    void PaintTimer()
-    {
-        ImgFill.FillAmount = 1 - TimeLeft / TurnLength;
-        TxtTimer.Text = ((int)MathF.Ceiling(TimeLeft)).ToString(CultureInfo.InvariantCulture);
-        ImgTime.Color = IsWarning ? Palette.Danger : IsMyTurn ? Palette.Mine : Palette.Theirs;
-        TxtTimer.Color = IsWarning ? Palette.Danger : Palette.Ink;
+        (PnlThrowDist.Active, Countdown.IsTicking, Thrown) = (false, false, true);
+        Meter.Hide();
     }
 
     void OnUnpause(UnpauseEventArgs e)
@@ -197,8 +154,8 @@ public sealed partial class GameMenu : BackMenu
 
     void TransitionToGameOver(VsResultEventArgs e)
     {
-        foreach (var panel in new[] { PnlPause, PnlFunctions, PnlSwing, PnlTimer, PnlThrowDist }) panel.Active = false;
-        IsTicking = false;
+        foreach (var panel in new[] { PnlPause, PnlFunctions, PnlTimer, PnlThrowDist }) panel.Active = false;
+        Meter.Hide();
         MainCanvas.ClearBackMenu();
     }
 

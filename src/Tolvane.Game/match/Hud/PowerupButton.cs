@@ -1,6 +1,6 @@
 namespace Tolvane.Game;
 
-/// <summary>One power-up of the HUD's fan with the player's stock of it. It is grey while there is none to be had.</summary>
+/// <summary>One power-up of the HUD's fan, with the player's stock. It is grey while none can be used.</summary>
 public sealed class PowerupButton : Component
 {
     public Button Btn = null!;
@@ -13,7 +13,9 @@ public sealed class PowerupButton : Component
     public static Node Build(Consumable<BuffDef> stock, Action click)
     {
         var button = new PowerupButton { Stock = stock };
-        var face = Ui.Column(-2, Ui.Icon(stock.Def.Icon, 40).Bind(out button.ImgIcon), Ui.Heading(stock.Def.Name, 13).OneLine());
+        var face = Ui.Column(-2,
+            Ui.Icon(stock.Def.Icon, 40).Bind(out button.ImgIcon),
+            Ui.Heading(stock.Def.Name, 13).OneLine());
         var tile = Ui.Tile($"{stock.Def.Id}", Color.White, click, face).Bind(out button.Btn).Size(72, 70);
         face.Pad(3, 2);
         return tile.With(button,

@@ -1,6 +1,6 @@
 namespace Tolvane.Game;
 
-/// <summary>Leads the player through the first level with hints and a finger. In any other match it removes itself.</summary>
+/// <summary>Leads through the first level with hints and a finger. In any other match it removes itself.</summary>
 public sealed class TutorialBowl : Component
 {
     public const string KeyTitle = "TuteTitle";
@@ -92,7 +92,8 @@ public sealed class TutorialBowl : Component
         ImgFinger.Enabled = !XInput.IsHeld;
     }
 
-    static void Open(ModelessMsgId id, string key) => EventManager.FireModelessMsg(new(Localised: true, key, id, Open: true));
+    static void Open(ModelessMsgId id, string key) =>
+        EventManager.FireModelessMsg(new(Localised: true, key, id, Open: true));
 
     static void Close(ModelessMsgId id) => EventManager.FireModelessMsg(new(Localised: true, null, id, Open: false));
 
@@ -183,6 +184,7 @@ public sealed class TutorialBowl : Component
 
     static void OnModalMsgClosed(ModalMsgClosedEventArgs e)
     {
-        if (e.Id == ModalMsgId.PermMic && Permit.IsRequired() && !Permit.RecordAudio) Permit.Request(PermitCode.RECORD_AUDIO);
+        if (e.Id == ModalMsgId.PermMic && Permit.IsRequired() && !Permit.RecordAudio)
+            Permit.Request(PermitCode.RECORD_AUDIO);
     }
 }

@@ -40,7 +40,8 @@ public sealed class GameOverMenu : Menu
 
     protected override void OnCreate()
     {
-        if (Device.Platform == Platform.Android) (ImgAchievements.Sprite, ImgLeaderboards.Sprite) = (Icons.Controller, Icons.Crown);
+        if (Device.Platform == Platform.Android)
+            (ImgAchievements.Sprite, ImgLeaderboards.Sprite) = (Icons.Controller, Icons.Crown);
         if (Device.Platform != Platform.Desktop) return;
         BtnAchievements.Node.Destroy();
         BtnLeaderboards.Node.Destroy();
@@ -77,17 +78,20 @@ public sealed class GameOverMenu : Menu
     }
 
     Node Build() => Ui.Overlay(this, Ui.Safe(
-            Ui.Row(8, Coins.Counter(buys: false), Vireons.Counter(buys: false).Prefer(width: 140)).Height(Ui.TopBar).Anchor(Spot.Top),
+            Ui.Row(8, Coins.Counter(buys: false), Vireons.Counter(buys: false).Prefer(width: 140))
+                .Height(Ui.TopBar).Anchor(Spot.Top),
             Ui.Column(12,
                 Hero(),
                 Ui.Column(8).Named("Incentives").As(out PnlMiddle),
                 Ui.EvenRow(
-                    Shortcut("Achievements", Icons.Medal, null, ClkAchievements).Bind(out BtnAchievements).Bind(out ImgAchievements),
-                    Shortcut("Leaderboards", Icons.Podium, null, ClkLeaderboards).Bind(out BtnLeaderboards).Bind(out ImgLeaderboards),
+                    Shortcut("Achievements", Icons.Medal, null, ClkAchievements)
+                        .Bind(out BtnAchievements).Bind(out ImgAchievements),
+                    Shortcut("Leaderboards", Icons.Podium, null, ClkLeaderboards)
+                        .Bind(out BtnLeaderboards).Bind(out ImgLeaderboards),
                     Shortcut("Share", Icons.Share, Palette.Teal, ClkShare).As(out TfmShare),
                     Shortcut("Options", Icons.Gear, Palette.Primary, ClkOptions)),
-                Ui.Button("GameOverRestart", Palette.Accent, ClkRestart, Ui.Row(Ui.Icon(Icons.Play, 32), Ui.Caption("GameOverRestart", 28)))
-                    .Height(72))
+                Ui.Button("GameOverRestart", Palette.Accent, ClkRestart,
+                    Ui.Row(Ui.Icon(Icons.Play, 32), Ui.Caption("GameOverRestart", 28))).Height(72))
                 .Width(Ui.DialogWidth).Margin(new Edges(Top: Ui.TopBar, Bottom: 14))))
         .Tagged(Tags.GameOver);
 }

@@ -7,7 +7,8 @@ public sealed class PlayLoad : Menu
     {
         var motion = new TweenCollection { RealTime = true, OutAlpha = new(1, 0, 0.35f) { Delay = 0.4f } };
         return Ui.Layer(new PlayLoad(), motion,
-            new Node("Curtain", new Box(Palette.Primary.Lighter(0.2f)) { BottomColor = Palette.Primary.Darker(0.15f) }).Fill(),
+            new Node("Curtain",
+                new Box(Palette.Primary.Lighter(0.2f)) { BottomColor = Palette.Primary.Darker(0.15f) }).Fill(),
             Ui.Column(16,
                 Ui.Stack(Ui.Rays(520, Color.White.WithAlpha(0.5f)), Ui.Icon(Icons.Versus, 150).With(Motion.Breathe())),
                 Ui.Heading("PlayLoad", 42).Outlined().OneLine()).Margin(16));

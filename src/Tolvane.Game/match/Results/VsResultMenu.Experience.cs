@@ -22,7 +22,8 @@ public sealed partial class VsResultMenu
         OfferMultiplier();
 
         Awards.SettleXp();
-        LogWrap.LogFormat(LogCat.Game, "Added {0} XP, Curr Level={1}, LevelProg={2}, LevelReal={3:0.00}, XpReq={4}, XpRem={5}",
+        LogWrap.LogFormat(LogCat.Game,
+            "Added {0} XP, Curr Level={1}, LevelProg={2}, LevelReal={3:0.00}, XpReq={4}, XpRem={5}",
             prize.Xp, Profile.Level, Profile.LevelProg, Profile.LevelReal, Profile.GetXpReqCurr(), Profile.GetXpRemCurr());
 
         // The list has its room from the start, so that the buttons below it do not move under the pointer.

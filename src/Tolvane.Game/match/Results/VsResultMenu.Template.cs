@@ -71,7 +71,9 @@ public sealed partial class VsResultMenu
         TwnLevelUp = [Motion.Pulse(), Motion.Pulse()];
         var summary = new Node("Summary",
             Standing(TwnLevelUp[0]),
-            Ui.Stack(Ui.Bar(Palette.Gold, 32).FillWidth().Bind(out SldXp), Ui.Value("", 19).Outlined().Bind(out TxtProg)).Named("Progress"),
+            Ui.Stack(
+                Ui.Bar(Palette.Gold, 32).FillWidth().Bind(out SldXp),
+                Ui.Value("", 19).Outlined().Bind(out TxtProg)).Named("Progress"),
             Ui.EvenRow(
                 Prize("Xp", Icons.Star, Ui.Heading(null, 18).Bind(out LocXp)),
                 Prize("Winnings", Icons.Coins, Ui.Value("", 28).Bind(out TxtCoins))).Grow().MaxSize(height: 104),
@@ -81,7 +83,8 @@ public sealed partial class VsResultMenu
                 Ui.Rays(1100, Palette.Gold.Lighter(0.4f)).As(out PnlGlory).Shown(false),
                 Ui.Panel(Ui.Column(12,
                     Ui.SideBySide(summary.Width(ColumnWidth).NoShrink(), Unlocks().As(out PnlUnlocks).Width(ColumnWidth)),
-                    Ui.Button("Continue", Palette.Accent, () => BtnCloseBg.Click()).Size(ColumnWidth, 60).Aligned(Align.Centre)))
+                    Ui.Button("Continue", Palette.Accent, () => BtnCloseBg.Click())
+                        .Size(ColumnWidth, 60).Aligned(Align.Centre)))
                     .Pad(new Edges(16, 38, 16, 22)),
                 Ui.Ribbon("ResultTitle", Palette.Primary, 360).Bind(out ImgTitle).Bind(out LocTitle).With(TwnLevelUp[1])
                     .IgnoreLayout().Anchor(Spot.Top, pin: Spot.Centre))
@@ -97,7 +100,8 @@ public sealed partial class VsResultMenu
             Ui.Value("", 19, Palette.Muted).Leading().Bind(out TxtName),
             Ui.Heading(null, 32).Leading().OneLine().Bind(out LocLevel)).Grow());
 
-    static Node Prize(string name, Sprite icon, Node amount) => Ui.Card(Ui.Row(6, Ui.Icon(icon, 46), amount.Grow())).Named(name).NoShrink();
+    static Node Prize(string name, Sprite icon, Node amount) =>
+        Ui.Card(Ui.Row(6, Ui.Icon(icon, 46), amount.Grow())).Named(name).NoShrink();
 
     Node Unlocks() => Ui.Well(Ui.Column(4,
             Ui.Heading("ResultUnlocks", 18, Palette.Muted).OneLine().NoShrink(),
@@ -110,6 +114,7 @@ public sealed partial class VsResultMenu
             Ui.Icon(Icons.Video, 36),
             Ui.Value("", 30, Palette.Gold).Outlined().Bind(out TxtMul).NoShrink(),
             Ui.Caption("ResultOffer", 17).Grow(),
-            Ui.Pill(Palette.Glass, Ui.Icon(Icons.Coin, 26), Ui.Value("", 20, Color.White).Bind(out TxtCoinOffer)).NoShrink()))
+            Ui.Pill(Palette.Glass, Ui.Icon(Icons.Coin, 26), Ui.Value("", 20, Color.White).Bind(out TxtCoinOffer))
+                .NoShrink()))
         .Height(66);
 }

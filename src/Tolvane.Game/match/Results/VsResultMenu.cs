@@ -52,8 +52,8 @@ public sealed partial class VsResultMenu : Menu
         (BtnCloseBg.Interactable, ImgBg.Enabled) = (false, false);
         Awards.Withdraw(Currency.Coin, coinsOwed);
         coinsOwed = 0;
-        if (CoinReward > 0)
-            EventManager.FireCoinShower(new(CoinReward, CoinReward / (IsHighStakes ? CoinRepBig : CoinRepNorm), UseMult: false));
+        int icons = IsHighStakes ? CoinRepBig : CoinRepNorm;
+        if (CoinReward > 0) EventManager.FireCoinShower(new(CoinReward, CoinReward / icons, UseMult: false));
         StartRoutine(FireXp(prize.CoinTime));
     }
 

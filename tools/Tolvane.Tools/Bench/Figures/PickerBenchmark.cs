@@ -6,7 +6,7 @@ sealed class PickerBenchmark : Benchmark
     {
         double floor = EmptyWindow.MeasureFrameMilliseconds();
         using var game = new RenderedGame(Saves.Returning() with { Screen = (EmptyWindow.Size.Width, EmptyWindow.Size.Height) });
-        game.Tester.ReachLevel(250);
+        Challenge.Merge(250);
         game.Tester.Run(3);
         double menu = Milliseconds(game.ShowFrame, times: 40);
 

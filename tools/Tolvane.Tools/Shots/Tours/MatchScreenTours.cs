@@ -36,7 +36,8 @@ sealed class TutorialTour : Tour
 
 sealed class HudTour : Tour
 {
-    protected override Launch Launch => Saves.Returning(level: 3, challenge: 6, more: () => Stored.SetInt(Keys.PowMagnet, 12));
+    protected override Launch Launch =>
+        Saves.Returning(level: 3, challenge: 6, more: () => Stored.SetInt(Keys.PowMagnet, 12));
 
     protected override void Play(Tester player)
     {
@@ -51,7 +52,7 @@ sealed class HudTour : Tour
         Shoot("2-pause-arcade");
         player.Tap("PauseResume");
 
-        player.WaitUntil(() => player.Hud.TimeLeft < 5);
+        player.WaitUntil(() => player.Hud.Countdown.TimeLeft < 5);
         player.Aim(new(12, 3));
         player.TapMeter(at: 0.6f);
         Shoot("3-wobbly", afterSeconds: 0.25);
@@ -67,8 +68,8 @@ sealed class HudTour : Tour
 
 sealed class CollectTour : Tour
 {
-    protected override Launch Launch =>
-        Saves.Returning(level: 4.95f, challenge: 6, coins: 310, vireons: 14, more: () => Stored.SetInt(Keys.ChallengeFail, 2));
+    protected override Launch Launch => Saves.Returning(
+        level: 4.95f, challenge: 6, coins: 310, vireons: 14, more: () => Stored.SetInt(Keys.ChallengeFail, 2));
 
     protected override void Play(Tester player)
     {

@@ -8,7 +8,7 @@ sealed class PickerTour : Tour
     {
         foreach (int id in (int[])[1, 27, 49, 66, 82, 107, 499])
         {
-            player.ReachLevel(id);
+            Challenge.Merge(id);
             player.Tap("ModeChallenge");
             Shoot($"level-{id + 1:000}");
             player.Tap("Close");
