@@ -3,6 +3,9 @@ namespace Tolvane.Tools;
 /// <summary>Finds throws for a level by trying them in the game's own physics.</summary>
 sealed class Solver(PracticeGreen green)
 {
+    /// <summary>In tenths of a degree. Anything narrower is a lucky rebound, which no player could repeat.</summary>
+    const int NarrowestChance = 5;
+
     static readonly float[] Angles = [.. Enumerable.Range(-299, 599).Select(tenths => tenths / 10f)];
 
     /// <summary>The throw that stops nearest to the jack, and how near.</summary>
@@ -35,6 +38,7 @@ sealed class Solver(PracticeGreen green)
         var options = ((float[])[Guide.MagMax, 2, 1.3f])
             .SelectMany(length => Angles.Select(angle => new Shot(angle, length)))
             .GroupBy(shot => (shot.Length, Taken: string.Join(' ', green.Try(shot).Collected)))
+            .Where(alike => alike.Count() >= NarrowestChance)
             .Select(alike => alike.ElementAt(alike.Count() / 2))
             .ToList();
 
