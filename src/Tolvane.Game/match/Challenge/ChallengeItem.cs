@@ -37,7 +37,7 @@ public sealed class ChallengeItem : Component
         item.Img.Node.Offset(0, 4);
         return new Node("Level", item, hop,
             Ui.Rays(210).As(out item.rays),
-            stone.With(
+            stone.Mirrors(false).With(
                 Ui.Value("", 24).Outlined().Bind(out item.Txt).IgnoreLayout().Anchor(Spot.Bottom).Offset(0, -9),
                 new Node("Beaten", new Box(Palette.Accent, Corners.Pill) { Border = 2.5f }, Ui.Icon(Icons.Check, 17))
                     .As(out item.beaten).Size(29).IgnoreLayout().Anchor(Spot.TopRight).Offset(5, 3),

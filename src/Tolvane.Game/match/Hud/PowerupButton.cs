@@ -18,7 +18,7 @@ public sealed class PowerupButton : Component
             Ui.Heading(stock.Def.Name, 13).OneLine());
         var tile = Ui.Tile($"{stock.Def.Id}", Color.White, click, face).Bind(out button.Btn).Size(72, 70);
         face.Pad(3, 2);
-        return tile.With(button,
+        return tile.Mirrors(false).With(button,
             Ui.Pill(Palette.Purple, Ui.Value("", 15, Color.White).Bind(out button.TxtCount)).Bind(out button.BoxCount)
                 .Pad(7, 1).MinSize(24, 24).IgnoreLayout().Anchor(Spot.TopLeft).Offset(-9, 3));
     }

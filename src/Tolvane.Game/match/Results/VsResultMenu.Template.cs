@@ -75,7 +75,7 @@ public sealed partial class VsResultMenu
                 Ui.Bar(Palette.Gold, 32).FillWidth().Bind(out SldXp),
                 Ui.Value("", 19).Outlined().Bind(out TxtProg)).Named("Progress"),
             Ui.EvenRow(
-                Prize("Xp", Icons.Star, Ui.Heading(null, 18).Bind(out LocXp)),
+                Prize("Xp", Icons.Star, Ui.Heading(null, 18).OneLine().Bind(out LocXp)),
                 Prize("Winnings", Icons.Coins, Ui.Value("", 28).Bind(out TxtCoins))).Grow().MaxSize(height: 104),
             Offer().As(out PnlOffer).Bind(out BtnOffer)).Column(Ui.Gap, justify: Align.Stretch);
 
