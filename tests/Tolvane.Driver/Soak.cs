@@ -113,8 +113,8 @@ public sealed class Soak(Tester player, int seed)
         if (MainCanvas.IsPaused) AnswerPause();
         else if (Chance(0.012f)) Pause();
         else if (Tester.IsOffered) AnswerOffer();
-        else if (Chance(0.05f)) UseFan(GameMenu.Find()!.FanPowerup, "Powerups", $"{dice.Pick(Powerups)}");
-        else if (Chance(0.01f)) UseFan(GameMenu.Find()!.FanEmote, "Emotes", $"{dice.Pick(Enum.GetValues<Emote>())}");
+        else if (Chance(0.05f)) UseFan(player.Hud.FanPowerup, "Powerups", $"{dice.Pick(Powerups)}");
+        else if (Chance(0.01f)) UseFan(player.Hud.FanEmote, "Emotes", $"{dice.Pick(Enum.GetValues<Emote>())}");
         else if (Chance(0.004f)) player.Run(GameMenu.TurnLength);
         else if (Input.IsHeld(MouseButton.Left)) player.Release();
         else if (player.IsMyTurn) Drag();

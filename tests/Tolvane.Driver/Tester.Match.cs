@@ -69,12 +69,12 @@ public sealed partial class Tester
         Await(() => Guide.Find() is { Directed: true } ? null : $"The drag for {shot} did not take");
     }
 
-    /// <summary>Stops the swing, and waits until the ball is on its way.</summary>
+    /// <summary>Taps the meter as near to a swing as the frames allow, and waits until the ball is on its way.</summary>
     /// <param name="swing">From -1 to 1; 0 is true.</param>
     public void Swing(float swing = 0)
     {
         var ball = Balls[^1];
-        EventManager.FireGuide(new(GuideEvt.Swung, swing));
+        TapMeter(swing);
         WaitUntil(() => ball.IsThrown || IsPlayOver());
     }
 

@@ -21,7 +21,7 @@ sealed class MatchBenchmark : Benchmark
             atMost: 1024);
 
         player.Release();
-        player.WaitUntil(() => GameMenu.Find()!.Meter.IsSwinging);
+        player.WaitUntil(() => player.Hud.Meter.IsSwinging);
         Report("allocated in a frame of swinging", player.AllocatedOver(Frames) / Frames, "B", atMost: 1024);
 
         player.Swing();
