@@ -15,6 +15,7 @@ public static class GameSetup
         AvatarModels.Register(world);
         Scenery.Register(world.Resources);
         BowlArt.Register(world.Resources);
+        StoreBadges.Register(world.Resources);
         world.Resources.Register(AudioBank.Path, () => new AudioBank());
         Voices.Register(world.Resources);
         MatchProtocol.Register(Device.Rooms);

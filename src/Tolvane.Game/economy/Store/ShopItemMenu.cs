@@ -10,14 +10,14 @@ public sealed class ShopItemMenu : Component
     public static readonly Template<ShopItemMenu> Template = new(() =>
     {
         var card = new ShopItemMenu();
-        return Ui.Card(Ui.Column(4,
+        return Ui.Card(Ui.Column(3,
             Ui.Showcase(Palette.Primary, Ui.Icon(null, 112).Bind(out card.ImgItem)).Pad(6).Bind(out card.ground).With(
-                Ui.Pill(Palette.Gold, Ui.Heading(null, 16).OneLine().Bind(out card.TxtTagline))
-                    .With(card.TwnTagline).IgnoreLayout().Anchor(Spot.TopLeft).Margin(7),
-                Ui.Pill(Palette.Danger, Ui.Value("", 17, Color.White).Bind(out card.TxtDiscount)).Pad(8, 3)
-                    .IgnoreLayout().Anchor(Spot.TopRight).Margin(6)),
+                Ui.Pill(Palette.Gold, Ui.Heading(null, 15).OneLine().Bind(out card.TxtTagline)).Pad(8, 2)
+                    .With(card.TwnTagline).IgnoreLayout().Anchor(Spot.TopLeft).Margin(4),
+                Ui.Pill(Palette.Danger, Ui.Value("", 16, Color.White).Bind(out card.TxtDiscount)).Pad(6, 2)
+                    .IgnoreLayout().Anchor(Spot.TopRight).Margin(3)),
             Ui.Heading(null, 20).OneLine().Bind(out card.locName).Height(28),
-            card.contents.Height(34),
+            card.contents.Height(44),
             Ui.Row(6,
                 Ui.IconButton("Info", Icons.Info, Palette.Primary, card.ClkInfo, 46),
                 Ui.Button("Buy", Palette.Accent, card.ClkBuy, Ui.Row(
@@ -62,9 +62,7 @@ public sealed class ShopItemMenu : Component
         if (TxtBuy.Text == "") ShowIcon(SprPurchase);
 
         TwnTagline.Node.Active = Shop.IsSaleItem(item);
-        if (!Shop.IsSaleItem(item)) return;
-        TxtTagline.SetKey(KeySale);
-        TwnTagline.RunTweenLoops();
+        if (Shop.IsSaleItem(item)) TxtTagline.SetKey(KeySale);
     }
 
     public void DisableBuyButton(Sprite newIcon)
@@ -81,7 +79,7 @@ public sealed class ShopItemMenu : Component
 
     public void ClkInfo() => Shop.DisplayInfo(Item);
 
-    protected override void OnCreate() => (MgrShop, TwnTagline.LoopInit) = (Shop.Find(), TweenInit.Scripted);
+    protected override void OnCreate() => MgrShop = Shop.Find();
 
     /// <summary>What is inside, at a glance. A pack of many kinds shows its boosters and its power-ups as one each.</summary>
     static IEnumerable<Node> Chips(Gift[] gifts) => gifts is [var only]
@@ -90,9 +88,7 @@ public sealed class ShopItemMenu : Component
             .GroupBy(gift => gifts.Length <= MostChips || gift.Def is not BuffDef ? gift.Def.Icon
                 : gift.Def.IsBooster() ? Icons.BoosterPack
                 : Icons.PowerupPack)
-            .Select(kind => Ui.Icon(kind.Key, 30).Margin(new Edges(Right: 3, Bottom: 2))
-                .With(Ui.Value($"{kind.Sum(gift => gift.Amt)}", 13).Outlined().Anchor(new(0.7f, 0.12f), Spot.Centre).NoShrink())
-                .Margin(gifts.Length == MostChips ? 1 : 5, 0));
+            .Select(kind => Ui.Column(-3, Ui.Icon(kind.Key, 28), Ui.Value($"{kind.Sum(gift => gift.Amt)}", 15)).Prefer(width: 42));
 
     void ShowPack(ShopPack pack)
     {
