@@ -18,7 +18,7 @@ public static class MainScene
             Inventory.Build(),
             new Node("Shell", new Stats(), new ChallengeSkip(), new ResourceManager()),
             Shop.Build(),
-            new Node("Services", new AdManager(), new Permit()),
+            new Node("Services", new AdManager(), new Permit(), new Promo(), new Revive()),
             NotifyManager.Build(),
             new Node("Prefabs", new Prefabs()),
             Versus.Build(),

@@ -49,6 +49,7 @@ public static class Settings
         ServerTime.Init();
         EventManager.OnQuit.Subscribe(OnQuit);
         Profile.Init();
+        QuestTracker.Init();
         AudioBank.Init();
         App.Quitting += Quit;
     }
@@ -57,6 +58,10 @@ public static class Settings
     {
         if (Device.Prefs.Flush()) LogWrap.Log(LogCat.Game, "Saved the preferences to disk");
     }
+
+    /// <summary>Of the links to one page in each store, the one for this platform and edition.</summary>
+    public static string PickLink(string aos, string amos, string axos, string ios) =>
+        Device.Platform != Platform.Android ? ios : Amazon ? amos : Xiaomi ? axos : aos;
 
     public static bool IsOldDevice() => Util.OsVersionValid() && Util.OsVersion() < 5;
 

@@ -92,6 +92,8 @@ public sealed record LinkSettings
     public string Game { get; init; } = "https://tolvane.example.com";
     public string Maker { get; init; } = "https://www.example.com";
     public string Survey { get; init; } = "https://tolvane.example.com/survey";
+    public string Community { get; init; } = "https://community.example.com/tolvane";
+    public string News { get; init; } = "https://news.example.com/tolvane";
 
     /// <summary>Our other game.</summary>
     public string Fennrow { get; init; } = "https://fennrow.example.com";

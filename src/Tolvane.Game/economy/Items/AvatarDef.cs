@@ -52,11 +52,7 @@ public sealed record AvatarDef : EquipmentDef
     public static AvatarDef? GetDef(int id) => Util.LoadResource<AvatarDef>(GetDefPath(id));
     public static Template? GetModel(int id) => Util.LoadResource<Template>(GetModelPath(id));
 
-    public string GetLink() =>
-        Device.Platform != Platform.Android ? LinkIos
-        : Settings.Amazon ? LinkAmos
-        : Settings.Xiaomi ? LinkAxos
-        : LinkAos;
+    public string GetLink() => Settings.PickLink(LinkAos, LinkAmos, LinkAxos, LinkIos);
 
     public bool IsEventAvatar() => ReqCny || ReqEaster || ReqHalloween || ReqWinter;
 

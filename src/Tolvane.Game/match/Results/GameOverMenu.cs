@@ -50,6 +50,8 @@ public sealed class GameOverMenu : Menu
 
     protected override void OnEnable() => Device.Rooms.Notices.PlayerLeft.Listen(this, OnPlayerLeft);
 
+    protected override void OnStart() => StartRoutine(Incentiviser.Spawn(PnlMiddle, Incentive.Template));
+
     static IEnumerator<Wait> Lock(Button button)
     {
         button.Interactable = false;

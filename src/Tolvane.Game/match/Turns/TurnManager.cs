@@ -57,6 +57,7 @@ public sealed class TurnManager : Component
         if (BallTracker.Find() is not CollectManager collect) Versus.RaiseResult(Spid.Nobody);
         else if (collect.IsComplete()) Versus.RaiseResult(Versus.LocalId);
         else if (ChallengeSkip.IsAvailable()) EventManager.FireChallengeSkipOffer();
+        else if (Revive.IsAvailable()) EventManager.FireReviveOffer();
         else Versus.RaiseResult(Spid.Nobody);
     }
 

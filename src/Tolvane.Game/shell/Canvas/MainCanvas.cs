@@ -66,6 +66,7 @@ public sealed partial class MainCanvas : Component
         ListenForShell();
         ListenForMatch();
         ListenForShop();
+        ListenForGifts();
     }
 
     protected override void OnStart()

@@ -61,11 +61,13 @@ public sealed partial class MainMenu : Menu
         EventManager.OnPermit.Listen(this, OnPermit);
         EventManager.OnPrePlay.Listen(this, Deactivate);
         EventManager.OnPurchased.Listen(this, _ => RefreshShop());
+        EventManager.OnReward.Listen(this, OnReward);
     }
 
     protected override void OnStart()
     {
         EventManager.FireCamera(new(Vcam.MainMenu, FindByTag(Tags.VcamMainTarg), null, Enable: true, DisableOthers: true));
+        StartRoutine(WatchRewards());
         PnlAr.Active = Device.Platform != Platform.Android;
 
         if (LevelledUp) CelebrateLevel();
@@ -98,6 +100,27 @@ public sealed partial class MainMenu : Menu
     {
         badge.Text = count > 0 ? $"{count}" : "";
         badge.Node.Parent!.Active = count > 0;
+    }
+
+    /// <summary>Trusted time may arrive after the menu has opened, and gifts fall due while it stands.</summary>
+    IEnumerator<Wait> WatchRewards()
+    {
+        while (true)
+        {
+            RefreshRewards();
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    void OnReward(RewardEventArgs e) => RefreshRewards();
+
+    void RefreshRewards()
+    {
+        static int One(bool waiting) => waiting ? 1 : 0;
+
+        ShowCount(TxtGifts, One(GiftsTabMatch.IsAvailable()) + One(GiftsTabDaily.IsAvailable()) + One(QuestTracker.IsComplete()));
+        BtnPromo.Node.Active = Promo.IsReady();
+        if (BtnPromo.Node.Active) ShowCount(TxtPromo, Promo.GetUnrewardedCount());
     }
 
     void OnPermit(PermitEventArgs e)

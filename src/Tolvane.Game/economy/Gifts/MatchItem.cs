@@ -1,0 +1,90 @@
+namespace Tolvane.Game;
+
+/// <summary>A card with a gift on its face.</summary>
+public sealed class MatchItem : Component
+{
+    /// <summary>Seconds of a quarter turn.</summary>
+    public const float FlipTime90 = 0.5f;
+
+    static readonly Color ColErr = Color.Hex(0xff4444);
+
+    public Button Btn = null!;
+    public Image Img = null!;
+
+    ButtonLook look = null!;
+
+    public TweenCollection Twn { get; } = new() { InInit = TweenInit.Scripted, LoopInit = TweenInit.Scripted, LoopLimit = 1 };
+    public AudioNode AudNode { get; } = new() { PlayOnStart = false };
+    public Gift? GiftDetails { get; private set; }
+
+    /// <param name="click">A card that can be picked is out of sight until it is dealt; one that cannot is always there.</param>
+    public static Node Build(Action? click)
+    {
+        var card = new MatchItem();
+        card.Twn.LoopScale = new(1, 1.14f, 0.35f, Curve.ThereAndBack);
+        if (click is not null) (card.Twn.InScale, card.Twn.OutScale) = (new(0, 1, 0.25f, Curve.Overshoot), new(1, 0, 0.15f, Curve.EaseIn));
+
+        var node = Ui.Tile("Card", Palette.Primary, click, Ui.Stack(Ui.Icon(null, 62).Bind(out card.Img)))
+            .Bind(out card.Btn).Bind(out card.look).Rimmed(3.5f)
+            .With(card, card.Twn, AudioBank.UiSource(Sounds.Flip), card.AudNode);
+        card.Hide();
+        card.Btn.Interactable = click is not null;
+        return node;
+    }
+
+    public void Set(Gift g) => GiftDetails = g;
+
+    /// <summary>Shows a face at once.</summary>
+    public void Set(Sprite s) => Show(s, Color.White);
+
+    public void Hide() => Show(Icons.Help, Palette.Primary);
+
+    public void SetColorError() => Img.Color = ColErr;
+
+    public void SetColorNormal() => Img.Color = Color.White;
+
+    public void Flip(bool reveal) => StartRoutine(CrtFlip(reveal));
+
+    void Show(Sprite sprite, Color paper) => (Img.Sprite, look.DisabledColor, look.Color) = (sprite, paper, paper);
+
+    IEnumerator<Wait> CrtFlip(bool reveal)
+    {
+        Btn.Interactable = false;
+        AudNode.Play();
+        yield return Wait.For(Turn(0, 90));
+        if (reveal) Set(GiftDetails!.Def.IconHd);
+        else Hide();
+        yield return Wait.For(Turn(90, 0));
+        Btn.Interactable = !reveal;
+    }
+
+    IEnumerator<Wait> Turn(float from, float to)
+    {
+        for (float elapsed = 0; elapsed < FlipTime90; elapsed += Time.Delta)
+        {
+            Node.LocalEuler = new(0, float.Lerp(from, to, elapsed / FlipTime90), 0);
+            yield return Wait.Frame;
+        }
+        Node.LocalEuler = new(0, to, 0);
+    }
+}
+
+/// <summary>Shows off a gift that has been won. Back does not close it, and several can lie on one another.</summary>
+public sealed class GiftWonMenu : Menu
+{
+    public static readonly Template<GiftWonMenu> Template = new(() =>
+    {
+        var menu = new GiftWonMenu();
+        return Ui.Overlay(menu, Ui.Column(20,
+            Ui.Stack(
+                Ui.Rays(620, Palette.Gold),
+                Ui.Disc(Palette.Cream, 210, Ui.Icon(null, 150).Bind(out menu.ImgIcon).With(Motion.Breathe()))),
+            Ui.Ribbon("GiftWon", Palette.Pink, 380),
+            Ui.Button("GiftTake", Palette.Accent, menu.Close).Size(220, 64).Aligned(Align.Centre)))
+            .With(AudioBank.UiSource(Sounds.Reward), new AudioNode());
+    });
+
+    public Image ImgIcon = null!;
+
+    public void Set(Sprite icon) => ImgIcon.Sprite = icon;
+}

@@ -1,0 +1,40 @@
+namespace Tolvane.Game;
+
+public enum Incent { DailyGift = 200, MatchAndWin = 450, Offer = 500, Quest = 600 }
+
+/// <summary>After a match: a button for each reward that is waiting, and then at most one offer.</summary>
+public static class Incentiviser
+{
+    public const float IncentiveGap = 0.3f;
+
+    public static List<Incent> Select()
+    {
+        List<Incent> kinds = [];
+        if (Challenge.IsTutorial) return kinds;
+        if (DailyGift.IsAvailable()) kinds.Add(Incent.DailyGift);
+        if (MatchAndWin.IsAvailable()) kinds.Add(Incent.MatchAndWin);
+        if (Quest.IsAvailable()) kinds.Add(Incent.Quest);
+        return kinds;
+    }
+
+    public static IEnumerator<Wait> Spawn(Node parent, Template pfbIncentive)
+    {
+        var buttons = Select().ConvertAll(kind =>
+        {
+            var root = pfbIncentive.Spawn(parent);
+            root.FindBelow<Button>()!.Node.Add<Incentive>(
+                kind switch { Incent.DailyGift => new DailyGift(), Incent.MatchAndWin => new MatchAndWin(), _ => new Quest() });
+            return root.Get<TweenCollection>();
+        });
+        foreach (var button in buttons)
+        {
+            button.RunTweenIns();
+            yield return Wait.Seconds(IncentiveGap);
+        }
+
+        if (Promo.IsAvailable()) EventManager.FirePromo(new([Promo.GetUnrewarded()]));
+        else if (buttons.Count > 0) yield break;
+        else if (Offer.IsAvailable()) Offer.Activate();
+        else if (ShareMenu.IsAvailable()) EventManager.FireShare(new(Profile.GetCoinRewCurr() / 2));
+    }
+}
