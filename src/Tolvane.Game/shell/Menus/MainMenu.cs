@@ -95,6 +95,9 @@ public sealed partial class MainMenu : Menu
         EventManager.FireModalMsg(new(Localised: true, "TuteTitle", "TuteEnergy", Icon: battery));
     }
 
+    static int WaitingGifts() =>
+        (GiftsTabMatch.IsAvailable() ? 1 : 0) + (GiftsTabDaily.IsAvailable() ? 1 : 0) + (QuestTracker.IsComplete() ? 1 : 0);
+
     /// <summary>Fills a button's badge, which goes away at 0.</summary>
     static void ShowCount(Label badge, int count)
     {
@@ -108,7 +111,8 @@ public sealed partial class MainMenu : Menu
         while (true)
         {
             RefreshRewards();
-            yield return Wait.Seconds(1);
+            var shown = (WaitingGifts(), Promo.IsReady());
+            while (shown == (WaitingGifts(), Promo.IsReady())) yield return Wait.Seconds(1);
         }
     }
 
@@ -116,9 +120,7 @@ public sealed partial class MainMenu : Menu
 
     void RefreshRewards()
     {
-        static int One(bool waiting) => waiting ? 1 : 0;
-
-        ShowCount(TxtGifts, One(GiftsTabMatch.IsAvailable()) + One(GiftsTabDaily.IsAvailable()) + One(QuestTracker.IsComplete()));
+        ShowCount(TxtGifts, WaitingGifts());
         BtnPromo.Node.Active = Promo.IsReady();
         if (BtnPromo.Node.Active) ShowCount(TxtPromo, Promo.GetUnrewardedCount());
     }
