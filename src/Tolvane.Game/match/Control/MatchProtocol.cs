@@ -19,6 +19,8 @@ public static class MatchProtocol
         events.Register(NetEvt.TouchJack, length: 1, SentBy.Master);
 
         var objects = rooms.Objects;
+        objects.Register(Versus.RscMatchedMenu, MatchedMenu.Template, SentBy.Master);
+        objects.Register(Versus.RscPlayerVoice, VoiceIcon.Template, SentBy.Anyone, accept: HasNoVoice);
         objects.Register(Versus.RscRink, Rink.Template, SentBy.Master);
         objects.Register(Versus.RscJack, Jack.Template, SentBy.Master);
         objects.Register(Versus.RscBall, Ball.Template, SentBy.Master, dataLength: 1);
@@ -46,6 +48,9 @@ public static class MatchProtocol
     /// <summary>Each avatar throws its side's power-ups, so a second one would double them.</summary>
     static bool HasNoAvatar(int sender, int[] data) =>
         !Device.Rooms.Objects.Views.Any(view => view.Node.Find<Player>() is not null && view.Data[0] == data[0]);
+
+    static bool HasNoVoice(int sender, int[] data) =>
+        !Device.Rooms.Objects.Views.Any(view => view.Path == Versus.RscPlayerVoice && view.Owner == sender);
 
     static bool NamesPowerup(int sender, int[] content) => Inventory.StackOf((Consume)content[1])?.Def.IsPowerup() ?? false;
 }

@@ -170,6 +170,7 @@ public sealed class Versus : NetComponent
     {
         if (Settings.MuteVoice || (Device.Rooms.IsOffline && !DbgVoice)) return;
         VsVoice = Device.Rooms.Objects.Spawn(RscPlayerVoice, Vector3.Zero, Quaternion.Identity);
+        if (DbgVoice) VsVoice?.Node.Add<DebugVoice>();
     }
 
     // The room's objects have gone with it, and among them whatever would have ended a running power-up.

@@ -47,6 +47,14 @@ public sealed partial class Player : NetComponent
         if (reply is not null && MainCanvas.IsGameplay) Versus.RaiseEvent(NetEvt.Emote, Spid.AI, (int)reply);
     }
 
+    public void SetupVoiceIcon()
+    {
+        foreach (var voice in FindAllByTag(Tags.PlayerVoice).Select(node => node.Get<VoiceIcon>()))
+            if (voice.OwnerId == OwnerId) voice.Setup(Node, HeadBone);
+    }
+
+    protected override void OnStart() => SetupVoiceIcon();
+
     protected override void OnCreate()
     {
         if (View.Data.IsEmpty)

@@ -65,6 +65,7 @@ public sealed partial class MainCanvas : Component
     {
         ListenForShell();
         ListenForMatch();
+        ListenForMatchmaking();
         ListenForShop();
         ListenForGifts();
     }

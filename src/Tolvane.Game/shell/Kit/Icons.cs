@@ -109,6 +109,7 @@ public static class Icons
     public static Sprite Rosette => Sprite.Icon("rosette");
     public static Sprite Shop => Sprite.Icon("shop");
     public static Sprite Smoke => Sprite.Icon("smoke");
+    public static Sprite Speaking => Sprite.Icon("speaking");
     public static Sprite Star => Sprite.Icon("star");
     public static Sprite StarterPack => Sprite.Icon("starter-pack");
     public static Sprite Tabletop => Sprite.Icon("tabletop");

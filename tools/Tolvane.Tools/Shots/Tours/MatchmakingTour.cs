@@ -1,0 +1,26 @@
+namespace Tolvane.Tools;
+
+sealed class MatchmakingTour : Tour
+{
+    protected override Launch Launch => Saves.Returning(level: 12, coins: 12_500);
+
+    protected override void Play(Tester player)
+    {
+        EventManager.FireStakes();
+        Shoot("stakes");
+        player.Back();
+
+        // The screens alone, with no server behind them.
+        MatchingMenu.Template.Spawn(MainCanvas.Scaler.Node);
+        Shoot("search", afterSeconds: 8);
+        Versus.SetOffline(GameMode.Arcade, chalId: 1, StakesMenu.Ante);
+        Versus.Find().ShowMatched();
+        Shoot("matched", afterSeconds: 1.7);
+        player.WaitForMyTurn();
+
+        var voice = Device.Rooms.Objects.Spawn(Versus.RscPlayerVoice, Vector3.Zero, Quaternion.Identity)!.Node.Get<VoiceIcon>();
+        player.AvatarOf(Versus.LocalId).SetupVoiceIcon();
+        (voice.Enabled, voice.Img.Enabled) = (false, true);
+        Shoot("speaking", afterSeconds: 2);
+    }
+}
