@@ -16,7 +16,7 @@ sealed class MatchmakingTour : Tour
         Versus.SetOffline(GameMode.Arcade, chalId: 1, StakesMenu.Ante);
         Versus.Find().ShowMatched();
         Shoot("matched", afterSeconds: 1.7);
-        player.WaitForMyTurn();
+        player.WaitUntil(() => player.IsMyTurn);
 
         var voice = Device.Rooms.Objects.Spawn(Versus.RscPlayerVoice, Vector3.Zero, Quaternion.Identity)!.Node.Get<VoiceIcon>();
         player.AvatarOf(Versus.LocalId).SetupVoiceIcon();
