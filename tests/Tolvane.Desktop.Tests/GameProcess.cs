@@ -20,7 +20,7 @@ sealed class GameProcess : IDisposable
     /// <param name="options">Unless they say otherwise it fills the screen, has a data folder of its own and finds no match server.</param>
     public GameProcess(VirtualScreen? screen, params string[] options) : this(screen, "disk", options) { }
 
-    GameProcess(VirtualScreen? screen, string soundDriver, string[] options)
+    GameProcess(VirtualScreen? screen, string soundDriver, string[] options, string? bus = null)
     {
         (string Name, string Value)[] defaults =
         [
@@ -38,6 +38,7 @@ sealed class GameProcess : IDisposable
             {
                 ["DISPLAY"] = screen?.Display,
                 ["WAYLAND_DISPLAY"] = null,
+                ["DBUS_SESSION_BUS_ADDRESS"] = bus,
                 ["XDG_RUNTIME_DIR"] = folder.Path,
                 ["SDL_AUDIO_DRIVER"] = soundDriver,
                 ["SDL_AUDIO_DISK_OUTPUT_FILE"] = SoundFile,
@@ -61,6 +62,8 @@ sealed class GameProcess : IDisposable
     string SoundFile => folder.PathOf("sound.raw");
 
     public static GameProcess WithoutSoundDevice(VirtualScreen screen, params string[] options) => new(screen, "none", options);
+
+    public static GameProcess OnSessionBus(VirtualScreen screen, string bus, params string[] options) => new(screen, "disk", options, bus);
 
     public void WaitUntilRunning() => WaitForLog(DesktopHost.RunningMessage);
 

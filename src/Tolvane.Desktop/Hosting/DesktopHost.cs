@@ -41,6 +41,7 @@ public static class DesktopHost
         var device = Device.Open(world, options.DataFolder);
         Device.Server = server.ToLocator(Path.Combine(Device.DataFolder, "server"));
         Device.Microphone = new SdlMicrophone();
+        Device.Notifications.Tray = SessionBusTray.Find();
         log.KeepIn(Device.DataFolder);
         GameSetup.Install(world);
         GameSetup.Start(world, options.Scene);

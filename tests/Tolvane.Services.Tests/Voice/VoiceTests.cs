@@ -61,6 +61,21 @@ public class VoiceTests
         });
 
     [Fact]
+    public void The_microphone_is_not_opened_without_permission() => Fresh.Run<RoomDevice>(device =>
+    {
+        Device.Microphone = new ToneMicrophone();
+        device.Rooms.PlayOffline("or", RoomDevice.Options);
+        Device.Voice.Connect();
+        device.Spawn("Voice")!.Get<VoiceRecorder>().Echo = true;
+        device.Run(1);
+        Assert.False(Microphone.IsOpen);
+
+        Device.Permissions.Set(Permissions.Microphone, allowed: true);
+        device.Step();
+        Assert.True(Microphone.IsOpen);
+    });
+
+    [Fact]
     public void Without_a_microphone_there_is_one_warning_and_nothing_more() => Fresh.Run<RoomDevice>(device =>
     {
         Device.Permissions.Set(Permissions.Microphone, allowed: true);

@@ -12,7 +12,7 @@ static class StoreBadges
 
     public static void Register(ResourceLibrary resources)
     {
-        foreach (var language in Enum.GetValues<Language>())
+        foreach (var language in VireonManager.Settings.Langs)
         {
             resources.Register(PrefixAos + language, () => Badge(Icons.Link, language));
             resources.Register(PrefixIos + language, () => Badge(Icons.Cart, language));

@@ -52,7 +52,7 @@ public sealed class AvatarItem : EquipmentItem<AvatarDef>
 
     protected override bool Fill()
     {
-        (Node.Name, ImgAvatar.Sprite) = (Def.Name, Def.Icon);
+        Node.Name = Def.Name;
         if (Def.Info != "")
             ObjInfo = Ui.IconButton("Info", Icons.Info, Palette.Primary, ClkInfo, 44).IgnoreLayout().Anchor(Spot.TopLeft).Spawn(Node);
 
@@ -69,6 +69,9 @@ public sealed class AvatarItem : EquipmentItem<AvatarDef>
         ObjNew.Active = false;
         EventManager.FireAvatar(new(Def));
     }
+
+    // Only once its page is shown: asking for an icon has it rendered, and all of them are a few seconds' work.
+    protected override void OnStart() => ImgAvatar.Sprite = Def.Icon;
 
     protected override void OnDestroy() => EventManager.OnVideoEnd.Unsubscribe(OnVideoEnd);
 

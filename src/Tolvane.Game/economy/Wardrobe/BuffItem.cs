@@ -7,7 +7,7 @@ public sealed class BuffItem : Component
     {
         var card = new BuffItem();
         return Ui.Card(new Node("Row",
-            Ui.Showcase(Palette.Purple, Ui.Icon(null, 80).Bind(out card.ImgIcon)).Bind(out card.ground).Named("Info").Width(104).With(
+            Ui.Showcase(Palette.Purple, Ui.Icon(null, 86).Bind(out card.ImgIcon)).Bind(out card.ground).Named("Info").Width(110).With(
                 new Button(card.ClkInfo),
                 new SelectableFx(),
                 Ui.Disc(Palette.Primary, 24, Ui.Icon(Icons.Info, 14)).IgnoreLayout().Anchor(Spot.TopLeft).Margin(4),
@@ -21,7 +21,7 @@ public sealed class BuffItem : Component
                     Ui.Button("Buy", Palette.Accent, card.ClkBuy, Ui.Row(4,
                         Ui.Icon(null, 26).Bind(out card.ImgCurr),
                         Ui.Value("", 20, Color.White).Embossed().Bind(out card.TxtCost))).Bind(out card.BtnBuy))).Grow())
-            .Row(Ui.Gap, Align.Stretch).Grow()).Pad(new Edges(7, 7, 9, 10)).With(card);
+            .Row(Ui.Gap, Align.Stretch).Grow()).Pad(new Edges(7, 7, 9, 10)).MinSize(height: 126).With(card);
     });
 
     public Image ImgIcon = null!;

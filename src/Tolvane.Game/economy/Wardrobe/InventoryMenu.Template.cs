@@ -14,7 +14,7 @@ public sealed partial class InventoryMenu
 
     readonly ToggleGroup tabGroup = new();
     readonly SoundSource audSrc = AudioBank.UiSource();
-    Node wallet = null!;
+    Node wallet = null!, outfit = null!;
 
     public Template PfbHighlight { get; init; } = ItemCard.Highlight;
     public Template<AvatarItem> PfbAvatarItem { get; init; } = AvatarItem.Template;
@@ -23,6 +23,10 @@ public sealed partial class InventoryMenu
     public Template<BoosterStatus> PfbBoosterStatus { get; init; } = BoosterStatus.Template;
     public Template<BuffItem> PfbBoosterItem { get; init; } = BuffItem.Template;
     public Template<BuffItem> PfbPowerupItem { get; init; } = BuffItem.Template;
+
+    static bool HasRoomForOutfit => Screen.Aspect >= 1.55f;
+
+    protected override void OnUpdate() => outfit.Active = HasRoomForOutfit;
 
     Node Build()
     {
@@ -39,13 +43,13 @@ public sealed partial class InventoryMenu
             Tab(InventoryPage.Balls, Icons.Ball, Palette.Primary, out TglBalls).With(NewLabel().Bind(out TxtBallsNew)),
             Tab(InventoryPage.Badges, Icons.Badge, Palette.Amber, out TglBadges).With(NewLabel().Bind(out TxtBadgesNew)),
             Tab(InventoryPage.Boosters, Icons.BoosterPack, Palette.Accent, out TglBoosters),
-            Tab(InventoryPage.Powerups, Icons.Magnet, Palette.Purple, out TglPowerups)).Row(6, Align.Stretch, even: true).NoShrink();
+            Tab(InventoryPage.Powerups, Icons.Magnet, Palette.Purple, out TglPowerups)).Row(6, Align.Stretch, even: true).Height(68);
 
         var window = Ui.Window(Ui.Title("Inventory"), Palette.Teal, Close,
             new Node("Halves",
-                OutfitView.Build().Width(290).As(out var outfit).Shown(false),
+                OutfitView.Build().Width(290).As(out outfit).Shown(HasRoomForOutfit),
                 Ui.Column(8, tabs, new Node("Pages", new Box(Palette.Well, 18)).With(ObjPages).Grow()).Grow())
-                .Row(14, Align.Stretch).Grow().ByShape(wide: _ => outfit.Active = true, tall: _ => outfit.Active = false));
+                .Row(14, Align.Stretch).Grow());
 
         return Ui.Layer(this, Motion.Fade(0.15f), Ui.Safe(
             new Node("Panel",

@@ -13,9 +13,8 @@ sealed class OutfitView : Component
         return Ui.Showcase(Palette.Primary, Ui.Column(4,
             Ui.Heading(null, 28).Outlined().OneLine().Bind(out view.name),
             new Node("Stage",
-                new Node("Lawn", new Box(Palette.Accent.Lighter(0.3f), Corners.Pill) { BottomColor = Palette.Accent, Lip = 9 })
-                    .Size(240, 58).Anchor(Spot.Bottom),
-                Hopping(out view.figure).Size(310).Anchor(Spot.Bottom).Margin(new Edges(Bottom: 22))).Height(332),
+                Ui.Icon(Icons.Turf, 0).Size(256, 80).Anchor(Spot.Bottom),
+                Hopping(out view.figure).Size(290).Anchor(Spot.Bottom).Margin(new Edges(Bottom: 26))).Height(314),
             Ui.Card(Ui.Column(0,
                 Ui.Row(14, Hopping(out view.ball).Size(76), Hopping(out view.badge).Size(76)),
                 BallItem.StatLines(16, out view.stats).Height(62))).Margin(new Edges(Top: 6))))

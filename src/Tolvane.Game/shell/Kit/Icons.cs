@@ -67,6 +67,7 @@ public static class Icons
     public static Sprite SwingNeedle => Sprite.Icon("swing-needle");
     public static Sprite VoiceChat => Sprite.Icon("voice-chat");
     public static Sprite Sorry => Sprite.Icon("sorry");
+    public static Sprite Turf => Sprite.Icon("turf");
 
     // Things, in colour with an ink outline.
     public static Sprite Badge => Sprite.Icon("badge");
