@@ -149,7 +149,7 @@ public sealed class Soak(Tester player, int seed)
 
     void AnswerOffer()
     {
-        if (Chance(0.5f)) TryTap("SkipPay");
+        if (Chance(0.5f)) TryTap(player.Sees("SkipPay") ? "SkipPay" : "RevivePay");
         else player.Back();
     }
 

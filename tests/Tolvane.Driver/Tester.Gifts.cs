@@ -28,4 +28,11 @@ public sealed partial class Tester
         }
         return won;
     }
+
+    /// <summary>Waits until the money that is on its way has been credited.</summary>
+    public void WaitForShowers()
+    {
+        Run(1);
+        WaitUntil(() => !World.FindAll<CurrencyShower>().Any(shower => shower.IsAddingCurrency));
+    }
 }

@@ -134,16 +134,31 @@ public sealed partial class Tester
     /// </summary>
     public void LeaveMatch()
     {
-        if (MainCanvas.IsGameplay)
+        if (IsOffered)
+        {
+            Tap("NoThanks");
+            WaitUntil(() => !MainCanvas.IsGameplay);
+        }
+        else if (MainCanvas.IsGameplay)
         {
             Tap("Pause");
             Tap("PauseQuit");
         }
         WaitUntil(() => World.FindByTag(Tags.Skip)?.Find<Button>() is { IsInteractable: true });
         Tap("Continue");
+
+        // An offer may follow the last of the incentives.
+        WaitFor<GameOverMenu>();
+        Run(3 * Incentiviser.IncentiveGap);
         CloseMenus();
         Tap("GameOverRestart");
         CloseMenus();
+    }
+
+    /// <summary>Whatever opens by itself: a message, the picker, an offer.</summary>
+    public void CloseMenus()
+    {
+        for (Run(0.5); World.FindAll<BackMenu>().Any(menu => menu is not GameMenu); Run(0.5)) Back();
     }
 
     static List<VsResultEventArgs> RecordResults()
@@ -166,12 +181,6 @@ public sealed partial class Tester
     static Shot ObviousShot() => BallTracker.Find() is CollectManager collect
         ? Shot.Through(collect.Pickups.First(pickup => !pickup.IsCollected).Node.Position)
         : Shot.To(Jack.Find()!.Node.Position);
-
-    /// <summary>Whatever opens by itself: a message, the picker, an offer.</summary>
-    void CloseMenus()
-    {
-        for (Run(0.5); World.FindAll<BackMenu>().Any(menu => menu is not GameMenu); Run(0.5)) Back();
-    }
 
     void Start(GameMode mode, int id, int stakes)
     {
