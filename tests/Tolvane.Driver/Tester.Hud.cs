@@ -5,7 +5,7 @@ namespace Tolvane.Testing;
 // The screens of a match.
 public sealed partial class Tester
 {
-    static readonly string[] WaysOn = ["Continue", "Ok", "Allow", "GameOverRestart"];
+    static readonly string[] WaysOn = ["Continue", "Ok", "Allow", "GameOverRestart", "Close"];
 
     public GameMenu Hud => WaitFor<GameMenu>();
 

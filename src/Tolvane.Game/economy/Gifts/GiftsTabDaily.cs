@@ -113,6 +113,7 @@ public sealed class GiftsTabDaily(GiftsMenu giftMenu) : Component
         BtnDaily[day].Interactable = false;
         ImgDaily[day].Node.Find<TweenCollection>()?.StopTweenLoops();
         (ImgDaily[day].Sprite, ImgDaily[day].Color) = (Icons.Check, Palette.Accent);
+        ImgDaily[day].Node.Size(48).LocalScale = Vector3.One;
     }
 
     Node BuildDay(int day)

@@ -20,10 +20,10 @@ sealed class GiftsTour : Tour
         player.WaitUntil(() => FindByTag(Tags.Skip)?.Find<Button>() is { IsInteractable: true });
         player.Tap("Continue");
         Shoot("incentives", afterSeconds: 1.5);
+        QuestTracker.Progress = QuestTracker.Target / 2;
         player.Tap("GameOverRestart");
         player.Run(0.5);
         for (; player.World.FindAll<BackMenu>().Count > 0; player.Run(0.3)) player.Back();
-        QuestTracker.Progress = QuestTracker.Target / 2;
         Shoot("quest-banner");
 
         player.Tap("Promos");
