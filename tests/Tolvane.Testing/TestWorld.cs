@@ -11,6 +11,9 @@ public class TestWorld : IDisposable
         Log.Written += Record;
     }
 
+    /// <summary>Raised around each frame, for a tool that draws or measures it.</summary>
+    public event Action? Stepping, Stepped;
+
     public World World { get; }
     public double FrameTime { get; set; } = 1 / 50.0;
 
@@ -21,7 +24,12 @@ public class TestWorld : IDisposable
 
     public void Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++) World.Step(FrameTime);
+        for (int i = 0; i < frames; i++)
+        {
+            Stepping?.Invoke();
+            World.Step(FrameTime);
+            Stepped?.Invoke();
+        }
     }
 
     public void Run(double seconds) => Step((int)Math.Round(seconds / FrameTime));

@@ -4,8 +4,13 @@ namespace Tolvane.Tools;
 
 static class Program
 {
-    // The empty window is the floor that launches are measured against, so it must not pay for the parser.
-    static int Main(string[] args) => args is [EmptyWindow.Argument] ? EmptyWindow.Show() : Dispatch(args);
+    // The launches that are measured must not pay for the tools' parser.
+    static int Main(string[] args) => args switch
+    {
+        [EmptyWindow.Argument] => EmptyWindow.Show(),
+        [Autoplay.Argument, .. var options] => Autoplay.Run(options),
+        _ => Dispatch(args),
+    };
 
     static int Dispatch(string[] args)
     {

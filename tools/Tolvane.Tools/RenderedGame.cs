@@ -17,9 +17,15 @@ sealed class RenderedGame : IDisposable
     /// <summary>One whole frame as the program makes it, less the wait for the screen.</summary>
     public void ShowFrame()
     {
+        Tester.Step();
+        Show();
+    }
+
+    /// <summary>Draws the world as it stands into the window.</summary>
+    public void Show()
+    {
         window.Show();
         window.TrySetVsync(false);
-        Tester.Step();
         painter.Paint();
         window.Present();
     }

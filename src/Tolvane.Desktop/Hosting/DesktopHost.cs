@@ -12,8 +12,9 @@ public static class DesktopHost
     /// <summary>Logged when everything has been saved.</summary>
     public const string EndedMessage = "Tolvane has ended.";
 
+    /// <param name="attach">Lets a tool add to the world before the first frame.</param>
     /// <exception cref="DeviceException">The game cannot start.</exception>
-    internal static void Run(LaunchOptions options)
+    internal static void Run(LaunchOptions options, Action<World>? attach = null)
     {
         using var log = new RunLog();
         using var world = new World(seed: Environment.TickCount ^ Environment.ProcessId);
@@ -27,6 +28,7 @@ public static class DesktopHost
         using var window = OpenWindow(options, setUp);
         var device = setUp.GetAwaiter().GetResult();
         warmUp.GetAwaiter().GetResult();
+        attach?.Invoke(world);
 
         using var painter = new FramePainter(window, world);
         using (Device.Server as IDisposable)

@@ -13,13 +13,16 @@ public sealed class Mixdown
 
     const float FadeSeconds = 0.02f;
 
-    readonly Vector2[] frames;
+    readonly float[] samples;
     readonly bool loops;
 
     // Music repeats its notes a great deal, and making them is most of its cost.
     readonly Dictionary<(Instrument, float Pitch, float Seconds), Signal> played = [];
 
-    Mixdown(int length, bool loops) => (frames, this.loops) = (new Vector2[length], loops);
+    Mixdown(int length, bool loops) => (samples, this.loops) = (new float[2 * length], loops);
+
+    // A song is many megabytes, so it is mixed in the very array that the sound keeps.
+    Span<Vector2> Frames => MemoryMarshal.Cast<float, Vector2>(samples.AsSpan());
 
     /// <summary>A sound with an end, made when it is first needed. What runs past the end is faded out.</summary>
     /// <param name="peak">The level of its loudest sample, in dB below full scale.</param>
@@ -37,6 +40,7 @@ public sealed class Mixdown
     {
         var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
         var gains = gain * new Vector2(left, right);
+        var frames = Frames;
         int index = Sound.FramesIn(at);
         for (int i = 0; i < signal.Samples.Length; i++, index++)
         {
@@ -77,8 +81,8 @@ public sealed class Mixdown
     {
         var room = new Reverb(ring);
         if (loops)
-            for (int i = -Sound.FramesIn(1.5 * ring); i < 0; i++) room.Answer(frames[Around(i)]);
-        foreach (ref var frame in frames.AsSpan()) frame += amount * room.Answer(frame);
+            for (int i = -Sound.FramesIn(1.5 * ring); i < 0; i++) room.Answer(Frames[Around(i)]);
+        foreach (ref var frame in Frames) frame += amount * room.Answer(frame);
         return this;
     }
 
@@ -90,14 +94,13 @@ public sealed class Mixdown
             return mix.Finish(MathF.Pow(10, -MathF.Abs(peak) / 20));
         });
 
-    int Around(int index) => (index % frames.Length + frames.Length) % frames.Length;
+    int Around(int index) => (index % Frames.Length + Frames.Length) % Frames.Length;
 
     float[] Finish(float wantedPeak)
     {
-        int fade = loops ? 0 : Math.Min(Sound.FramesIn(FadeSeconds), frames.Length / 4);
-        for (int i = 0; i < fade; i++) frames[^(i + 1)] *= Maths.SmoothStep((float)i / fade);
+        int fade = loops ? 0 : Math.Min(Sound.FramesIn(FadeSeconds), Frames.Length / 4);
+        for (int i = 0; i < fade; i++) Frames[^(i + 1)] *= Maths.SmoothStep((float)i / fade);
 
-        float[] samples = MemoryMarshal.Cast<Vector2, float>(frames).ToArray();
         float peak = 0;
         foreach (float sample in samples) peak = Math.Max(peak, MathF.Abs(sample));
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tolvane.Tools;
 
 sealed class LaunchBenchmark : Benchmark
@@ -5,13 +7,32 @@ sealed class LaunchBenchmark : Benchmark
     public override void Run()
     {
         using var folder = new TempFolder();
-        var floor = EmptyWindow.MeasureLaunch();
-        var game = LaunchCost.Of(
-            () => ChildProcess.Game("--data-dir", folder.Path, "--window", $"{EmptyWindow.Size}",
-                "--time-server", "127.0.0.1:9", "--server", $"built-in:{TestServer.FreePort()}"),
-            DesktopHost.RunningMessage);
+        new Tester(Saves.Returning(level: 12, challenge: 30) with { DataFolder = folder.Path }).Dispose();
 
+        var floor = EmptyWindow.MeasureLaunch();
+        var game = LaunchCost.Of(() => ChildProcess.Game(Options()), DesktopHost.RunningMessage);
         Report("launch to first frame", game.Milliseconds, "ms", floor.Milliseconds, atMost: 2);
         Report("resident memory after launch", game.ResidentMiB, "MiB", floor.ResidentMiB);
+
+        var menu = LaunchCost.Of(Autoplayed, Autoplay.AtMainMenu, launches: 3);
+        Report("launch to a usable main menu", menu.Milliseconds, "ms", floor.Milliseconds, atMost: 6);
+
+        var match = LaunchCost.Of(Autoplayed, Autoplay.InMatch, launches: 1);
+        Report("resident memory in a match, with sound", match.ResidentMiB, "MiB", floor.ResidentMiB, atMost: 2.5);
+
+        string[] Options() =>
+        [
+            "--data-dir", folder.Path, "--window", $"{EmptyWindow.Size}",
+            "--time-server", "127.0.0.1:9", "--server", $"built-in:{TestServer.FreePort()}",
+        ];
+
+        ProcessStartInfo Autoplayed()
+        {
+            var program = ChildProcess.Tools([Autoplay.Argument, .. Options()]);
+
+            // A device that takes the mix and plays nothing, so the sounds are made on any machine.
+            program.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+            return program;
+        }
     }
 }

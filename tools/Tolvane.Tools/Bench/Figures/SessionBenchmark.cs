@@ -1,0 +1,63 @@
+namespace Tolvane.Tools;
+
+/// <summary>A sitting with every frame drawn, from the logo to a match's result. Each screen is seen for the first time.</summary>
+sealed class SessionBenchmark : Benchmark
+{
+    const double SlowestFrame = 100;
+    const int FrameBytes = 1024;
+
+    public override void Run()
+    {
+        var launch = Saves.Returning(level: 12, challenge: 30, coins: 1480, vireons: 36);
+        using var game = new RenderedGame(launch with { Scene = null, Screen = (EmptyWindow.Size.Width, EmptyWindow.Size.Height) });
+        var player = game.Tester;
+        var meter = new FrameMeter(game);
+        player.Run(0.2);
+
+        Opening("the main menu", () => player.WaitFor<MainMenu>());
+        foreach (string button in (string[])["Options", "Profile", "Shop", "Inventory", "Gifts", "ModeChallenge"])
+        {
+            Opening(button, () => player.Tap(button));
+            while (player.World.FindAll<BackMenu>().Count > 0)
+            {
+                player.Back();
+                player.Run(0.5);
+            }
+        }
+
+        Opening("a match", () =>
+        {
+            // Inside a frame, as a button would.
+            player.World.Post(() =>
+            {
+                Versus.SetOffline(GameMode.Arcade, 1, 0);
+                Versus.Find().StartGame();
+            });
+            player.WaitUntil(() => player.IsMyTurn, seconds: 60);
+        });
+
+        player.DrawBack(new(-10, 1.5f));
+        player.Run(1);
+        Allocation("aiming", () => player.MoveTo(Input.MousePosition + new Vector2(-30, -60), seconds: 1));
+        player.Release();
+        player.Swing();
+        player.Run(0.3);
+        Allocation("rolling", () => player.Run(1));
+
+        Opening("the pause menu", () => player.Tap("Pause"));
+        Opening("the result", () => player.Tap("PauseQuit"));
+
+        void Opening(string screen, Action open)
+        {
+            var frames = meter.During(() =>
+            {
+                open();
+                player.Run(0.7);
+            });
+            Report($"slowest frame on opening {screen}", frames.Max(frame => frame.Milliseconds), "ms", atMost: SlowestFrame);
+        }
+
+        void Allocation(string doing, Action play) => Report(
+            $"allocated in a drawn frame of {doing}", meter.During(play).Average(frame => frame.Bytes), "B", atMost: FrameBytes);
+    }
+}
