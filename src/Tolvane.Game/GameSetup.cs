@@ -17,6 +17,7 @@ public static class GameSetup
         BowlArt.Register(world.Resources);
         StoreBadges.Register(world.Resources);
         world.Resources.Register(AudioBank.Path, () => new AudioBank());
+        world.Resources.Register(SocialManager.RscSaveIcon, SocialManager.PaintSaveIcon);
         Voices.Register(world.Resources);
         MatchProtocol.Register(Device.Rooms);
 

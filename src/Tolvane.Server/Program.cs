@@ -61,7 +61,26 @@ static class Program
             DataFolder = given.GetRequiredValue(dataFolder),
             MaxUsers = given.GetRequiredValue(maxUsers),
         }));
+
+        Command feedback = new("feedback", "Lists the reports that players have sent.");
+        feedback.SetAction(given => ListFeedback(given.GetRequiredValue(dataFolder)));
+        command.Add(feedback);
         return command;
+    }
+
+    static int ListFeedback(string folder)
+    {
+        if (!File.Exists(Path.Combine(folder, Database.FileName))) return Fail($"No server has run in '{folder}'.", CannotStart);
+        try
+        {
+            using var db = new Database(folder);
+            Console.WriteLine(string.Join("\n\n", new FeedbackBox(db).List().DefaultIfEmpty("There are no reports.")));
+            return 0;
+        }
+        catch (ServerStartException failure)
+        {
+            return Fail(failure.Message, CannotStart);
+        }
     }
 
     static int Serve(ServerOptions options)

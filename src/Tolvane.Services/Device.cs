@@ -66,6 +66,7 @@ public static class Device
     public static VoiceClient Voice => Rooms.Voice;
 
     public static PurchaseService Purchases { get => Opened(field); private set; }
+    public static GamesPlatform Games { get => Opened(field); private set; }
     public static VideoService Videos { get => Opened(field); private set; }
     public static AnalyticsLog Analytics { get => Opened(field); private set; }
     public static NotificationCentre Notifications { get => Opened(field); private set; }
@@ -89,6 +90,7 @@ public static class Device
         var store = prefs = PreferenceStore.Open(dataFolder ?? DefaultDataFolder);
         rooms = new RoomClient(world);
         Purchases = new(world, store.Folder);
+        Games = new(world, store.Folder);
         Videos = new(world);
         Analytics = new(store.Folder);
         Notifications = new(world, store.Folder);

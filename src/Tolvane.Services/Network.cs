@@ -23,5 +23,15 @@ public class Network
         ? new IPEndPoint(Resolve(host)[0], port)
         : throw new FormatException($"'{server}' is not a server's address.");
 
-    protected virtual HttpMessageHandler CreateHttpHandler() => new SocketsHttpHandler();
+    protected virtual HttpMessageHandler CreateHttpHandler() => new SocketsHttpHandler { Proxy = new BeyondLoopback(HttpClient.DefaultProxy) };
+
+    /// <summary>What is sent to this machine in the clear, such as the account's secret, must not go through a proxy.</summary>
+    sealed class BeyondLoopback(IWebProxy system) : IWebProxy
+    {
+        public ICredentials? Credentials { get => system.Credentials; set => system.Credentials = value; }
+
+        public Uri? GetProxy(Uri destination) => system.GetProxy(destination);
+
+        public bool IsBypassed(Uri host) => host.IsLoopback || system.IsBypassed(host);
+    }
 }

@@ -23,6 +23,9 @@ public sealed record Launch
     /// <summary>The address of a <see cref="TestServer"/> or of a <see cref="UdpProxy"/> before one. Null is no server.</summary>
     public Uri? Server { get; init; }
 
+    /// <summary>Whether the game may sign in to that server by itself. Its answers come in real time.</summary>
+    public bool SignsIn { get; init; }
+
     /// <summary>Null is an empty folder that goes again afterwards.</summary>
     public string? DataFolder { get; init; }
 

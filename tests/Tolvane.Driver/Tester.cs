@@ -27,6 +27,7 @@ public sealed partial class Tester : TestDevice
 
         // A Mexican device gets the Spanish of Spain, so this one language has to be chosen.
         if (launch.Language == Language.esMX && !Device.Prefs.HasKey(Loc.PlayerPrefKey)) Loc.SetLanguage(launch.Language);
+        if (launch is { Server: not null, SignsIn: false }) SocialManager.SetAutoSignIn(false);
         launch.Saved?.Invoke(Device.Prefs);
         GameSetup.Start(World, launch.Scene);
         Step(2);
@@ -64,6 +65,13 @@ public sealed partial class Tester : TestDevice
         Fresh.With(new Tester(launch), player => answer = run(player));
         return answer;
     });
+
+    /// <summary>Lets frames pass until the games platform has answered everything, however slow the machine is.</summary>
+    public void WaitForPlatform()
+    {
+        for (Step(2); Device.Games.IsBusy; Step(1)) Thread.Sleep(10);
+        Step(2);
+    }
 
     /// <summary>Puts the game in the background for a while and comes back to it.</summary>
     public void StayAway(TimeSpan time)

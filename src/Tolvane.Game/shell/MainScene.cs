@@ -26,6 +26,7 @@ public static class MainScene
             CameraCrew.Build(out var menuCamera),
             MenuStage.Build(menuCamera),
             MainCanvas.Build(),
+            new Node("Feedback", new FeedbackManager()),
         ];
     }
 }

@@ -51,6 +51,7 @@ public static class Settings
         Profile.Init();
         QuestTracker.Init();
         AudioBank.Init();
+        SocialManager.Init();
         App.Quitting += Quit;
     }
 

@@ -16,14 +16,17 @@ public sealed class TolvaneServer : IDisposable
 
     readonly ILogger log;
     readonly Relay relay;
+    readonly PlatformApi platform;
     readonly WebApplication web;
 
     TolvaneServer(ServerOptions options, LineLog log)
     {
         this.log = log;
+        platform = new PlatformApi(new Database(options.DataFolder));
         relay = new Relay(options, log);
         web = BuildWeb(options, log);
         MapEndpoints();
+        platform.Map(web);
     }
 
     public IPEndPoint EndPoint { get; private set; } = new(IPAddress.None, 0);
@@ -65,6 +68,7 @@ public sealed class TolvaneServer : IDisposable
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = PlatformLimits.RequestBytes;
             kestrel.Listen(options.Listen);
         });
         builder.Logging.AddProvider(log)
@@ -113,6 +117,7 @@ public sealed class TolvaneServer : IDisposable
         relay.Dispose();
         web.StopAsync().GetAwaiter().GetResult();
         ((IDisposable)web).Dispose();
+        platform.Dispose();
     }
 
     sealed record Health(string Status, int Users, int Rooms);

@@ -84,6 +84,9 @@ public sealed record ServerSettings
 
     /// <inheritdoc cref="AppId"/>
     public string VoiceAppId { get; init; } = "";
+
+    /// <summary>The player's name on the games platform. Empty keeps the account's, which at first is generated.</summary>
+    public string DisplayName { get; init; } = "";
 }
 
 /// <summary>Pages that the game opens in the browser or passes on in a share.</summary>

@@ -106,7 +106,8 @@ public sealed class Versus : NetComponent
 
     public static string[] GetOtherNames() => [.. Device.Rooms.Others.Select(player => player.Name)];
 
-    public static string GetOpponentName() => GetOtherNames().FirstOrDefault("");
+    public static string GetOpponentName() =>
+        GetOtherNames() is [{ Length: > 0 } name, ..] ? name : SocialManager.GetLocName(SocialManager.GenUserId());
 
     public void StartGame()
     {
@@ -128,6 +129,8 @@ public sealed class Versus : NetComponent
     {
         EventManager.OnGame.Listen(this, OnGame);
         EventManager.OnRestart.Listen(this, OnRestart);
+        EventManager.OnSignIn.Listen(this, RefreshUsername);
+        EventManager.OnSignOut.Listen(this, RefreshUsername);
 
         var rooms = Device.Rooms;
         rooms.Events.Listen(this, OnNetEvent);
@@ -136,6 +139,10 @@ public sealed class Versus : NetComponent
         rooms.Notices.PlayerLeft.Listen(this, OnPlayerLeft);
         rooms.Notices.Disconnected.Listen(this, OnDisconnected);
     }
+
+    protected override void OnStart() => RefreshUsername();
+
+    static void RefreshUsername() => Device.Rooms.PlayerName = SocialManager.GetUsername();
 
     void OnGame()
     {

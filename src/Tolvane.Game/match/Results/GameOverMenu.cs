@@ -3,8 +3,6 @@ namespace Tolvane.Game;
 /// <summary>Between a result and the main menu: what else is on offer, and the way back.</summary>
 public sealed class GameOverMenu : Menu
 {
-    const float LockTime = 0.333f;
-
     public static readonly Template<GameOverMenu> Template = new(() => new GameOverMenu().Build());
 
     /// <summary>A column for the incentives.</summary>
@@ -34,15 +32,15 @@ public sealed class GameOverMenu : Menu
 
     public void ClkShare() => EventManager.FireShare(new(Reward: 0));
 
-    public void ClkAchievements() => StartRoutine(Lock(BtnAchievements));
+    public void ClkAchievements() => Ui.Lockout(this, BtnAchievements, SocialManager.ShowAchievementsUI);
 
-    public void ClkLeaderboards() => StartRoutine(Lock(BtnLeaderboards));
+    public void ClkLeaderboards() => Ui.Lockout(this, BtnLeaderboards, SocialManager.ShowLeaderboardUI);
 
     protected override void OnCreate()
     {
         if (Device.Platform == Platform.Android)
             (ImgAchievements.Sprite, ImgLeaderboards.Sprite) = (Icons.Controller, Icons.Crown);
-        if (Device.Platform != Platform.Desktop) return;
+        if (SocialManager.IsOffered) return;
         BtnAchievements.Node.Destroy();
         BtnLeaderboards.Node.Destroy();
         TfmShare.SiblingIndex = 0;
@@ -51,13 +49,6 @@ public sealed class GameOverMenu : Menu
     protected override void OnEnable() => Device.Rooms.Notices.PlayerLeft.Listen(this, OnPlayerLeft);
 
     protected override void OnStart() => StartRoutine(Incentiviser.Spawn(PnlMiddle, Incentive.Template));
-
-    static IEnumerator<Wait> Lock(Button button)
-    {
-        button.Interactable = false;
-        yield return Wait.Seconds(LockTime);
-        button.Interactable = true;
-    }
 
     static Node Hero()
     {

@@ -14,7 +14,7 @@ public sealed partial class VsResultMenu
     {
         var (preLvl, preProg) = (Profile.Level, Profile.LevelProg);
         ImgAvatar.Sprite = Inventory.Avatars.GetActiveDefinition().Icon;
-        TxtName.Text = Device.Rooms.PlayerName;
+        TxtName.Text = SocialManager.GetUsername();
         ShowLevel(preLvl);
         ShowProgress(preLvl, preProg);
         LocXp.SetKeyVars(KeyXp, prize.Xp, Profile.GetXpBonStr());

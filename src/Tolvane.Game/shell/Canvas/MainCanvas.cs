@@ -67,6 +67,7 @@ public sealed partial class MainCanvas : Component
         ListenForMatch();
         ListenForMatchmaking();
         ListenForShop();
+        ListenForPlatform();
         ListenForGifts();
     }
 

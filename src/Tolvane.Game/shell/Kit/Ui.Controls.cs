@@ -56,6 +56,20 @@ public static partial class Ui
         return text;
     }
 
+    /// <summary>Does what a button is for, and has it ignore the second tap of a double one.</summary>
+    public static void Lockout(Menu menu, Button button, Action action)
+    {
+        menu.StartRoutine(Rest());
+        action();
+
+        IEnumerator<Wait> Rest()
+        {
+            button.Interactable = false;
+            yield return Wait.Seconds(0.333f);
+            button.Interactable = true;
+        }
+    }
+
     static Node Keycap(string name, Control control, Color color, Corners radius, Node content, Color? onColor = null)
     {
         var box = new Box(color, radius) { Lip = Lip };

@@ -64,6 +64,7 @@ public sealed class OptionsMenu : BackMenu
         TglNotify.SetQuietly(!Settings.IsNotify);
         TglSfx.SetQuietly(AudioWrap.MuteSfx);
         TxtVersion.Text = Settings.VersionStr;
+        PnlFeedback.Active = FeedbackManager.IsEnabled;
 
         // After a match the rink is still taken.
         PnlTute.Active = FindByTag(Tags.MainMenu) is not null;

@@ -74,7 +74,7 @@ public sealed class ProfileMenu : BackMenu
 
     void RefreshAvatar() => ImgAvatar.Sprite = Inventory.Avatars.GetActiveDefinition().Icon;
 
-    void RefreshName() => TxtName.Text = Loc.Get("PlayerId", Device.Prefs.GetInt(Keys.UserIdGen));
+    void RefreshName() => TxtName.Text = SocialManager.GetUsername();
 
     void RefreshXpBonus() => LocXpBoost.SetKeyVars(KeyXpBonus, Profile.GetXpBonStr());
 }

@@ -89,6 +89,7 @@ public sealed partial class Stats : Component
         if (!Versus.IsMine(e.WinnerId) || Challenge.IsTutorial) return;
         if (Settings.Mode == GameMode.Challenge) TotalChWin++;
         else TotalVsWin++;
+        ReportWin(e.Stakes);
         EventManager.FireVictory();
     }
 
@@ -117,7 +118,8 @@ public sealed partial class Stats : Component
 
     static void OnReward(RewardEventArgs e)
     {
-        switch (e.Source.ToLowerInvariant())
+        string source = e.Source.ToLowerInvariant();
+        switch (source)
         {
             case "avatar" or "winmult": TotalVideoAd = Count(Keys.StatVideoAd, TotalVideoAd); break;
             case "dailygift": TotalDailyGift = Count(Keys.StatDailyGift, TotalDailyGift); break;
@@ -125,9 +127,8 @@ public sealed partial class Stats : Component
             case "quest": TotalQuest = Count(Keys.StatQuest, TotalQuest); break;
             case "revive": TotalRevive = Count(Keys.StatRevive, TotalRevive); break;
         }
+        ReportReward(source);
     }
-
-    static void OnShare() => TotalShare = Count(Keys.StatShare, TotalShare);
 
     /// <summary>Stores and returns one more.</summary>
     static int Count(string key, int total)
