@@ -91,8 +91,12 @@ sealed class GameProcess : IDisposable
     public void Quit(int signal = Signals.Terminate)
     {
         Signals.Send(process, signal);
-        Assert.True(WaitForExit() == 0 && !output.Any(line => line.Contains(" error: ", StringComparison.Ordinal)), Transcript());
+        Assert.True(WaitForExit() == 0 && !output.Any(IsUnexpectedError), Transcript());
     }
+
+    // With no server to be found, the sign-in has to fail.
+    static bool IsUnexpectedError(string line) =>
+        line.Contains(" error: ", StringComparison.Ordinal) && !line.Contains("Failed to authenticate", StringComparison.Ordinal);
 
     public void Dispose()
     {

@@ -68,6 +68,55 @@ public class WindowTests
         Assert.True(Tester.Ask(launch with { Saved = null }, _ => Settings.GetMuteMusic()));
     }
 
+    [Fact]
+    public void What_is_typed_and_pasted_into_the_feedback_form_reaches_the_server()
+    {
+        using TempFolder folder = new(), serverFolder = new();
+        using var server = new TestServer(options => options with { DataFolder = serverFolder.Path });
+        var launch = Saves.Returning() with { DataFolder = folder.Path, Screen = (Size.Width, Size.Height) };
+        var at = Tester.Ask(launch, player =>
+        {
+            Settings.SetHighDetail(false);
+            Dictionary<string, Vector2> places = [];
+            foreach (string name in (string[])["ModeStakes", "Options", "Feedback", "FbkSummary", "FbkDescription", "FbkSend"])
+            {
+                player.Run(0.5);
+                var bounds = player.World.FindAll<Control>().Last(control => control.Node.Name == name).UiRect.ScreenBounds;
+                places[name] = new(bounds.X + 6, bounds.Centre.Y);
+                if (name is "Options" or "Feedback") player.Tap(name);
+            }
+            return places;
+        });
+        using var screen = new VirtualScreen(Size);
+        using var game = new GameProcess(screen, "--data-dir", folder.Path, "--server", $"{server.EndPoint}");
+        game.WaitUntilRunning();
+        screen.TellWindow("windowfocus");
+        screen.WaitForPicture("the main menu", picture => IsPurple(picture[(int)at["ModeStakes"].X, (int)at["ModeStakes"].Y]));
+
+        void Click(string name)
+        {
+            LetItOpen(screen);
+            screen.Click(at[name]);
+            LetItOpen(screen);
+        }
+
+        Click("Options");
+        Click("Feedback");
+        Click("FbkSummary");
+        screen.Type("Wobbly jack");
+        screen.Press("ctrl+a");
+        screen.Press("ctrl+c");
+        Click("FbkDescription");
+        screen.Press("ctrl+v");
+        Click("FbkSend");
+
+        using var db = new Server.Database(serverFolder.Path);
+        var box = new Server.FeedbackBox(db);
+        game.WaitUntil("the report", () => box.List().Count > 0);
+        Assert.Contains("Z Wobbly jack\n    Wobbly jack\n", box.List()[0]);
+        game.Quit();
+    }
+
     static bool IsPurple(Color32 pixel) => pixel is { R: > 150, G: < 190, B: > 220 };
 
     /// <summary>A menu takes no clicks for its first quarter of a second, however few frames that holds.</summary>

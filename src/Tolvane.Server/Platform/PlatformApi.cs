@@ -111,7 +111,7 @@ sealed class PlatformApi(Database db) : IDisposable
 
     long Account(HttpContext http) => accounts.Find(Secret(http))?.Id ?? throw new Refusal(401, "Sign in first.");
 
-    RequestDelegate Serve(Func<HttpContext, object> answer) => http => Respond(http, () => Task.FromResult(answer(http)));
+    RequestDelegate Serve(Func<HttpContext, object> answer) => http => Respond(http, () => new(answer(http)));
 
     RequestDelegate Serve<TBody>(Func<HttpContext, TBody, object> answer) => http => Respond(http, async () =>
     {
@@ -121,7 +121,7 @@ sealed class PlatformApi(Database db) : IDisposable
         return answer(http, body ?? throw new JsonException());
     });
 
-    async Task Respond(HttpContext http, Func<Task<object>> answer)
+    async Task Respond(HttpContext http, Func<ValueTask<object>> answer)
     {
         try
         {

@@ -59,12 +59,13 @@ public sealed class GiftsMenu : BackMenu
 
     Node Build()
     {
-        Node[] pages = [GiftsTabDaily.Build(this), QuestPage(), GiftsTabMatch.Build(this)];
+        Node[] pages = [GiftsTabDaily.Build(this), QuestPage(), GiftsTabMatch.Build(this), ServicesPage().Shown(false)];
         return Ui.Overlay(this, Ui.Safe(Ui.Window(Ui.Title("Gifts"), Palette.Purple, Close,
             new Node("Tabs",
                 Tab(GiftsPage.Daily, pages[0], Icons.Calendar, Palette.Pink, GiftsTabDaily.IsAvailable()),
                 Tab(GiftsPage.Quests, pages[1], Icons.Quest, Palette.Amber, QuestTracker.IsComplete()),
-                Tab(GiftsPage.Match, pages[2], Icons.Cards, Palette.Primary, GiftsTabMatch.IsAvailable()))
+                Tab(GiftsPage.Match, pages[2], Icons.Cards, Palette.Primary, GiftsTabMatch.IsAvailable()),
+                SocialManager.IsOffered ? Tab(GiftsPage.Services, pages[3], Icons.Medal, Palette.Teal, ready: false) : null)
                 .Row(6, Align.Stretch, even: true).NoShrink(),
             new Node("Pages", new Box(Palette.Well, 18)).With([.. pages.Select(page => page.Fill().Margin(10))]).Height(450))
             .With(Ui.Wallet()).Pad(new Edges(Bottom: 8))));
@@ -76,6 +77,18 @@ public sealed class GiftsMenu : BackMenu
         var tab = Ui.Tab($"GiftTab{page}", tabGroup, content, color, Ui.Column(0, Ui.Icon(icon, 36), caption.Node));
         (tabs[page] = tab.Get<Toggle>()).Changed += on => caption.Color = on ? Color.White : Palette.Ink;
         return tab.With(ready ? Ui.Badge(Ui.Value("!", 16, Color.White)) : null);
+    }
+
+    Node ServicesPage() => Ui.Column(
+        Service("Achievements", Icons.Medal, Palette.Purple, SocialManager.ShowAchievementsUI),
+        Service("Leaderboards", Icons.Podium, Palette.Primary, SocialManager.ShowLeaderboardUI),
+        SignInOut.Build());
+
+    Node Service(string key, Sprite icon, Color color, Action show)
+    {
+        Button button = null!;
+        return Ui.Tile(key, color, () => Ui.Lockout(this, button, show),
+            Ui.Row(14, Ui.Icon(icon, 110), Ui.Caption(key, 26).Grow())).Bind(out button).Grow();
     }
 
     Node QuestPage() => Ui.Column(14,

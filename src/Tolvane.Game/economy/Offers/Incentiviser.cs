@@ -35,6 +35,7 @@ public static class Incentiviser
         if (Promo.IsAvailable()) EventManager.FirePromo(new([Promo.GetUnrewarded()]));
         else if (buttons.Count > 0) yield break;
         else if (Offer.IsAvailable()) Offer.Activate();
+        else if (CompeteMenu.IsAvailable()) EventManager.FireCompete();
         else if (ShareMenu.IsAvailable()) EventManager.FireShare(new(Profile.GetCoinRewCurr() / 2));
     }
 }

@@ -1,0 +1,88 @@
+using Tolvane.Protocol;
+
+namespace Tolvane.Game.Tests;
+
+public class PlatformTests
+{
+    [Fact]
+    public void Two_data_folders_with_one_account_converge_to_the_union_of_their_progress()
+    {
+        using var server = new TestServer();
+        using TempFolder first = new(), second = new();
+        var one = Saves.Returning(level: 12.25f, challenge: 40) with { Server = server.Address, SignsIn = true, DataFolder = first.Path };
+        var two = Saves.Returning(level: 1.5f, challenge: 120) with { Server = server.Address, SignsIn = true, DataFolder = second.Path };
+
+        Assert.Equal("0 3, 40, 1225", Sync(one, avatar: 3));
+        string key = first.PathOf(AccountSecret.FileName);
+        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(key));
+        File.Copy(key, second.PathOf(AccountSecret.FileName));
+        Assert.Equal("0 3 7, 120, 1225", Sync(two, avatar: 7));
+        Assert.Equal("0 3 7, 120, 1225", Sync(one with { Saved = null }, avatar: 0));
+
+        static string Sync(Launch launch, int avatar) => Tester.Ask(launch, player =>
+        {
+            player.WaitForPlatform();
+            Inventory.Avatars.SetOwned(avatar);
+            EventManager.FireRestart();
+            player.WaitForPlatform();
+            player.WaitFor<CloudSave>();
+            var owned = Enumerable.Range(0, 512).Where(id => Inventory.Avatars.IsOwned(id));
+            return $"{string.Join(' ', owned)}, {Challenge.Id}, {(int)(Profile.LevelReal * 100)}";
+        });
+    }
+
+    [Fact]
+    public void The_button_signs_in_and_achievements_are_there_at_the_next_launch()
+    {
+        using var server = new TestServer();
+        Tester.Play(Saves.Returning() with { Server = server.Address },
+            player =>
+            {
+                player.Tap("Friends");
+                player.Tap("Sign");
+                player.WaitForPlatform();
+                player.WaitFor("SignOut");
+                EventManager.FireShareSocial();
+                SocialManager.ReportLeaderboard(GPGSIds.leaderboard_versus_mode__wins, 4711);
+                player.Tap("Leaderboards");
+                player.WaitForPlatform();
+                Assert.Contains("4711", player.TextOf("Pages"));
+            },
+            player =>
+            {
+                SocialManager.Authenticate();
+                player.WaitForPlatform();
+                Assert.Equal(23, SocialManager.Achievements.Count);
+                Assert.Equal(33.3, SocialManager.Achievements[GPGSIds.achievement_supreme_share].Percent, 1);
+            });
+    }
+
+    [Fact]
+    public void The_secret_does_not_leave_the_machine_in_the_clear() =>
+        Tester.Play(Saves.Returning() with { Server = new("http://games.example.com") }, player =>
+        {
+            PlatformStatus? outcome = null;
+            Device.Games.SignIn("Name", (status, _) => outcome = status);
+            player.WaitForPlatform();
+            Assert.Equal(PlatformStatus.Insecure, outcome);
+        });
+
+    [Fact]
+    public void A_report_that_cannot_be_sent_stays_in_the_form() => Tester.Play(Saves.Returning(), player =>
+    {
+        player.Tap("Options");
+        player.Tap("Feedback");
+        player.Tap("FbkSummary");
+        player.Type("Jack");
+        player.Tap("FbkSend");
+        Assert.False(player.Sees("ErrServices") || Device.Games.IsBusy);
+        player.Tap("FbkDescription");
+        player.Type("It wobbles.");
+        player.Tap("FbkSend");
+        player.WaitForPlatform();
+        Assert.False(player.Sees("FbkDone"));
+        player.Tap("Ok");
+        player.Run(2);
+        Assert.Equal("It wobbles.", player.WaitFor<FeedbackMenu>().IptDesc.Text);
+    });
+}
