@@ -14,6 +14,8 @@ public sealed partial class Tester
     /// <summary>Whether a tap would reach it at this moment, without scrolling.</summary>
     public bool CanTap(string name, string? within = null) => Sight.Called(name, within).Any(node => Sight.Obstacle(node) is null);
 
+    public bool CanTap(Node node) => Sight.Obstacle(node) is null;
+
     /// <summary>Waits until the player <see cref="Sees"/> it.</summary>
     public void WaitFor(string name) => Await(() => Sees(name) ? null : $"\"{name}\" is not showing");
 

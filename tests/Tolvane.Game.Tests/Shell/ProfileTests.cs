@@ -51,6 +51,15 @@ public class ProfileTests
         });
 
     [Fact]
+    public void QuittingKeepsWhatAnotherDeviceHasBrought() => Tester.Play(Saves.Returning(),
+        _ =>
+        {
+            Challenge.Merge(40);
+            Inventory.Balls.Merge(new(Inventory.Balls.Owned.Length) { [3] = true });
+        },
+        _ => Assert.Equal((40, true), (Challenge.Id, Inventory.Balls.IsOwned(3))));
+
+    [Fact]
     public void DamagedValuesFallBackAndSpareTheRest() => Tester.Play(
         Saves.Returning(level: float.NaN, vireons: 7, more: () =>
         {

@@ -35,7 +35,13 @@ public sealed class CurrencyShower : Component
     public static float GetMaxOutTime(IReadOnlyList<CurrencyIcon> icons) =>
         icons is [var first, ..] ? MathF.Max(first.TwnFx.GetMaxOutTime(), first.TwnIcon.GetMaxOutTime()) : 0;
 
-    public int GetMult() => Type == Currency.Coin ? Coins.Mult : Vireons.Mult;
+    public int GetMult()
+    {
+        if (Type == Currency.Coin) return Coins.Mult;
+        if (Type == Currency.Vireon) return Vireons.Mult;
+        LogWrap.LogError($"Unhandled currency type could not find a multiplier: {Type}");
+        return 1;
+    }
 
     public bool IsMult() => GetMult() > 1;
 
@@ -45,13 +51,33 @@ public sealed class CurrencyShower : Component
     {
         if (overrideIconRep >= 1) IconRep = overrideIconRep;
         if (useMult) currencyAmt *= GetMult();
-        Awards.Promise(Type, currencyAmt);
+        if (Enum.IsDefined(Type)) Awards.Promise(Type, currencyAmt);
 
         Color? tint = useMult && IsMult() ? ColMult : null;
         List<CurrencyIcon> icons = [.. Enumerable.Range(0, currencyAmt / IconRep).Select(_ => SpawnIcon(tint))];
         var label = PfbCurrencyAmt.Spawn(Node);
         (label.Text, label.Color) = ($"+{currencyAmt}", tint ?? label.Color);
         StartRoutine(Animate(icons, currencyAmt));
+    }
+
+    /// <summary>Credits so much of what <see cref="Play"/> promised, at once.</summary>
+    public void AddCurrency(int currencyAmt)
+    {
+        if (Enum.IsDefined(Type)) Awards.Settle(Type, currencyAmt);
+        else LogWrap.LogError($"Unhandled currency type could not be added to player inventory: {Type}");
+    }
+
+    /// <summary>A routine that credits the amount in instalments, the first of which takes the odd rest.</summary>
+    public IEnumerator<Wait> AddCurrency(int currencyAmt, int iconCount)
+    {
+        var (share, rest) = Math.DivRem(currencyAmt, Math.Max(iconCount, 1));
+        AddCurrency(share + rest);
+        for (int paid = 1; paid < iconCount; paid++)
+        {
+            yield return Wait.Seconds(CollectStagger);
+            AddCurrency(share);
+        }
+        IsAddingCurrency = false;
     }
 
     protected override void OnCreate() => AudSrc = Node.Add(AudioBank.UiSource());
@@ -90,7 +116,7 @@ public sealed class CurrencyShower : Component
         }
         yield return Wait.Seconds(SprayLength + CollectDelay);
 
-        var kind = Inventory.StackOf(Type)!.Def.Id;
+        var kind = Inventory.StackOf(Type)?.Def.Id;
         var counter = World.Current.FindAll<StackCounter>().FindLast(shown => shown.Kind == kind);
         foreach (var icon in icons)
         {
@@ -100,8 +126,7 @@ public sealed class CurrencyShower : Component
         }
         yield return Wait.Seconds(GetMaxOutTime(icons));
 
-        Awards.Settle(Type, currencyAmt);
-        IsAddingCurrency = false;
+        yield return Wait.For(AddCurrency(currencyAmt, iconCount: 1));
         Node.Get<TweenCollection>().RunTweenOuts();
     }
 

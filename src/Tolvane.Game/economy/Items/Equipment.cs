@@ -15,6 +15,9 @@ public sealed class Equipment<T> where T : EquipmentDef
 {
     public const int OwnedSize = 512;
 
+    // The set has gained items from another device since it was last stored.
+    bool merged;
+
     public Equipment(IReadOnlyList<T> defs, string keyEquipped, string keyOwned, bool firstItemFree)
     {
         (Defs, KeyEquipped, KeyOwned) = (defs, keyEquipped, keyOwned);
@@ -74,7 +77,18 @@ public sealed class Equipment<T> where T : EquipmentDef
         SaveOwned();
     }
 
-    public void SaveOwned() => Stored.SetBits(KeyOwned, Owned);
+    public void SaveOwned()
+    {
+        Stored.SetBits(KeyOwned, Owned);
+        merged = false;
+    }
+
+    /// <summary>Stores what <see cref="Merge"/> has brought, if anything.</summary>
+    public void SaveMerged()
+    {
+        if (merged) SaveOwned();
+    }
+
     public BitArray GetOwned() => Stored.GetBits(KeyOwned, OwnedSize);
 
     public bool IsOwned(int idx) => idx >= 0 && idx < Owned.Length && Owned[idx];
@@ -87,8 +101,10 @@ public sealed class Equipment<T> where T : EquipmentDef
     /// <exception cref="ArgumentException">The other set has another length.</exception>
     public void Merge(BitArray other)
     {
+        int before = OwnedCount;
         Owned.Or(other);
         RefreshOwned();
+        merged |= OwnedCount > before;
     }
 
     public string GetAsString() => Util.BitArrayToString(Owned);

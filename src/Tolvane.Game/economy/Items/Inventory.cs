@@ -123,6 +123,16 @@ public sealed class Inventory : Component
         XInput.PxlThreshOverride();
     }
 
+    protected override void OnEnable() => EventManager.OnQuit.Listen(this, OnQuit);
+
+    // The next run may be offline, and would lack what the cloud has brought to this one.
+    static void OnQuit()
+    {
+        Avatars.SaveMerged();
+        Badges.SaveMerged();
+        Balls.SaveMerged();
+    }
+
     static bool Take<T>(Consumable<T> stack, int amt) where T : ConsumableDef
     {
         stack.Subtract(amt);

@@ -11,6 +11,9 @@ public static partial class Challenge
     /// <summary>Every so many levels there is a milestone.</summary>
     public const int Milestone = 5;
 
+    // The progress came from another device, and the store is still behind it.
+    static bool merged;
+
     /// <summary>A level's index is one less than its number.</summary>
     public static CL[] Levels { get; private set; } = [];
 
@@ -37,6 +40,7 @@ public static partial class Challenge
         LogWrap.Log(LogCat.Game, $"Challenge ID from disk is {Id}");
         Id = Validate(Id);
         LogWrap.Log(LogCat.Game, $"Challenge ID after error checking is {Id}");
+        EventManager.OnQuit.Subscribe(StoreMerged);
     }
 
     public static int Validate(int cid)
@@ -46,8 +50,12 @@ public static partial class Challenge
         return valid;
     }
 
-    /// <summary>Takes over the progress of another device if it is further, in memory.</summary>
-    public static void Merge(int cid) => Id = Validate(Math.Max(cid, Id));
+    /// <summary>Takes over the progress of another device if it is further. The next win or the quit stores it.</summary>
+    public static void Merge(int cid)
+    {
+        merged |= cid > Id;
+        Id = Validate(Math.Max(cid, Id));
+    }
 
     /// <summary>Moves the progress on, and says so, if this was the first level not yet beaten.</summary>
     public static bool LevelCompleted(int id)
@@ -88,5 +96,10 @@ public static partial class Challenge
                 LogWrap.LogError($"Unhandled challenge resource type {rsc}");
                 return Versus.RscCoin;
         }
+    }
+
+    static void StoreMerged()
+    {
+        if (merged) Stored.SetInt(Keys.Challenge, Id);
     }
 }

@@ -11,6 +11,7 @@ public sealed class ShareMenu : BackMenu
     public static readonly Template<ShareMenu> Template = new(() =>
     {
         var menu = new ShareMenu();
+        menu.EvtBack = menu.ClkClose;
         return Ui.Dialog(menu, "Share", Palette.Purple,
             Ui.Showcase(Palette.Purple, ShareSheet.Snapshot(310, 260).Bind(out menu.CapPreview).Margin(0, 8)),
             Ui.Text("ShareInfo", 20),
@@ -48,7 +49,7 @@ public sealed class ShareMenu : BackMenu
         if (ImgPath is null)
         {
             EventManager.FireModalMsg(new(Localised: true, "Err", "ErrOcc"));
-            Close();
+            ClkClose();
             return;
         }
 
@@ -57,6 +58,8 @@ public sealed class ShareMenu : BackMenu
         EventManager.FireShareSocial();
         EventManager.FireReward(new("share"));
     }
+
+    public void ClkClose() => Close();
 
     public override void Deactivate()
     {

@@ -97,8 +97,18 @@ public static partial class Profile
 
     static void OnConsumable(ConsumableEventArgs e)
     {
-        if (e.Amount >= 0) return;
-        XpBoost = e.Def.Id switch { Consume.Xp1 => 0.25f, Consume.Xp2 => 0.5f, Consume.Xp3 => 1, _ => XpBoost };
+        if (e.Def.IsXpBoost() && e.Amount < 0) SetXpBoost(e.Def.Id);
+    }
+
+    static void SetXpBoost(Consume kind)
+    {
+        switch (kind)
+        {
+            case Consume.Xp1: XpBoost = 0.25f; break;
+            case Consume.Xp2: XpBoost = 0.5f; break;
+            case Consume.Xp3: XpBoost = 1; break;
+            default: LogWrap.LogError($"Invalid consumable applied to player's XP boost: {kind}"); break;
+        }
     }
 
     static void OnRestart()
