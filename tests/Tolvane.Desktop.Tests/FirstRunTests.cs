@@ -97,9 +97,21 @@ public class FirstRunTests
             }
             player.Run(1);
             toLevel.Add(BareSpotOf(player.WaitFor<ChallengeMenu>().Items[1].Btn.Node));
+
+            // By chance, either offer may cover the last screen of the match.
+            toMenu.Add(CloseOf(() => EventManager.FireShare(new(Reward: 1))));
+            toMenu.Add(CloseOf(() => EventManager.FireShop(new([ShopItem.coin0_sale]))));
             return (ball, pulled, meter, toMenu.ToArray(), toLevel.ToArray());
 
             Face FaceOf(string name) => BareSpotOf(World.Current.Gui.HitTest(player.PositionOf(name))!);
+
+            Face CloseOf(Action offer)
+            {
+                player.CloseMenus();
+                offer();
+                player.Run(1);
+                return FaceOf("Close");
+            }
         });
 
     /// <summary>Just inside a button's right end, clear of its caption and its border.</summary>
