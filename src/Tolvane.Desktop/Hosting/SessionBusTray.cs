@@ -24,7 +24,8 @@ sealed class SessionBusTray(string busAddress) : INotificationTray
         Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS") is { Length: > 0 } address ? new(address) : null;
 
     public Task<bool> Show(Notification notification) => OnBus(async bus =>
-        shown.Enqueue(await bus.CallMethodAsync(NotifyCall(bus, notification), static (reply, _) => reply.GetBodyReader().ReadUInt32())));
+        shown.Enqueue(await bus.CallMethodAsync(NotifyCall(bus, notification),
+            static (reply, _) => reply.GetBodyReader().ReadUInt32())));
 
     public Task Clear() => shown.IsEmpty && turn.CurrentCount > 0 ? Task.CompletedTask : OnBus(async bus =>
     {

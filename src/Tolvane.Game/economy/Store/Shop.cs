@@ -171,7 +171,8 @@ public sealed partial class Shop : Component, IPurchaseListener
             return;
         }
         LogWrap.LogFormat(LogCat.Game,
-            "Product {0} purchased at {1}, init time {2}, diff {3}, IsRPiOS {4} - this is a restored purchase, analytics were not recorded",
+            "Product {0} purchased at {1}, init time {2}, diff {3}, IsRPiOS {4} - " +
+            "this is a restored purchase, analytics were not recorded",
             productId, Time.Now, InitTime, Time.Now - InitTime, IsRestoringPurchasesIos);
     }
 

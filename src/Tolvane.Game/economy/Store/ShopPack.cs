@@ -20,15 +20,19 @@ public sealed record ShopPack(string Title, Sprite Thumb, Color Color, params Gi
         ShopItem.boost0 or ShopItem.boost0_sale => new("IapBoost0", Icons.BoosterPack, Palette.Teal,
             Of(Inventory.Energy2, 5), Of(Inventory.Energy3, 5), Of(Inventory.Xp2, 5), Of(Inventory.Xp3, 5)),
         ShopItem.coin0 or ShopItem.coin0_sale =>
-            new("IapCoin0", Icons.Piggy, Palette.Amber, Of(Inventory.Coins, Shop.GetPiggyBank())) { IconRep = Shop.GetPiggyBank() / 8 },
+            new("IapCoin0", Icons.Piggy, Palette.Amber, Of(Inventory.Coins, Shop.GetPiggyBank()))
+            { IconRep = Shop.GetPiggyBank() / 8 },
         ShopItem.vireon0 => OfVireons("IapVireon0", Icons.VireonsFew, 10, iconRep: 0),
         ShopItem.vireon1 or ShopItem.vireon1_sale => OfVireons("IapVireon1", Icons.VireonsSack, 100, iconRep: 5),
         ShopItem.vireon2 or ShopItem.vireon2_sale => OfVireons("IapVireon2", Icons.VireonsChest, 1000, iconRep: 25),
         ShopItem.pow0 or ShopItem.pow0_sale => new("IapPow0", Icons.PowerupPack, Palette.Pink,
-            Of(Inventory.Growths, 4), Of(Inventory.Magnets, 4), Of(Inventory.Pulls, 2), Of(Inventory.Pushes, 2), Of(Inventory.Smokes, 6)),
+            Of(Inventory.Growths, 4), Of(Inventory.Magnets, 4),
+            Of(Inventory.Pulls, 2), Of(Inventory.Pushes, 2), Of(Inventory.Smokes, 6)),
         ShopItem.starter => new("IapStarter", Icons.StarterPack, Palette.Primary,
-            Of(Inventory.Coins, 5000), Of(Inventory.Vireons, 20), Of(Inventory.Xp1, 3), Of(Inventory.Xp2, 2), Of(Inventory.Xp3, 1),
-            Of(Inventory.Growths, 2), Of(Inventory.Magnets, 2), Of(Inventory.Pulls, 1), Of(Inventory.Pushes, 1), Of(Inventory.Smokes, 3)),
+            Of(Inventory.Coins, 5000), Of(Inventory.Vireons, 20),
+            Of(Inventory.Xp1, 3), Of(Inventory.Xp2, 2), Of(Inventory.Xp3, 1),
+            Of(Inventory.Growths, 2), Of(Inventory.Magnets, 2),
+            Of(Inventory.Pulls, 1), Of(Inventory.Pushes, 1), Of(Inventory.Smokes, 3)),
         _ => null,
     };
 

@@ -12,7 +12,9 @@ public sealed class AvatarItem : EquipmentItem<AvatarDef>
         return ItemCard.Build(card.ClkAction,
             Ui.Icon(null, 104).Bind(out card.ImgAvatar),
             Ui.Heading(null, 16).Bind(out card.LocName).Height(32),
-            ItemCard.Foot(Palette.Disabled, Ui.Icon(null, 19).Bind(out card.ImgAction), Ui.Caption(null, 16).OneLine().Bind(out card.locOwned)))
+            ItemCard.Foot(Palette.Disabled,
+                Ui.Icon(null, 19).Bind(out card.ImgAction),
+                Ui.Caption(null, 16).OneLine().Bind(out card.locOwned)))
             .Bind(out card.BtnAction).With(card, ItemCard.NewMarker().As(out card.ObjNew));
     });
 

@@ -9,8 +9,10 @@ public sealed class BoosterStatus : Component
     {
         var status = new BoosterStatus();
         return Ui.EvenRow(
-            Ui.Pill(Palette.Ink, Ui.Icon(Icons.Energy, 32), Ui.Value("", 20, Color.White).Named("EnergyStatus").Bind(out status.TxtEnergy)),
-            Ui.Pill(Palette.Ink, Ui.Icon(Icons.Xp2, 32), Ui.Heading(null, 19, Color.White).OneLine().Bind(out status.LocStatusXp)))
+            Ui.Pill(Palette.Ink, Ui.Icon(Icons.Energy, 32),
+                Ui.Value("", 20, Color.White).Named("EnergyStatus").Bind(out status.TxtEnergy)),
+            Ui.Pill(Palette.Ink, Ui.Icon(Icons.Xp2, 32),
+                Ui.Heading(null, 19, Color.White).OneLine().Bind(out status.LocStatusXp)))
             .Named(nameof(BoosterStatus)).Height(44).With(status);
     });
 

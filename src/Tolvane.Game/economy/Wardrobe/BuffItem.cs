@@ -43,7 +43,8 @@ public sealed class BuffItem : Component
     public void Set(Consumable<BuffDef> con)
     {
         Con = con;
-        (Node.Name, ImgIcon.Sprite, ImgCurr.Sprite, TxtCost.Text) = ($"{Def.Id}", Def.Icon, Inventory.GetIcon(Def.Curr), $"{Def.Cost}");
+        (Node.Name, ImgIcon.Sprite) = ($"{Def.Id}", Def.Icon);
+        (ImgCurr.Sprite, TxtCost.Text) = (Inventory.GetIcon(Def.Curr), $"{Def.Cost}");
         LocName.SetKey(Def.Name);
         locInfo.SetKey(Def.Info);
         BtnUse.Node.Active = Def.IsBooster();

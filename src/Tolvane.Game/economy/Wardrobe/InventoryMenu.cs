@@ -29,7 +29,8 @@ public sealed partial class InventoryMenu : BackMenu
         RctInventoryBlocker.Margin = RctInventoryBlocker.Margin with { Top = shrink ? 0 : -Ui.TopBar };
         RctInventoryBlocker.Node.Get<Box>().Color = shrink ? Palette.Scrim.WithAlpha(0) : Palette.Scrim;
         wallet.Active = !shrink;
-        wallet.Parent!.Margin(shrink ? new Edges(12, 0, 12, 12) : new Edges(12, 12, 12, 26));
+        wallet.Parent!.Margin(shrink ? new Edges(12, 0, 12, 12) : new Edges(12, 12, 12, 26))
+            .Pad(new Edges(Bottom: shrink ? 0 : 8));
     }
 
     public void HighlightAvatar(int idx) => Highlight(TfmAvatarItems, TfmHighlightAvatar, RowOf(Inventory.Avatars, idx));
@@ -94,7 +95,8 @@ public sealed partial class InventoryMenu : BackMenu
 
     /// <param name="overrule">Given the last new item, the one to open the page at.</param>
     /// <returns>The page's highlight.</returns>
-    Node Fill<T>(Equipment<T> equipment, Template card, Node items, Label txtNew, Scrollbar scrollbar, Func<int, int>? overrule = null)
+    Node Fill<T>(Equipment<T> equipment, Template card, Node items, Label txtNew, Scrollbar scrollbar,
+        Func<int, int>? overrule = null)
         where T : EquipmentDef
     {
         int target = equipment.Equipped;
@@ -110,7 +112,8 @@ public sealed partial class InventoryMenu : BackMenu
 
         // In a grid the fraction alone can leave the card half under an edge, so the view then makes up the rest.
         scrollbar.Node.Get<ScrollAfterActive>().Val = 1 - target / MathF.Max(equipment.GetTotal() - 1, 1);
-        if (items.Children.ElementAtOrDefault(RowOf(equipment, target)) is { } shown) items.FindAbove<ScrollView>()!.ScrollIntoView(shown);
+        if (items.Children.ElementAtOrDefault(RowOf(equipment, target)) is { } shown)
+            items.FindAbove<ScrollView>()!.ScrollIntoView(shown);
         return highlight;
     }
 
