@@ -16,7 +16,7 @@ public sealed class MatchingMenu : BackMenu
         return Ui.Overlay(menu, Ui.Window(Ui.Title("VsSearch"), Palette.Primary, close: null,
                 Ui.Showcase(Palette.Primary, Sides.Facing(
                     Sides.Mine(),
-                    Ui.Stack(Sides.Stranger(), Ui.Icon(Icons.Spinner, 136, Palette.Theirs).With(Motion.Spin())))).Height(190),
+                    Ui.Stack(Sides.Stranger(), Ui.Icon(Icons.Spinner, 128).With(Motion.Spin())))).Height(190),
                 Ui.Text("VsSearchInfo", 20),
                 Ui.Bar(Palette.Gold).Bind(out menu.SldTimer),
                 Ui.Button("Cancel", Palette.Danger, menu.ClkCancel).Bind(out menu.BtnCancel)))
