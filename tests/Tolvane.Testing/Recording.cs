@@ -1,3 +1,5 @@
+using Tolvane.Services;
+
 namespace Tolvane.Testing;
 
 /// <summary>What the speakers would have played.</summary>
@@ -17,5 +19,15 @@ public sealed record Recording(float[] Left, float[] Right)
             for (int i = 0; i < block.Length; i++) (i % 2 == 0 ? left : right).Add(block[i]);
         }
         return new([.. left], [.. right]);
+    }
+
+    /// <summary>Whether a frame's worth of one channel is loud, and mostly a <see cref="ToneMicrophone"/>'s pitch.</summary>
+    public static bool IsTone(float[] block)
+    {
+        var atPitch = block.Select((sample, i) =>
+            sample * Complex.FromPolarCoordinates(1, Math.Tau * ToneMicrophone.Pitch * i / Sound.SampleRate))
+            .Aggregate(Complex.Add);
+        double amplitude = 2 * atPitch.Magnitude / block.Length;
+        return amplitude > 0.1 && amplitude * amplitude / 2 > 0.8 * block.Average(sample => sample * sample);
     }
 }

@@ -18,15 +18,19 @@ public class GuestTests
             Jack.Find()!.RemoteSetGuttered.Send(true);
             Rink.Find()!.RemoteSpawnBall.Send(Guest);
             Versus.RaiseEvent(NetEvt.NextTurn);
+            Versus.RaiseEvent(NetEvt.Throw, Guest);
+            Versus.RaiseEvent(NetEvt.Emote, Master, (int)Emote.Cry);
+            Device.Rooms.Objects.Spawn(Versus.RscGuide, Vector3.Zero, Quaternion.Identity, Guest);
             Versus.RaiseEvent(NetEvt.PowerupRequest, Master, (int)Consume.Growth);
             Versus.RaiseEvent(NetEvt.PowerupRequest, Guest, (int)Consume.Coin);
             Versus.RaiseEvent(NetEvt.ShowResult, Guest, Stakes);
             Versus.RaiseEvent(NetEvt.ShowResult, Spid.Draw, Stakes);
         });
-        pair.WaitUntil(master, player => player.Logged.Count(entry => entry.Text.Contains("Refused event")) == 5);
+        pair.WaitUntil(master, player => player.Logged.Count(entry => entry.Text.Contains("Refused event")) == 7);
         master.Do(player =>
         {
             Assert.False(Assert.Single(player.Balls).IsThrown || Jack.Find()!.IsGuttered || Versus.IsPowerupActive);
+            Assert.Equal((Master, false), (Assert.Single(player.World.FindAll<Guide>()).OwnerId, player.Hud.Thrown));
             player.Balls[0].RemoteThrow.Send(new(-2, 0, 38));
         });
 

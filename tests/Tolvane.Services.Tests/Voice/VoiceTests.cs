@@ -27,7 +27,7 @@ public class VoiceTests
             pair.First.Do(ann => Assert.Equal(0, Recording.Of(ann, ann.FrameTime).Peak));
             blocks.Add(pair.Second.Get(bob => Recording.Of(bob, bob.FrameTime).Left));
         }
-        Assert.InRange(blocks.Count(IsTone), 75, 100);
+        Assert.InRange(blocks.Count(Recording.IsTone), 75, 100);
         Assert.Equal((true, true), Flags(pair));
 
         pair.First.Do(_ => Microphone.Loudness = 0);
@@ -57,7 +57,7 @@ public class VoiceTests
 
             Device.Voice.Connect();
             Recording.Of(device, 0.5);
-            Assert.All(Recording.Of(device, 0.5).Left.Chunk(960), block => Assert.True(IsTone(block)));
+            Assert.All(Recording.Of(device, 0.5).Left.Chunk(960), block => Assert.True(Recording.IsTone(block)));
         });
 
     [Fact]
@@ -117,13 +117,4 @@ public class VoiceTests
     static (bool Transmitting, bool Playing) Flags(Pair<RoomDevice> pair) => (
         pair.First.Get(ann => ann.Find("Voice")!.Get<VoiceRecorder>().IsTransmitting),
         pair.Second.Get(bob => bob.Find("Voice")!.Get<VoiceSpeaker>().IsPlaying));
-
-    static bool IsTone(float[] block)
-    {
-        var atPitch = block.Select((sample, i) =>
-            sample * Complex.FromPolarCoordinates(1, Math.Tau * ToneMicrophone.Pitch * i / Sound.SampleRate))
-            .Aggregate(Complex.Add);
-        double amplitude = 2 * atPitch.Magnitude / block.Length;
-        return amplitude > 0.1 && amplitude * amplitude / 2 > 0.8 * block.Average(sample => sample * sample);
-    }
 }

@@ -15,7 +15,7 @@ public static class MatchProtocol
         events.Register(NetEvt.PowerupRequest, length: 2, SentBy.Self, NamesPowerup);
         events.Register(NetEvt.Powerup, length: 2, SentBy.Master, NamesPowerup);
         events.Register(NetEvt.PowerupEnd, length: 0, SentBy.Master);
-        events.Register(NetEvt.Throw, length: 1, SentBy.Self);
+        events.Register(NetEvt.Throw, length: 1, SentBy.Self, HasTheTurn);
         events.Register(NetEvt.TouchJack, length: 1, SentBy.Master);
 
         var objects = rooms.Objects;
@@ -24,7 +24,7 @@ public static class MatchProtocol
         objects.Register(Versus.RscRink, Rink.Template, SentBy.Master);
         objects.Register(Versus.RscJack, Jack.Template, SentBy.Master);
         objects.Register(Versus.RscBall, Ball.Template, SentBy.Master, dataLength: 1);
-        objects.Register(Versus.RscGuide, Guide.Template, SentBy.Self, dataLength: 1);
+        objects.Register(Versus.RscGuide, Guide.Template, SentBy.Self, dataLength: 1, HasTheTurn);
         objects.Register(Versus.RscCoin, Pickup.Coin, SentBy.Master);
         objects.Register(Versus.RscMegaCoin, Pickup.MegaCoin, SentBy.Master);
         objects.Register(Versus.RscVireon, Pickup.Vireon, SentBy.Master);
@@ -44,6 +44,9 @@ public static class MatchProtocol
     /// <summary>A guest's only opponent is the master.</summary>
     static bool IsVerdictOrForfeit(int sender, int[] content) =>
         Device.Rooms.Room?.MasterActor is { } master && (sender == master || content[0] == master);
+
+    /// <summary>Out of turn, a throw would take away the other side's meter and clock, and a guide its needle.</summary>
+    static bool HasTheTurn(int sender, int[] content) => BallTracker.Find()?.GetCurrentBall()?.OwnerId == content[0];
 
     /// <summary>Each avatar throws its side's power-ups, so a second one would double them.</summary>
     static bool HasNoAvatar(int sender, int[] data) =>

@@ -78,5 +78,8 @@ public sealed partial class Player : NetComponent
     {
         if (code == NetEvt.Emote) PlayEmote(content[0], (Emote)content[1]);
         else if (code == NetEvt.Powerup) UsePowerup(content[0], (Consume)content[1]);
+
+        // On a bad line a guest's show starts late, and its ball must be in view as soon as its clock runs again.
+        else if (code == NetEvt.PowerupEnd && Pow is not null) ReleaseCamera();
     }
 }
