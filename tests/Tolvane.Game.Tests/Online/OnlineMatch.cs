@@ -89,5 +89,6 @@ sealed class OnlineMatch : IStaysBehind, IDisposable
         foreach (string key in (string[])[Keys.PowGrowth, Keys.PowSmoke, Keys.PowMagnet, Keys.PowPull, Keys.PowPush])
             Stored.SetInt(key, Stock);
         Stored.SetFlag(Keys.MuteVoice, false);
-    }) with { Server = line.Address, Seed = seed };
+    }) with
+    { Server = line.Address, Seed = seed };
 }
