@@ -6,6 +6,8 @@ public sealed class AvatarItem : EquipmentItem<AvatarDef>
     public const string KeyUnlockE = "UnlockE";
     public const string KeyUnlockL = "UnlockL";
 
+    const int FramesBeforeIcon = 2;
+
     public static readonly Template<AvatarItem> Template = new(() =>
     {
         var card = new AvatarItem();
@@ -22,6 +24,7 @@ public sealed class AvatarItem : EquipmentItem<AvatarDef>
     public LocText LocName = null!;
     public Button BtnAction = null!;
     public Image ImgAction = null!;
+    int framesShown;
 
     /// <summary>Only the few avatars that have something to tell have this button.</summary>
     public Node? ObjInfo { get; private set; }
@@ -72,8 +75,11 @@ public sealed class AvatarItem : EquipmentItem<AvatarDef>
         EventManager.FireAvatar(new(Def));
     }
 
-    // Only once its page is shown: asking for an icon has it rendered, and all of them are a few seconds' work.
-    protected override void OnStart() => ImgAvatar.Sprite = Def.Icon;
+    // Asking for an icon has it rendered. So none is asked for until its page is shown and has had its costly first frames.
+    protected override void OnUpdate()
+    {
+        if (framesShown++ == FramesBeforeIcon) ImgAvatar.Sprite = Def.Icon;
+    }
 
     protected override void OnDestroy() => EventManager.OnVideoEnd.Unsubscribe(OnVideoEnd);
 

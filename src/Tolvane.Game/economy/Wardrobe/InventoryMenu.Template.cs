@@ -74,7 +74,6 @@ public sealed partial class InventoryMenu
         items = new Node("Items").Grid(tall, 8, Align.Centre);
         var grid = items.Get<GridLayout>();
         var page = Ui.Scroll(Ui.Column(8, items).Pad(8)).Named("Page").Fill().Bind(out scrollbar);
-        page.FindBelow<ScrollView>()!.Node.With(new Clip { Radius = 18 });
         scrollbar.Node.Add(new ScrollAfterActive { Scb = scrollbar, Frames = 0 });
         return page.ByShape(wide: _ => grid.Columns = wide, tall: _ => grid.Columns = tall);
     }

@@ -15,7 +15,7 @@ static class ItemCard
             BorderColor = Palette.Amber,
             BlocksPointer = false,
         },
-        new Node("Beams", new Clip { Radius = 15 }, Ui.Rays(260, Color.White).Offset(0, 22)).Fill().Margin(3.5f))
+        new Node("Beams", new Clip(), Ui.Rays(260, Color.White).Offset(0, 22)).Fill().Margin(7))
         .IgnoreLayout().Fill().Margin(new Edges(Bottom: -5)));
 
     /// <summary>A white card that is one button, with a picture at its head.</summary>
