@@ -12,7 +12,7 @@ public class PlatformTests
     public async Task A_save_is_its_owners_alone_and_a_conflict_goes_to_the_longer_played_time()
     {
         using var server = new TestServer();
-        using HttpClient owner = await SignIn(server, 'a'), other = await SignIn(server, 'b');
+        using HttpClient owner = await SignIn(server.Address, 'a'), other = await SignIn(server.Address, 'b');
         Assert.Equal(HttpStatusCode.OK, await Write(owner, 1, hours: 5));
 
         Assert.Empty(await Read(other));
@@ -34,7 +34,7 @@ public class PlatformTests
     public async Task Bad_requests_are_refused_with_a_reason_and_floods_are_cut_off()
     {
         using var server = new TestServer();
-        using var client = await SignIn(server, 'a');
+        using var client = await SignIn(server.Address, 'a');
         (string Method, string Route, string Body, int Status)[] cases =
         [
             ("POST", "sign-in", """{"name":"a\nb","renames":true}""", 400),
@@ -85,9 +85,9 @@ public class PlatformTests
         Assert.Empty(boards.Around("board", 999, 5));
     }
 
-    static async Task<HttpClient> SignIn(TestServer server, char digit)
+    internal static async Task<HttpClient> SignIn(Uri server, char digit)
     {
-        var client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new(server.Address, "platform/") };
+        var client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new(server, "platform/") };
         client.DefaultRequestHeaders.Authorization = new("Bearer", new(digit, 64));
         (await client.PostAsJsonAsync("sign-in", new SignInRequest("Name", false), Cancel)).EnsureSuccessStatusCode();
         return client;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using System.Net.Http.Json;
 
 namespace Tolvane.Server.Tests;
 
@@ -13,8 +14,7 @@ public class ProgramTests
         using var process = Start("--listen", "127.0.0.1:0", "--max-users", "1", "--data-dir", folder.PathOf("kept"));
         try
         {
-            string first = (await process.StandardOutput.ReadLineAsync())!;
-            var address = IPEndPoint.Parse(first.Split(TolvaneServer.ListeningMessage)[1].Trim());
+            var address = await AddressOf(process);
             using BareClient player = new(address), extra = new(address);
             player.Enter(ClientMessage.Create);
 
@@ -35,12 +35,46 @@ public class ProgramTests
         }
     }
 
+    [Fact]
+    public async Task What_it_has_acknowledged_survives_a_kill()
+    {
+        using var folder = new TempFolder();
+        await RunAndKill(async client =>
+        {
+            var save = new SavedGameUpdate(0, [4, 2], TimeSpan.FromHours(1), null, null);
+            (await client.PutAsJsonAsync("saves/Game", save)).EnsureSuccessStatusCode();
+            (await client.PostAsJsonAsync("feedback", new FeedbackReport("Wobbly jack", "It wobbles.", []))).EnsureSuccessStatusCode();
+        });
+        await RunAndKill(async client => Assert.Equal([4, 2], (await client.GetFromJsonAsync<byte[]>("saves/Game/data"))!));
+
+        using var listing = Start("feedback", "--data-dir", folder.Path);
+        Assert.Contains("Wobbly jack", await listing.StandardOutput.ReadToEndAsync());
+
+        async Task RunAndKill(Func<HttpClient, Task> use)
+        {
+            using var process = Start("--listen", "127.0.0.1:0", "--data-dir", folder.Path);
+            try
+            {
+                using var client = await PlatformTests.SignIn(new Uri($"http://{await AddressOf(process)}"), 'a');
+                await use(client);
+            }
+            finally
+            {
+                process.Kill();
+                await process.WaitForExitAsync();
+            }
+        }
+    }
+
     [Theory]
     [InlineData("--listen 127.0.0.1", "--listen takes")]
     [InlineData("--max-users many", "--max-users takes")]
     [InlineData("--listen 127.0.0.1:0 --data-dir tolvane-server.dll", "cannot be used")]
     public Task What_keeps_it_from_starting_is_told_in_one_line(string options, string expected) =>
         AssertRefused(expected, options.Split(' '));
+
+    static async Task<IPEndPoint> AddressOf(Process server) =>
+        IPEndPoint.Parse((await server.StandardOutput.ReadLineAsync())!.Split(TolvaneServer.ListeningMessage)[1].Trim());
 
     static async Task AssertRefused(string expected, params string[] options)
     {

@@ -32,6 +32,24 @@ public class PlatformTests
     }
 
     [Fact]
+    public void The_record_has_its_layout_and_an_impossible_level_in_it_is_passed_over() =>
+        Tester.Play(Saves.Returning(level: 2.5f, challenge: 7), _ =>
+        {
+            Inventory.Balls.SetOwned(9);
+            byte[] record = SaveRecord.Compose();
+            Assert.Equal((204, 1, 2, "070000000000000000002040"),
+                (record.Length, record[64], record[129], Convert.ToHexString(record, 192, 12)));
+
+            record[192] = 30;
+            foreach (float level in (float[])[float.NaN, float.PositiveInfinity, 101])
+            {
+                BitConverter.TryWriteBytes(record.AsSpan(200), level);
+                SaveRecord.Merge(record);
+                Assert.Equal((2.5f, 30), (Profile.LevelReal, Challenge.Id));
+            }
+        });
+
+    [Fact]
     public void The_button_signs_in_and_achievements_are_there_at_the_next_launch()
     {
         using var server = new TestServer();
