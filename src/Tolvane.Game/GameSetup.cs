@@ -10,6 +10,8 @@ public static class GameSetup
         world.Input.MouseIsFinger = Device.Platform is Platform.Android or Platform.Ios;
         Settings.Amazon = Device.Settings.Store.Edition == Edition.Amazon;
         Settings.Xiaomi = Device.Settings.Store.Edition == Edition.Xiaomi;
+        // Read now, when a mistake in the file is one clear line.
+        _ = DebugInput.SeasonOf(Device.Settings.Developer);
         FrameworkSetup.Install(world);
         DeviceScreen.Install();
         AvatarModels.Register(world);
@@ -24,6 +26,8 @@ public static class GameSetup
         // The first is the one that the game starts in.
         world.Scenes.Register(LoadingScene.Scene);
         world.Scenes.Register(MainScene.Scene);
+        foreach (var scene in (Scene[])[DebugPrefs.Scene, DebugAnim.Scene, TestBench.Scene, .. DemoScenes.All])
+            world.Scenes.Register(scene);
     }
 
     /// <summary>Has the next frame open the first scene, or the named one.</summary>

@@ -13,8 +13,10 @@ public static class MainScene
     {
         // Normally done by now, but the scene can also be started by name.
         Settings.Init();
+        var (cameras, canvas) = (CameraCrew.Build(out var menuCamera), MainCanvas.Build());
         return
         [
+            DebugInput.Build(canvas, cameras),
             Inventory.Build(),
             new Node("Shell", new Stats(), new ChallengeSkip(), new ResourceManager()),
             Shop.Build(),
@@ -23,9 +25,9 @@ public static class MainScene
             new Node("Prefabs", new Prefabs()),
             Versus.Build(),
             MusicManager.Build(),
-            CameraCrew.Build(out var menuCamera),
+            cameras,
             MenuStage.Build(menuCamera),
-            MainCanvas.Build(),
+            canvas,
             new Node("Feedback", new FeedbackManager()),
         ];
     }

@@ -31,6 +31,7 @@ public sealed record Configuration
     public GifSettings Gifs { get; init; } = new();
     public StoreSettings Store { get; init; } = new();
     public VideoSettings Videos { get; init; } = new();
+    public DeveloperSettings Developer { get; init; } = new();
 
     /// <exception cref="DeviceException">The file is missing or is not valid.</exception>
     public static Configuration Load(string path)
@@ -107,4 +108,14 @@ public sealed record GifSettings
 {
     public string UploadHost { get; init; } = "https://upload.gifs.example.com";
     public string PageHost { get; init; } = "https://gifs.example.com";
+}
+
+/// <summary>Has an effect on the editor platform only.</summary>
+public sealed record DeveloperSettings
+{
+    /// <summary>The season to impose; "None" leaves it to the calendar.</summary>
+    public string Season { get; init; } = "None";
+
+    /// <summary>Fills an empty energy stack at each return to the main menu.</summary>
+    public bool UnlimitedEnergy { get; init; }
 }

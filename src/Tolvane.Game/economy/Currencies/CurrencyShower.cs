@@ -106,7 +106,7 @@ public sealed class CurrencyShower : Component
     IEnumerator<Wait> Animate(List<CurrencyIcon> icons, int currencyAmt)
     {
         yield return Wait.Seconds(1 / 30f);
-        float reach = MathF.Min(MainCanvas.RefRes.X, MainCanvas.RefRes.Y) / 2.5f;
+        float reach = MathF.Min(Node.FindAbove<Canvas>()!.ReferenceSize.X, Node.FindAbove<Canvas>()!.ReferenceSize.Y) / 2.5f;
         foreach (var icon in icons)
         {
             icon.Node.LocalScale = Vector3.One;

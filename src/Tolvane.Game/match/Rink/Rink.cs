@@ -74,6 +74,16 @@ public sealed partial class Rink : NetComponent
         MeshRink?.SetSideGutters(on);
     }
 
+    /// <summary>Makes a level's pickups and obstacles, but not its jack.</summary>
+    public void PlaceSpawns(CS[] spawns)
+    {
+        foreach (var spawn in spawns.Where(spawn => spawn.Rsc != ChRsc.Jack))
+        {
+            var position = SptChRsc.Position + Node.Rotation.Rotate(spawn.Pos);
+            Objects.Spawn(Challenge.GetRsc(spawn.Rsc), position, Quaternion.FromEuler(Node.Euler + spawn.Rot));
+        }
+    }
+
     public bool IsGutterVisible() => MeshRink?.IsGutterOn() ?? false;
 
     protected override void OnCreate()
@@ -120,11 +130,7 @@ public sealed partial class Rink : NetComponent
     void LayOutLevel(CL level)
     {
         var spawns = level.Spawns ?? [];
-        foreach (var spawn in spawns.Where(spawn => spawn.Rsc != ChRsc.Jack))
-        {
-            var position = SptChRsc.Position + Node.Rotation.Rotate(spawn.Pos);
-            Objects.Spawn(Challenge.GetRsc(spawn.Rsc), position, Quaternion.FromEuler(Node.Euler + spawn.Rot));
-        }
+        PlaceSpawns(spawns);
         if (!level.GuttersOn) RemoteSetSideGutters.Send(false);
 
         if (level.GameType == ChType.Collect)

@@ -13,10 +13,12 @@ public sealed class CollectManager : BallTracker
 
     public bool IsComplete() => PickupsLeft() == 0;
 
+    public void FindPickups() => Pickups = FindAllByTag(Tags.Pickup).ConvertAll(node => node.Get<Pickup>());
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        Pickups = FindAllByTag(Tags.Pickup).ConvertAll(node => node.Get<Pickup>());
+        FindPickups();
     }
 
     protected override void OnEnable()

@@ -11,6 +11,7 @@ public sealed partial class MainCanvas
         EventManager.OnRestart.Listen(this, InstanceMainMenu);
         EventManager.OnCoinShower.Listen(this, InstanceCoinShower);
         EventManager.OnShieldShower.Listen(this, InstanceVireonShower);
+        Opens(EventManager.On3dTouch, Debug3dTouchMenu.Template);
         Opens(EventManager.OnCredits, CreditsMenu.Template);
         Opens(EventManager.OnLanguage, LanguageMenu.Template);
         Opens(EventManager.OnOptions, OptionsMenu.Template);

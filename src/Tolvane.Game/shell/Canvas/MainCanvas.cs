@@ -33,6 +33,9 @@ public sealed partial class MainCanvas : Component
     public static int GetBackCount() => BackStack.Count;
     public static void ClearBackMenu() => BackStack.Clear();
 
+    /// <summary>Whether an open menu would answer Back. The count includes menus that were closed another way.</summary>
+    public static bool HasBackMenu() => BackStack.Any(menu => !IsGone(menu));
+
     public static void PushBackMenu(BackMenu menu)
     {
         if (!IsBackPlatform()) return;
