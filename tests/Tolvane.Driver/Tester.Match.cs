@@ -17,7 +17,8 @@ public sealed partial class Tester
     /// <summary>The player's ball waits for a drag, under a camera that has come to rest.</summary>
     public bool IsMyTurn =>
         Guide.Find() is { Directed: false, IsFrozen: false, Ball.IsThrown: false } guide && Versus.IsMine(guide.OwnerId)
-        && !MainCanvas.IsPaused && Camera.Main?.Node.Find<CameraRig>() is not { IsBlending: true };
+        && !MainCanvas.IsPaused && Camera.Main?.Node.Find<CameraRig>() is not { IsBlending: true }
+        && !(ArManager.IsHandHeld && World.FindAll<DevicePose>().Any(device => device.IsWalking));
 
     /// <summary>
     /// The last ball has been played, and the match waits for the answer to an offer of a skip or a revive.
@@ -173,7 +174,7 @@ public sealed partial class Tester
     {
         var guide = Guide.Find()!;
         var pull = (guide.CameraTurn * guide.Node.Rotation).Rotate(aim) / GuideDrag.FingerFactor;
-        return Camera.Main!.WorldToScreen(guide.Node.Position - pull).AsVector2();
+        return ArManager.View!.WorldToScreen(guide.Node.Position - pull).AsVector2();
     }
 
     static bool IsPlayOver() => !MainCanvas.IsGameplay || IsOffered;

@@ -25,6 +25,7 @@ public static class MainScene
             new Node("Prefabs", new Prefabs()),
             Versus.Build(),
             MusicManager.Build(),
+            ArManager.Build(),
             cameras,
             MenuStage.Build(menuCamera),
             canvas,

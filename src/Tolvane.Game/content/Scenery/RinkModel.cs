@@ -8,7 +8,7 @@ namespace Tolvane.Game;
 /// </summary>
 sealed class RinkModel
 {
-    public const float PlinthHalfWidth = 13.5f, PlinthNear = -28, PlinthFar = 27.5f;
+    public const float PlinthHalfWidth = 13.5f, PlinthNear = -28, PlinthFar = 27.5f, PlinthHeight = 1.19f;
 
     /// <summary>To the outer edge of the ditch, where the bank's boards stand.</summary>
     public const float BankX = HalfWidth + DitchWidth, BankZ = FarEnd + DitchWidth;
@@ -133,7 +133,7 @@ sealed class RinkModel
     }
 
     Shape Skirt() => Plank(2 * PlinthHalfWidth, 1.2f, PlinthFar - PlinthNear, colors.Timber).Shaded(0.4f)
-        .Without(Region.Above(1.19f)).Move(0, -1.19f, (PlinthNear + PlinthFar) / 2);
+        .Without(Region.Above(PlinthHeight)).Move(0, -PlinthHeight, (PlinthNear + PlinthFar) / 2);
 
     /// <summary>End to end along x, each of a slightly different wood.</summary>
     static Shape Boards(float length, float height, float depth, Color timber, int count) => Shape.Many(count, i =>

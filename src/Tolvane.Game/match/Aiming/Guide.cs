@@ -122,7 +122,7 @@ public sealed class Guide : NetComponent
         Line = Node.Get<AimLine>();
         Xim = Node.Get<XInputMono>();
         Xim.Enabled = Versus.IsResponsible(OwnerId);
-        GuideTrans = FindByTag(Tags.VcamGuide)?.Find<ShotFollow>();
+        GuideTrans = ArManager.IsHandHeld ? null : FindByTag(Tags.VcamGuide)?.Find<ShotFollow>();
         if (Versus.IsMine(OwnerId)) EventManager.FireGuide(new(GuideEvt.Started, 0));
     }
 

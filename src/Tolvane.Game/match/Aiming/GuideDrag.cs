@@ -18,13 +18,13 @@ public sealed class GuideDrag
 
     readonly Guide guide;
     readonly Ball ball;
-    readonly Camera? camera = Camera.Main;
+    readonly Camera? camera = ArManager.View;
     readonly float startHeight;
 
     public GuideDrag(Guide guide, Ball ball)
     {
         (this.guide, this.ball, startHeight) = (guide, ball, ball.Node.Position.Y);
-        if (camera is null) LogWrap.LogError("Camera not found for raycast on guide. Tag = " + Tags.MainCamera);
+        if (camera is null) LogWrap.LogError("Camera not found for raycast on guide. Tag = " + ArManager.ViewTag);
     }
 
     bool IsDragging

@@ -53,7 +53,9 @@ public sealed class Ball : Bowl
             RemoteThrowSfx.Send(force.Length());
             StartRoutine(NextTurn());
         }
-        EventManager.FireCamera(new(Vcam.Ball, Node, Node, Enable: true, DisableOthers: true));
+        EventManager.FireCamera(ArManager.IsAr && Rink.Find() is { } rink
+            ? new(Vcam.BallAr, rink.Node, rink.SptBallCamAr, Enable: true, DisableOthers: true)
+            : new(Vcam.Ball, Node, Node, Enable: true, DisableOthers: true));
         ObjBallAura?.Destroy();
         Vfx.BallCollar(Versus.IsMine(OwnerId)).Spawn(Node);
     }

@@ -13,7 +13,7 @@ public sealed class JackFx : Component
     public Vector3 VfxOffset { get; init; } = Vector3.Up;
     public required Node Pin { get; init; }
 
-    protected override void OnCreate() => TfmJack = FindByTag(Tags.Jack);
+    protected override void OnCreate() => (Node.Euler, TfmJack) = (ArManager.GetRot(Node.Euler), FindByTag(Tags.Jack));
 
     protected override void OnEnable() => Device.Rooms.Events.Listen(this, OnNetEvent);
 

@@ -90,5 +90,8 @@ public sealed class BgManager : Component
         else Activate();
     }
 
-    void OnRestart() => Activate();
+    void OnRestart()
+    {
+        if (!ArManager.IsAr) Activate();
+    }
 }

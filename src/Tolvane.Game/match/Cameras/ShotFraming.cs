@@ -34,6 +34,7 @@ public class ShotFraming : Component
     {
         var framing = Framing.Lerp(Wide, Tall, Maths.InverseLerp(WideAspect, TallAspect, Aspect));
         (Shot.FieldOfView, Aim.ScreenPoint) = (framing.FieldOfView, framing.ScreenPoint);
+        Follow?.Axes = ArManager.RinkRotation;
         Position(framing);
     }
 

@@ -146,7 +146,7 @@ public sealed class Versus : NetComponent
 
     void OnGame()
     {
-        if (IsMaster) Device.Rooms.Objects.Spawn(RscRink, Vector3.Zero, Quaternion.Identity);
+        if (IsMaster) Device.Rooms.Objects.Spawn(RscRink, ArManager.RinkPosition, ArManager.RinkRotation);
         if (CurrStakes > 0) Inventory.Coins.Subtract(CurrStakes);
     }
 

@@ -85,7 +85,7 @@ public sealed class TutorialBowl : Component
     // In every frame, because the camera is still moving in when the first ball comes.
     protected override void OnLateUpdate()
     {
-        if (!pointedAt.IsAlive() || Camera.Main is not { } camera) return;
+        if (!pointedAt.IsAlive() || ArManager.View is not { } camera) return;
         Node.UiRect.MoveToScreen(camera.WorldToScreen(pointedAt.Node.Position).AsVector2());
 
         // It makes way for the player's own finger.

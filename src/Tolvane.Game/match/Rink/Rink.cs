@@ -89,7 +89,7 @@ public sealed partial class Rink : NetComponent
     protected override void OnCreate()
     {
         var prefabs = Prefabs.I!;
-        prefabs.PrpBg.Spawn(SptBgMesh);
+        if (!ArManager.IsAr) prefabs.PrpBg.Spawn(SptBgMesh);
         prefabs.PrpBillboard.Spawn(SptBillboard);
         prefabs.PrpRinkShadows.Spawn(SptRinkMesh);
         MeshRink = prefabs.PrpRink.Spawn(SptRinkMesh).Find<RinkMesh>();

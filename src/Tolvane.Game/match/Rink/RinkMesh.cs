@@ -27,6 +27,6 @@ public sealed class RinkMesh : Component
 
     protected override void OnCreate()
     {
-        foreach (var edge in FrontEdge) edge.Active = false;
+        foreach (var edge in FrontEdge) edge.Active = ArManager.IsAr;
     }
 }

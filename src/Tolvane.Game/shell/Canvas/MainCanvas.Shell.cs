@@ -9,6 +9,7 @@ public sealed partial class MainCanvas
     {
         EventManager.OnMain.Listen(this, InstanceMainMenu);
         EventManager.OnRestart.Listen(this, InstanceMainMenu);
+        EventManager.OnAr.Listen(this, InstanceArSetupMenu);
         EventManager.OnCoinShower.Listen(this, InstanceCoinShower);
         EventManager.OnShieldShower.Listen(this, InstanceVireonShower);
         Opens(EventManager.On3dTouch, Debug3dTouchMenu.Template);
@@ -36,6 +37,12 @@ public sealed partial class MainCanvas
     }
 
     void InstanceMainMenu() => MainMenu.Template.Spawn(Node);
+
+    void InstanceArSetupMenu(ArEventArgs e)
+    {
+        if (e.On) ArSetupMenu.Template.Spawn(Node);
+        else InstanceMainMenu();
+    }
 
     void InstanceWhatsNewMenu()
     {

@@ -105,7 +105,7 @@ public sealed partial class MainMenu
         DockButton("Gifts", Icons.Gift, ClkGifts, Badge(Ui.Value("", 16, Color.White)).Bind(out TxtGifts)),
         DockButton("Friends", Icons.Pals, ClkFriends),
         DockButton("Promos", Icons.Megaphone, ClkPromo, Badge(Ui.Value("", 16, Color.White)).Bind(out TxtPromo)).Bind(out BtnPromo),
-        DockButton("ModeAr", Icons.Tabletop, null).As(out PnlAr).Bind(out BtnAR).Bind(out LocAr))
+        DockButton("ModeAr", Icons.Tabletop, ClkAR).As(out PnlAr).Bind(out BtnAR).Bind(out LocAr))
         .Row(6, Align.Stretch, even: true);
 
     static Node DockButton(string key, Sprite icon, Action? click, Node? badge = null)

@@ -32,6 +32,17 @@ public sealed partial class MainMenu : Menu
         LogWrap.LogFormat(LogCat.Game, "IsReq={0}, TglVoiceMute={1}, Settings.GetMuteVoice={2}", Permit.IsRequired(), on, Settings.MuteVoice);
     }
 
+    public void ClkAR()
+    {
+        if (Permit.IsRequired() && !Permit.Camera)
+        {
+            Permit.Request(PermitCode.CAMERA);
+            return;
+        }
+        EventManager.FireAr(new(On: !ArManager.IsAr));
+        Deactivate();
+    }
+
     public void SetArGui(bool on)
     {
         foreach (var node in ArUnavailable) node.Active = !on;
@@ -68,7 +79,8 @@ public sealed partial class MainMenu : Menu
     {
         EventManager.FireCamera(new(Vcam.MainMenu, FindByTag(Tags.VcamMainTarg), null, Enable: true, DisableOthers: true));
         StartRoutine(WatchRewards());
-        PnlAr.Active = Device.Platform != Platform.Android;
+        PnlAr.Active = ArManager.IsSupported();
+        if (ArManager.IsAr) SetArGui(true);
 
         if (LevelledUp) CelebrateLevel();
         else if (WasChallenge) EventManager.FireChallenge();
