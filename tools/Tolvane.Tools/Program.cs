@@ -15,7 +15,8 @@ static class Program
     static int Dispatch(string[] args)
     {
         RootCommand root = new("Tolvane's developer tools, run as ./dev. See also: ./dev publish DIR [RUNTIME_ID]");
-        foreach (var command in Discovery.All<Command>("Command")) root.Subcommands.Add(command.Create());
+        foreach (var command in Discovery.All<Command>("Command").Where(found => found.Type.BaseType == typeof(Command)))
+            root.Subcommands.Add(command.Create());
         return root.Parse(args).Invoke();
     }
 }

@@ -1,4 +1,3 @@
-using System.CommandLine;
 using System.Diagnostics;
 using static System.FormattableString;
 
@@ -7,31 +6,15 @@ namespace Tolvane.Tools;
 /// <summary>
 /// Plays a <see cref="Soak"/> in sittings. Each has a seed and a process of its own, and can be repeated alone.
 /// </summary>
-sealed class SoakCommand : Command
+sealed class MatchesTrial : Trial
 {
     const int Sitting = 50;
 
-    public SoakCommand() : base("soak", "Play many random matches without a window, and check how each one ends")
+    public MatchesTrial() : base("matches", "Play many random matches, and check how each one ends")
     {
-        Option<int> matches = new("--matches") { Description = "How many", DefaultValueFactory = _ => 1000 };
-        Option<int> seed =
-            new("--seed") { Description = $"Of the first {Sitting}; the next take the next", DefaultValueFactory = _ => 1 };
-        Option<bool> campaign = new("--campaign") { Description = "Only the walk through the campaign, which ends every full soak" };
-        Add(matches);
-        Add(seed);
-        Add(campaign);
-        SetAction(given => given.GetValue(campaign) ? PlayCampaign() : Run(given.GetValue(matches), given.GetValue(seed)));
-    }
-
-    static int PlayCampaign()
-    {
-        Fresh.With(new Tester(Saves.Returning(challenge: 0)), player =>
-        {
-            var run = new CampaignRun(player);
-            run.PlayToTheEnd();
-            Console.WriteLine($"Beat all {Challenge.Id} levels in {run.Matches} matches, and reached player level {Profile.Level}.");
-        });
-        return 0;
+        var matches = AddOption("--matches", "How many", 1000);
+        var seed = AddOption("--seed", $"Of the first {Sitting}; the next take the next", 1);
+        SetAction(given => Run(given.GetValue(matches), given.GetValue(seed)));
     }
 
     static int Run(int matches, int seed)
@@ -40,13 +23,13 @@ sealed class SoakCommand : Command
 
         int failed = Enumerable.Range(0, matches).Chunk(Sitting)
             .Select((sitting, i) =>
-                ChildProcess.Tools("soak", "--matches", $"{sitting.Length}", "--seed", Invariant($"{seed + i}")))
+                ChildProcess.Tools("soak", "matches", "--matches", $"{sitting.Length}", "--seed", Invariant($"{seed + i}")))
             .ToList()
             .AsParallel()
-            .WithDegreeOfParallelism(Math.Max(Environment.ProcessorCount / 2, 1))
+            .WithDegreeOfParallelism(Jobs)
             .Count(program => !ChildProcess.Run(program));
         Console.WriteLine(failed == 0 ? $"All {matches} matches ended well." : $"{failed} sittings failed.");
-        return failed == 0 ? PlayCampaign() : 1;
+        return failed;
     }
 
     static int Sit(int matches, int seed)
@@ -73,7 +56,7 @@ sealed class SoakCommand : Command
         catch (Exception failure)
         {
             Console.WriteLine(
-                Invariant($"FAILED; to repeat it: ./dev soak --seed {seed} --matches {winners.Count + 1}\n{failure}"));
+                Invariant($"FAILED; to repeat it: ./dev soak matches --seed {seed} --matches {winners.Count + 1}\n{failure}"));
             return 1;
         }
     }
