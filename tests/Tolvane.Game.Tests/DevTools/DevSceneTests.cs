@@ -23,6 +23,20 @@ public class DevSceneTests
     });
 
     [Fact]
+    public void TheResetButtonsLeaveOnlyWhatAFullResetRemoves() => Tester.Play(new Launch { Scene = "Prefs" }, player =>
+    {
+        var keys = typeof(Keys).GetFields().Select(field => (field.Name, Key: (string)field.GetValue(null)!))
+            .Where(field => field.Key.Length == Keys.Coins.Length).ToList();
+        player.WaitFor<DebugPrefs>();
+        foreach (var (_, key) in keys) Stored.SetInt(key, 1);
+        foreach (string group in "Boosters Challenge Coins Vireons Energy Equipment Level Options Power-ups Quest Stats Timers Tutorial".Split(' '))
+            player.Tap("Reset " + group);
+
+        Assert.Equal("ChallengeFail IapOwned MuteVoice Notify SaveSelected StatLaunch StatRevive StatShare Survey",
+            string.Join(' ', keys.Where(field => Device.Prefs.HasKey(field.Key)).Select(field => field.Name).Order()));
+    });
+
+    [Fact]
     public void TheAvatarViewerWrapsAndScrubs() => Tester.Play(new Launch { Scene = "Avatars" }, player =>
     {
         var viewer = player.WaitFor<DebugAnim>();

@@ -63,6 +63,37 @@ public class HotKeyTests
     });
 
     [Fact]
+    public void NextResumesAPauseAndDeclinesARevival() => Tester.Play(Editor, player =>
+    {
+        player.StartLevel(3);
+        player.WaitForMyTurn();
+        player.Back();
+        player.WaitFor<PauseMenu>();
+        player.Press(Key.N);
+        player.WaitUntil(() => !MainCanvas.IsPaused);
+
+        EventManager.FireReviveOffer();
+        player.WaitFor<ReviveMenu>();
+        player.Press(Key.N);
+        player.WaitFor<VsResultMenu>();
+    });
+
+    [Fact]
+    public void AHighStakesWinPaysAndEmptyEnergyComesBack() => Tester.Play(
+        Editor with { Settings = all => all with { Developer = new() { UnlimitedEnergy = true } } }, player =>
+        {
+            player.StartArcade();
+            player.WaitForMyTurn();
+            player.Press(Key.H);
+            Assert.Equal((Versus.LocalId, 10000), (player.Results[0].WinnerId, player.Results[0].Stakes));
+
+            var energy = Inventory.EnergyStack;
+            energy.Subtract(energy.Owned);
+            player.LeaveMatch();
+            Assert.Equal(energy.Def.Max, energy.Owned);
+        });
+
+    [Fact]
     public void TheFeedbackFormSilencesTheKeys() => Tester.Play(Editor, player =>
     {
         EventManager.FireFeedback(new(FeedbackState.Open));
@@ -90,6 +121,35 @@ public class HotKeyTests
         string expected = $"{CL.GetLevelHeader(Challenge.Playing, false)}{level}, ";
         Assert.Contains("-9.244f", expected);
         Assert.Equal([expected, expected], player.Logged.Select(entry => entry.Text).Where(text => text.Contains("new CL")));
+    });
+
+    [Theory]
+    [InlineData(ChType.Versus)]
+    [InlineData(ChType.Collect)]
+    public void EveryLevelOfTheCampaignIsExportedAsItWasWritten(ChType kind) => Tester.Play(Editor, player =>
+    {
+        int[] ids = [.. Enumerable.Range(1, Challenge.Levels.Length - 1).Where(id => Challenge.Levels[id].GameType == kind)];
+        player.StartLevel(ids[0]);
+        player.WaitForMyTurn();
+        foreach (int id in ids)
+        {
+            if (id != ids[0]) player.Press(Key.Right);
+            player.Press(Key.Down);
+
+            var level = Challenge.Levels[id];
+            var spawns = level.Spawns?
+                .OrderBy(spawn => spawn.Rsc switch { ChRsc.Jack => 2, >= ChRsc.ObsArch => 1, _ => 0 })
+                .Select(AsItLies);
+            Assert.Equal($"{CL.GetLevelHeader(id, false)}{level with { Spawns = spawns?.ToArray() }}, ",
+                player.Logged.Last(entry => entry.Text.Contains("new CL")).Text);
+        }
+
+        // No angle is negative, and the jack is set down unturned on the green whatever its record says.
+        static CS AsItLies(CS spawn) => spawn.Rsc == ChRsc.Jack
+            ? spawn with { Pos = spawn.Pos with { Y = 0 }, Rot = default }
+            : spawn with { Rot = new(Turn(spawn.Rot.X), Turn(spawn.Rot.Y), Turn(spawn.Rot.Z)) };
+
+        static float Turn(float degrees) => Maths.Repeat(degrees, 360);
     });
 
     [Fact]
