@@ -39,6 +39,7 @@ sealed class GameLoop(GlWindow window, FramePainter painter, World world)
             double shownRate = vsync && window.RefreshRate is > 0 and var refresh ? refresh : DefaultRate;
             double seconds = pacer.WaitForNext(window.IsMinimised ? MinimisedRate : shownRate);
             events.Deliver();
+            presence.Update();
             world.Step(seconds);
             sound.Paused = world.App.InBackground;
             if (!window.IsMinimised) Draw();

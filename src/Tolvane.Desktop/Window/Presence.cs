@@ -13,12 +13,17 @@ sealed class Presence(World world)
     bool atLink;
     bool minimised;
 
+    bool IsLinkFresh => world.Time.Uptime - linkOpenedAt < LinkSeconds;
+
     public void NoteLinkOpened() => linkOpenedAt = world.Time.Uptime;
+
+    /// <summary>Once a frame.</summary>
+    public void Update() => world.App.AwaitsBrowser = IsLinkFresh;
 
     public void SetFocus(bool focused)
     {
         if (focused == world.App.HasFocus) return;
-        atLink = !focused && world.Time.Uptime - linkOpenedAt < LinkSeconds;
+        atLink = !focused && IsLinkFresh;
         linkOpenedAt = double.NegativeInfinity;
         world.App.HasFocus = focused;
         world.App.InBackground = minimised || atLink;

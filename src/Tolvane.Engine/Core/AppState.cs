@@ -16,6 +16,9 @@ public sealed class AppState
     public bool HasFocus { get; set => Change(ref field, value, FocusChanged); } = true;
     public bool InBackground { get; set => Change(ref field, value, BackgroundChanged); }
 
+    /// <summary>A link has been opened, and the browser may yet come to the front with it.</summary>
+    public bool AwaitsBrowser { get; set; }
+
     /// <summary>The host ends the run after the frame in which this becomes true. Any thread may ask.</summary>
     public bool QuitRequested { get; private set; }
 

@@ -127,6 +127,22 @@ public class GiftTests
         player => Follow(player, leaves: true, coins: 500));
 
     [Fact]
+    public void APromotionWaitsForABrowserThatIsSlowToStart() => Tester.Play(
+        Saves.Returning(more: () => Stored.SetInt(Keys.StatGames, 3)),
+        player =>
+        {
+            player.WaitForWorker(ServerTime.IsValid);
+            player.Tap("Promos");
+            player.Tap("PromoNews");
+            App.AwaitsBrowser = true;
+            player.Run(3);
+            App.AwaitsBrowser = false;
+            player.StayAway(TimeSpan.FromMinutes(1));
+            player.WaitForShowers();
+            Assert.Equal(500, Inventory.Coins.Owned);
+        });
+
+    [Fact]
     public void TheSixthMatchEndsInIncentivesAndAPromotion() => Tester.Play(
         Saves.Returning(more: () =>
         {

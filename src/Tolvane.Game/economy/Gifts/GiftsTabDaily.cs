@@ -8,11 +8,15 @@ public sealed class GiftsTabDaily(GiftsMenu giftMenu) : Component
     /// <summary>Seconds from a claim to its reminder.</summary>
     public const int Cooldown = 86400;
 
+    static readonly Sprite SprClaimed = Icons.Check;
+
     public readonly Button[] BtnDaily = new Button[Days];
     public readonly Image[] ImgDaily = new Image[Days];
     public MatchItem Reward = null!;
 
     LocText locStatus = null!;
+
+    public GiftsMenu GiftMenu { get; } = giftMenu;
 
     public static bool IsInit { get; private set; }
 
@@ -39,10 +43,11 @@ public sealed class GiftsTabDaily(GiftsMenu giftMenu) : Component
     {
         if (IsInit || !ServerTime.IsValid()) return;
         LastDay = Stored.GetInt(Keys.LastDaily, GetToday() - 1);
-        DayId = GetToday() - (long)LastDay > 1 ? 0 : Math.Clamp(Stored.GetInt(Keys.LastDailyId), 0, Days - 1);
+        bool missedADay = LastDay < GetToday() - 1;
+        DayId = missedADay ? 0 : Math.Clamp(Stored.GetInt(Keys.LastDailyId), 0, Days - 1);
         IsInit = true;
-        LogWrap.Log(LogCat.Game,
-            $"DayId={DayId}, LastDay={LastDay}, Today={GetToday()}, IsAvailable={IsAvailable()}, IsSvt={ServerTime.IsValid()}");
+        LogWrap.LogFormat(LogCat.Game, "DayId={0}, LastDay={1}, Today={2}, IsAvailable={3}, IsSvt={4}",
+            DayId, LastDay, GetToday(), IsAvailable(), ServerTime.IsValid());
     }
 
     public static bool IsAvailable()
@@ -58,20 +63,31 @@ public sealed class GiftsTabDaily(GiftsMenu giftMenu) : Component
         Stored.SetInt(Keys.LastDaily, LastDay = GetToday());
     }
 
-    public Gift GetGift(int day) => day switch
+    public Gift GetGift(int day)
     {
-        2 or 3 => giftMenu.GetGiftTier2(),
-        4 => giftMenu.GetGiftTier3(),
-        5 => giftMenu.GetGiftTier4(),
-        6 => giftMenu.GetGiftCurrency(4),
-        _ => giftMenu.GetGiftTier1(),
-    };
+        if (day is < 0 or >= Days) LogWrap.LogError($"Invalid day for daily gift = {day}");
+        return day switch
+        {
+            2 or 3 => GiftMenu.GetGiftTier2(),
+            4 => GiftMenu.GetGiftTier3(),
+            5 => GiftMenu.GetGiftTier4(),
+            6 => GiftMenu.GetGiftCurrency(4),
+            _ => GiftMenu.GetGiftTier1(),
+        };
+    }
 
     public void ClkDaily(int day)
     {
-        if (day != DayId || !IsAvailable()) return;
-        ShowClaimed(day);
-        StartRoutine(CrtDaily(day));
+        if (day is < 0 or >= Days)
+        {
+            LogWrap.LogErrorFormat("Invalid daily gift setup: clicked DayId={0}, BtnLength={1}, ImgLength={2}",
+                day, BtnDaily.Length, ImgDaily.Length);
+        }
+        else if (day == DayId && IsAvailable())
+        {
+            ShowClaimed(day);
+            StartRoutine(CrtDaily(day));
+        }
     }
 
     protected override void OnCreate()
@@ -88,7 +104,7 @@ public sealed class GiftsTabDaily(GiftsMenu giftMenu) : Component
 
     IEnumerator<Wait> CrtDaily(int day)
     {
-        giftMenu.LockTab(GiftsPage.Daily);
+        GiftMenu.LockTab(GiftsPage.Daily);
         var gift = GetGift(day);
         EventManager.FireGiftWon(new(gift.Def.IconHd));
         Device.Prefs.SaveAsOne(() =>
@@ -105,14 +121,14 @@ public sealed class GiftsTabDaily(GiftsMenu giftMenu) : Component
         Reward.Set(gift);
         Reward.Flip(true);
         yield return Wait.Seconds(1);
-        giftMenu.UnlockTabs();
+        GiftMenu.UnlockTabs();
     }
 
     void ShowClaimed(int day)
     {
         BtnDaily[day].Interactable = false;
         ImgDaily[day].Node.Find<TweenCollection>()?.StopTweenLoops();
-        (ImgDaily[day].Sprite, ImgDaily[day].Color) = (Icons.Check, Palette.Accent);
+        (ImgDaily[day].Sprite, ImgDaily[day].Color) = (SprClaimed, Palette.Accent);
         ImgDaily[day].Node.Size(48).LocalScale = Vector3.One;
     }
 
@@ -121,7 +137,8 @@ public sealed class GiftsTabDaily(GiftsMenu giftMenu) : Component
         var caption = Ui.Heading("GiftDay", 17).OneLine();
         caption.Get<LocText>().TxtVars = [day + 1];
         var icon = Ui.Icon(day == Days - 1 ? Icons.VireonsSack : Icons.Gift, 44 + 4 * day).Bind(out ImgDaily[day]);
-        var tile = Ui.Tile($"Day{day + 1}", Palette.Gold, () => ClkDaily(day), Ui.Column(0, caption, Ui.Stack(icon).Height(68)));
+        var tile = Ui.Tile($"Day{day + 1}", Palette.Gold, () => ClkDaily(day),
+            Ui.Column(0, caption, Ui.Stack(icon).Height(68)));
         tile.Get<ButtonLook>().DisabledColor = Color.White;
         return tile.Bind(out BtnDaily[day]).Height(112);
     }

@@ -1,7 +1,9 @@
 namespace Tolvane.Game;
 
-/// <summary>The pairs game: every four hours, six turns to find pairs among ten cards, and two offers of two more.</summary>
-public sealed class GiftsTabMatch(GiftsMenu giftMenu) : Component
+/// <summary>
+/// The pairs game: every four hours, six turns to find pairs among ten cards, and two offers of two more.
+/// </summary>
+public sealed partial class GiftsTabMatch(GiftsMenu giftMenu) : Component
 {
     /// <summary>Seconds from the start of one round to the next.</summary>
     public const int Cooldown = 14400;
@@ -12,30 +14,26 @@ public sealed class GiftsTabMatch(GiftsMenu giftMenu) : Component
     const int ExtraTurns = 2;
     const float DealGap = 0.1f;
 
-    public readonly MatchItem[] Items = new MatchItem[2 * Pairs];
-    public TweenCollection TwnStart = null!, TwnExtraAd = null!, TwnExtraVireon = null!;
-    public Label TxtTimer = null!, TxtTurns = null!;
-
-    readonly SoundSource audSrc = AudioBank.UiSource();
-    Node btnStart = null!;
-    LocText locHint = null!;
-    MatchItem? lastPick;
-    bool isOfferedAd, isOfferedVireon, countingDown;
     float counter;
 
-    public CanvasGroup GridGrp { get; } = new() { Interactable = false };
+    public GiftsMenu GiftMenu { get; } = giftMenu;
     public int TurnsLeft { get; private set; } = 6;
+
+    /// <summary>The first card of the pair that is being turned.</summary>
+    public MatchItem? LastPick { get; private set; }
 
     /// <summary>A pick is being played out, and further ones are ignored.</summary>
     public bool IsPicking { get; private set; }
+
+    public bool IsOfferedAd { get; private set; }
+    public bool IsOfferedVireon { get; private set; }
+    public bool CountingDown { get; private set; }
 
     static Timer Tmr => field ??= new(Stored.CheckedDate(Keys.LastMatch), Cooldown);
 
     public static Timer GetTimer() => Tmr;
 
     public static bool IsAvailable() => Tmr.IsCooldownComplete();
-
-    public static Node Build(GiftsMenu giftMenu) => new GiftsTabMatch(giftMenu).Build();
 
     public void ClkStart()
     {
@@ -64,56 +62,27 @@ public sealed class GiftsTabMatch(GiftsMenu giftMenu) : Component
     public void ClkExtraVireon(bool accepted)
     {
         TwnExtraVireon.RunTweenOuts();
-        EndOffer(accepted && Inventory.Pay(Currency.Vireon, VireonCost));
+        bool paid = accepted && Inventory.Pay(Currency.Vireon, VireonCost);
+        if (paid) AudioWrap.PlayOneShot(AudCat.Sfx, audSrc, Sounds.Purchase, 1);
+        EndOffer(paid);
     }
 
     protected override void OnCreate() => RefreshTimer();
 
     protected override void OnUpdate()
     {
-        if (!countingDown || (counter += Time.Delta) < 1) return;
+        if (!CountingDown || (counter += Time.Delta) < 1) return;
         counter = 0;
         RefreshTimer();
     }
 
     protected override void OnDestroy() => EventManager.OnVideoEnd.Unsubscribe(OnVideoEnd);
 
-    /// <summary>Something laid over the cards, which is gone once it has popped out.</summary>
-    static Node Sheet(Node content, out TweenCollection motion)
-    {
-        motion = Motion.Pop();
-        motion.OutEvent = () => content.Active = false;
-        return content.With(motion).IgnoreLayout();
-    }
-
-    static Node ExtraOffer(Node accept, Action decline, out TweenCollection motion) => Sheet(
-        Ui.Panel(Ui.Column(Ui.Heading("GiftExtra"), accept.Height(60), Ui.Button("NoThanks", Palette.Neutral, decline))).Width(300),
-        out motion).Shown(false);
-
-    Node Build()
-    {
-        var cards = Ui.Grid(4, [.. Items.Select((_, id) => MatchItem.Build(() => ClkPick(id)).Named($"Card{id}").Bind(out Items[id]).Height(116))]);
-        cards.Get<GridLayout>().Justify = Align.Centre;
-        return Ui.Column(
-            Ui.Value("", 23).Bind(out TxtTurns).Height(44),
-            cards.With(GridGrp),
-            Sheet(Ui.Column(14,
-                Ui.Showcase(Palette.Primary, Ui.Icon(Icons.Cards, 160)).Grow(),
-                Ui.Text(null).Bind(out locHint),
-                Ui.Value("", 40).Bind(out TxtTimer),
-                Ui.Button("GiftStart", Palette.Accent, ClkStart, Icons.Play).Height(64).As(out btnStart)).Fill(), out TwnStart),
-            ExtraOffer(Ui.Button("InvWatch", Palette.Purple, () => ClkExtraAd(true), Icons.Video), () => ClkExtraAd(false), out TwnExtraAd),
-            ExtraOffer(
-                Ui.Button("GiftExtraPay", Palette.Accent, () => ClkExtraVireon(true), Ui.Price(Currency.Vireon, VireonCost, Color.White)),
-                () => ClkExtraVireon(false), out TwnExtraVireon))
-            .With(this, audSrc);
-    }
-
     void RefreshTimer()
     {
-        countingDown = !IsAvailable();
-        (btnStart.Active, TxtTimer.Node.Active) = (!countingDown, countingDown && ServerTime.IsValid());
-        locHint.SetKey(!ServerTime.IsValid() ? "ErrOffline" : countingDown ? "GiftMatchWait" : "GiftMatchInfo");
+        CountingDown = !IsAvailable();
+        (btnStart.Active, TxtTimer.Node.Active) = (!CountingDown, CountingDown && ServerTime.IsValid());
+        locHint.SetKey(!ServerTime.IsValid() ? "ErrOffline" : CountingDown ? "GiftMatchWait" : "GiftMatchInfo");
         locHint.TxtLoc.Color = ServerTime.IsValid() ? Palette.Ink : Palette.Danger;
         if (TxtTimer.Node.Active) TxtTimer.Text = Util.ConvertToHmsFormatted(Tmr.CooldownRemaining());
     }
@@ -122,22 +91,23 @@ public sealed class GiftsTabMatch(GiftsMenu giftMenu) : Component
 
     IEnumerator<Wait> CrtStart()
     {
-        giftMenu.LockTab(GiftsPage.Match);
+        GiftMenu.LockMatchTab(true);
         Tmr.SetLastActivation();
         EventManager.FireReward(new(AnalyticsManager.RewMatch));
         TwnStart.RunTweenOuts();
-        var gifts = giftMenu.GetGiftsMatchAndWin();
+        var gifts = GiftMenu.GetGiftsMatchAndWin();
 
         // First a look at what there is to win, pair by pair.
         yield return Wait.For(Deal(card => Items[card].Set(gifts[card / 2].Def.IconHd)));
         yield return Wait.Seconds(1);
+        PfbShuffle.Spawn(Node);
         foreach (var item in Items)
         {
-            item.Twn.RunTweenOuts();
+            item.TweenOut();
             AudioWrap.PlayOneShot(AudCat.Sfx, audSrc, Sounds.Flip, 1);
             yield return Wait.Seconds(DealGap);
         }
-        yield return Wait.Seconds(Items[0].Twn.GetMaxOutTime());
+        yield return Wait.Seconds(Items[0].GetTweenOutTime());
 
         var order = Util.GetRandomList(Pairs, Items.Length);
         order.Shuffle();
@@ -146,7 +116,7 @@ public sealed class GiftsTabMatch(GiftsMenu giftMenu) : Component
             Items[card].Hide();
             Items[card].Set(gifts[order[card]]);
         }));
-        yield return Wait.Seconds(Items[^1].Twn.GetMaxInTime());
+        yield return Wait.Seconds(Items[^1].GetTweenInTime());
         RefreshTurnsText();
         GridGrp.Interactable = true;
     }
@@ -156,7 +126,7 @@ public sealed class GiftsTabMatch(GiftsMenu giftMenu) : Component
         for (int card = 0; card < Items.Length; card++)
         {
             prepare(card);
-            Items[card].Twn.RunTweenIns();
+            Items[card].TweenIn();
             AudioWrap.PlayOneShot(AudCat.Sfx, audSrc, Sounds.Pops[card % Sounds.Pops.Length], 1);
             yield return Wait.Seconds(DealGap);
         }
@@ -169,8 +139,8 @@ public sealed class GiftsTabMatch(GiftsMenu giftMenu) : Component
         RefreshTurnsText();
         card.Flip(true);
 
-        var first = lastPick;
-        lastPick = first is null ? card : null;
+        var first = LastPick;
+        LastPick = first is null ? card : null;
         if (first is not null) yield return Wait.For(Compare([first, card]));
         EndPick();
         IsPicking = false;
@@ -178,46 +148,46 @@ public sealed class GiftsTabMatch(GiftsMenu giftMenu) : Component
 
     IEnumerator<Wait> Compare(List<MatchItem> pair)
     {
-        yield return Wait.Seconds(2 * MatchItem.FlipTime90);
+        yield return Wait.Seconds(MatchItem.FlipTime180);
         var gift = pair[1].GiftDetails!;
         bool alike = pair[0].GiftDetails!.Def.Id == gift.Def.Id;
-        pair.ForEach(card => card.Twn.RunTweenLoops());
+        pair.ForEach(card => card.TweenLoop());
         if (!alike)
         {
             pair.ForEach(card => card.SetColorError());
             AudioWrap.Play(AudCat.Sfx, audSrc, Sounds.Mismatch);
         }
-        yield return Wait.Seconds(pair[1].Twn.GetMaxLoopTime());
+        yield return Wait.Seconds(pair[1].GetTweenLoopTime());
 
         if (alike)
         {
-            Inventory.Add(gift);
-            Settings.Save();
+            Device.Prefs.SaveAsOne(() => Inventory.Add(gift));
             EventManager.FireGiftWon(new(gift.Def.IconHd));
             yield break;
         }
         pair.ForEach(card => card.SetColorNormal());
         pair.ForEach(card => card.Flip(false));
-        yield return Wait.Seconds(2 * MatchItem.FlipTime90);
+        yield return Wait.Seconds(MatchItem.FlipTime180);
     }
 
     void EndPick()
     {
         if (TurnsLeft > 0) return;
-        bool anyLeft = Items.Any(card => card.Btn.Interactable);
-        if (anyLeft && !isOfferedAd && AdManager.IsVideoReady(AdManager.VideoMatchId))
+        if (!IsOfferedAd && AdManager.IsVideoReady(AdManager.VideoMatchId))
         {
-            isOfferedAd = TwnExtraAd.Node.Active = true;
+            IsOfferedAd = true;
+            TwnExtraAd.Node.Active = true;
         }
-        else if (anyLeft && !isOfferedVireon && Inventory.CanPay(Currency.Vireon, VireonCost))
+        else if (!IsOfferedVireon && Inventory.CanPay(Currency.Vireon, VireonCost))
         {
-            isOfferedVireon = TwnExtraVireon.Node.Active = true;
+            IsOfferedVireon = true;
+            TwnExtraVireon.Node.Active = true;
         }
         else
         {
             GridGrp.Interactable = false;
             TxtTurns.Text = Loc.Get("GiftMatchOver");
-            giftMenu.UnlockTabs();
+            GiftMenu.LockMatchTab(false);
             Notify.I?.Schedule(Cooldown, NotifyManager.KeyMatch, new() { LimitHours = true });
         }
     }

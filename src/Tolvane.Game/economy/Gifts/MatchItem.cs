@@ -6,23 +6,37 @@ public sealed class MatchItem : Component
     /// <summary>Seconds of a quarter turn.</summary>
     public const float FlipTime90 = 0.5f;
 
+    public const float FlipTime180 = 2 * FlipTime90;
+
+    static readonly Color ColNorm = Color.White;
     static readonly Color ColErr = Color.Hex(0xff4444);
+    static readonly Sprite SprHidden = Icons.Help;
 
     public Button Btn = null!;
     public Image Img = null!;
 
     ButtonLook look = null!;
 
-    public TweenCollection Twn { get; } = new() { InInit = TweenInit.Scripted, LoopInit = TweenInit.Scripted, LoopLimit = 1 };
+    public TweenCollection Twn { get; } = new()
+    {
+        InInit = TweenInit.Scripted,
+        LoopInit = TweenInit.Scripted,
+        LoopLimit = 1,
+        LoopScale = new(1, 1.14f, 0.35f, Curve.ThereAndBack),
+    };
+
     public AudioNode AudNode { get; } = new() { PlayOnStart = false };
     public Gift? GiftDetails { get; private set; }
 
-    /// <param name="click">A card that can be picked is out of sight until it is dealt; one that cannot is always there.</param>
+    /// <param name="click">With one, the card is out of sight until it is dealt. Without, it is only for show.</param>
     public static Node Build(Action? click)
     {
         var card = new MatchItem();
-        card.Twn.LoopScale = new(1, 1.14f, 0.35f, Curve.ThereAndBack);
-        if (click is not null) (card.Twn.InScale, card.Twn.OutScale) = (new(0, 1, 0.25f, Curve.Overshoot), new(1, 0, 0.15f, Curve.EaseIn));
+        if (click is not null)
+        {
+            card.Twn.InScale = new(0, 1, 0.25f, Curve.Overshoot);
+            card.Twn.OutScale = new(1, 0, 0.15f, Curve.EaseIn);
+        }
 
         var node = Ui.Tile("Card", Palette.Primary, click, Ui.Stack(Ui.Icon(null, 62).Bind(out card.Img)))
             .Bind(out card.Btn).Bind(out card.look).Rimmed(3.5f)
@@ -37,13 +51,20 @@ public sealed class MatchItem : Component
     /// <summary>Shows a face at once.</summary>
     public void Set(Sprite s) => Show(s, Color.White);
 
-    public void Hide() => Show(Icons.Help, Palette.Primary);
+    public void Hide() => Show(SprHidden, Palette.Primary);
 
     public void SetColorError() => Img.Color = ColErr;
 
-    public void SetColorNormal() => Img.Color = Color.White;
+    public void SetColorNormal() => Img.Color = ColNorm;
 
     public void Flip(bool reveal) => StartRoutine(CrtFlip(reveal));
+
+    public void TweenIn() => Twn.RunTweenIns();
+    public void TweenLoop() => Twn.RunTweenLoops();
+    public void TweenOut() => Twn.RunTweenOuts();
+    public float GetTweenInTime() => Twn.GetMaxInTime();
+    public float GetTweenLoopTime() => Twn.GetMaxLoopTime();
+    public float GetTweenOutTime() => Twn.GetMaxOutTime();
 
     void Show(Sprite sprite, Color paper) => (Img.Sprite, look.DisabledColor, look.Color) = (sprite, paper, paper);
 
@@ -67,24 +88,4 @@ public sealed class MatchItem : Component
         }
         Node.LocalEuler = new(0, to, 0);
     }
-}
-
-/// <summary>Shows off a gift that has been won. Back does not close it, and several can lie on one another.</summary>
-public sealed class GiftWonMenu : Menu
-{
-    public static readonly Template<GiftWonMenu> Template = new(() =>
-    {
-        var menu = new GiftWonMenu();
-        return Ui.Overlay(menu, Ui.Column(20,
-            Ui.Stack(
-                Ui.Rays(620, Palette.Gold),
-                Ui.Disc(Palette.Cream, 210, Ui.Icon(null, 150).Bind(out menu.ImgIcon).With(Motion.Breathe()))),
-            Ui.Ribbon("GiftWon", Palette.Pink, 380),
-            Ui.Button("GiftTake", Palette.Accent, menu.Close).Size(220, 64).Aligned(Align.Centre)))
-            .With(AudioBank.UiSource(Sounds.Reward), new AudioNode());
-    });
-
-    public Image ImgIcon = null!;
-
-    public void Set(Sprite icon) => ImgIcon.Sprite = icon;
 }

@@ -1,7 +1,5 @@
 namespace Tolvane.Game;
 
-public enum IncentImg { Coin, Gift, Video }
-
 /// <summary>Makes a button lead to a reward. It is added to the button of a copy of <see cref="Template"/>.</summary>
 public abstract class Incentive : Component
 {
@@ -20,11 +18,18 @@ public abstract class Incentive : Component
     public Label TxtIncentive => LocIncentive.TxtLoc;
     public TweenCollection TwnText => LocIncentive.Node.Get<TweenCollection>();
 
+    protected IncentiveImg Icon => Node.FindBelow<IncentiveImg>()!;
+
     public static Node BuildButton()
     {
-        var highlight = new TweenCollection { LoopInit = TweenInit.Scripted, LoopColor = new([Color.White, Palette.Gold], 1) };
-        var button = Ui.Tile("Claim", Palette.Purple, null,
-            Ui.Row(Ui.Icon(null, 36), Ui.Caption(null, 20).OneLine().With(highlight).Grow()));
+        var highlight = new TweenCollection
+        {
+            LoopInit = TweenInit.Scripted,
+            LoopColor = new([Color.White, Palette.Gold], 1),
+        };
+        var button = Ui.Tile("Claim", Palette.Purple, null, Ui.Row(
+            Ui.Icon(null, 36).With(new IncentiveImg()),
+            Ui.Caption(null, 20).OneLine().With(highlight).Grow()));
         button.Get<ButtonLook>().DisabledColor = Palette.Neutral;
         return button.Height(56);
     }
@@ -50,9 +55,6 @@ public abstract class Incentive : Component
         BtnIncentive.Clicked += ClkIncentive;
     }
 
-    protected void SetIcon(IncentImg image) => Node.FindBelow<Image>()!.Sprite =
-        image switch { IncentImg.Coin => Icons.Coin, IncentImg.Gift => Icons.Gift, _ => Icons.Video };
-
     protected void FireReward() => EventManager.FireReward(new(GetType().Name.ToLowerInvariant()));
 
     protected void RunHighlight() => TwnText.RunTweenLoops();
@@ -64,47 +66,23 @@ public abstract class Incentive : Component
     }
 }
 
-/// <summary>An incentive that waits on trusted time. Its dates are stored as UTC, whatever the zone and the calendar.</summary>
-public abstract class IncentiveTimed : Incentive
+public enum IncentImg { Coin, Gift, Video }
+
+/// <summary>The picture on an incentive's button.</summary>
+public sealed class IncentiveImg : Component
 {
-    public static bool IsValid() => ServerTime.IsValid();
+    static readonly Sprite SprCoin = Icons.Coin, SprGift = Icons.Gift, SprVideo = Icons.Video;
 
-    public static bool IsCooldownComplete(string key, int cooldown) =>
-        IsValid() && GetLastActivation(key) is var last && last != DateTime.MinValue && CooldownRemaining(last, cooldown) == 0;
+    public Image Img => Node.Get<Image>();
 
-    public static int CooldownRemaining(DateTime lastActivation, int cooldown) =>
-        (int)Math.Clamp(cooldown - (long)(ServerTime.Current - lastActivation).TotalSeconds, 0, int.MaxValue);
-
-    public static DateTime GetLastActivation(string key) =>
-        Device.Prefs.HasKey(Stored.CheckedDate(key)) ? Timer.DecryptDate(Device.Prefs.GetString(key)) : DateTime.MinValue;
-
-    public static void SetLastActivation(string key, DateTime dt) => Device.Prefs.SetString(key, Timer.EncryptDate(dt));
-}
-
-/// <summary>Leads to a page of the gift centre.</summary>
-public abstract class GiftIncentive(GiftsPage page, string textKey) : Incentive
-{
-    public override string GetTextKey() => textKey;
-
-    public override void Activate() => EventManager.FireGifts(new(page));
-
-    protected override void OnCreate()
+    public void Set(IncentImg incentImg)
     {
-        base.OnCreate();
-        SetIcon(IncentImg.Gift);
+        switch (incentImg)
+        {
+            case IncentImg.Coin: Img.Sprite = SprCoin; break;
+            case IncentImg.Gift: Img.Sprite = SprGift; break;
+            case IncentImg.Video: Img.Sprite = SprVideo; break;
+            default: LogWrap.LogError($"Unhandled incentive image type {incentImg}"); break;
+        }
     }
-}
-
-public sealed class DailyGift() : GiftIncentive(GiftsPage.Daily, "GiftDaily")
-{
-    public static bool IsAvailable() => GiftsTabDaily.IsAvailable();
-
-    public override bool IsComplete() => IsAvailable();
-}
-
-public sealed class MatchAndWin() : GiftIncentive(GiftsPage.Match, "GiftMatch")
-{
-    public static bool IsAvailable() => GiftsTabMatch.IsAvailable();
-
-    public override bool IsComplete() => IsAvailable();
 }

@@ -22,8 +22,7 @@ public static class Incentiviser
         var buttons = Select().ConvertAll(kind =>
         {
             var root = pfbIncentive.Spawn(parent);
-            root.FindBelow<Button>()!.Node.Add<Incentive>(
-                kind switch { Incent.DailyGift => new DailyGift(), Incent.MatchAndWin => new MatchAndWin(), _ => new Quest() });
+            AddIncentive(root.FindBelow<Button>()!.Node, kind);
             return root.Get<TweenCollection>();
         });
         foreach (var button in buttons)
@@ -37,5 +36,16 @@ public static class Incentiviser
         else if (Offer.IsAvailable()) Offer.Activate();
         else if (CompeteMenu.IsAvailable()) EventManager.FireCompete();
         else if (ShareMenu.IsAvailable()) EventManager.FireShare(new(Profile.GetCoinRewCurr() / 2));
+    }
+
+    static void AddIncentive(Node button, Incent kind)
+    {
+        switch (kind)
+        {
+            case Incent.DailyGift: button.Add<DailyGift>(); break;
+            case Incent.MatchAndWin: button.Add<MatchAndWin>(); break;
+            case Incent.Quest: button.Add<Quest>(); break;
+            default: LogWrap.LogError($"Unhandled incentive type {kind}"); break;
+        }
     }
 }

@@ -1,5 +1,6 @@
 namespace Tolvane.Game;
 
+/// <summary>A list of promotions: all of them from the main menu, or the one that is offered after a match.</summary>
 public sealed class PromoMenu : BackMenu
 {
     public static readonly Template<PromoMenu> Template = new(() =>
@@ -12,9 +13,12 @@ public sealed class PromoMenu : BackMenu
 
     public Node PnlItems = null!;
 
+    public Template<PromoItemMenu> PfbPromoItemMenu { get; init; } = PromoItemMenu.Template;
+
     public void Populate(PromoItem[] items)
     {
-        foreach (var def in items.Select(GetPromoDef).Where(def => def.IsSupported())) PromoItemMenu.Template.Spawn(PnlItems).Set(def);
+        foreach (var def in items.Select(GetPromoDef).Where(def => def.IsSupported()))
+            PfbPromoItemMenu.Spawn(PnlItems).Set(def);
         if (PnlItems.Children.Count == 0) Deactivate();
     }
 
@@ -44,7 +48,8 @@ public sealed class PromoItemMenu : Component
             Ui.Icon(null, 52).Bind(out row.ImgIcon),
             Ui.Heading(null, 19).Leading().Bind(out row.LocAction).Grow(),
             Ui.Icon(Icons.Link, 30, Palette.Primary).Bind(out row.ImgLink),
-            Ui.Pill(Palette.Accent, Ui.Price(Currency.Coin, 0, Color.White)).Bind(out row.TxtReward).As(out row.PnlReward).NoShrink()))
+            Ui.Pill(Palette.Accent, Ui.Price(Currency.Coin, 0, Color.White))
+                .Bind(out row.TxtReward).As(out row.PnlReward).NoShrink()))
             .Bind(out row.BtnAction).With(row);
     });
 
@@ -97,8 +102,8 @@ public sealed class PromoItemMenu : Component
         IsOpening = true;
         yield return Wait.Seconds(waitTime);
 
-        // A window goes on running behind the browser, and the coins should fall where they are seen.
-        yield return Wait.Until(() => !App.InBackground);
+        // A browser can take seconds to start. The window runs on behind it, and the coins should be seen to fall.
+        yield return Wait.Until(() => !App.AwaitsBrowser && !App.InBackground);
         IsOpening = false;
         if (!LaunchedApp) yield break;
         Device.Prefs.SaveAsOne(() =>

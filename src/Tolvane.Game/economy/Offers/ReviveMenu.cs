@@ -24,12 +24,13 @@ public sealed class ReviveMenu : BackMenu
     {
         var menu = new ReviveMenu();
         return Ui.Dialog(menu, "ReviveTitle", Palette.Pink,
-                Ui.Showcase(Palette.Pink, Ui.Row(Ui.Icon(Icons.Ball, 100), Ui.Value("+1", 56, Palette.Gold).Outlined()).Mirrors(false)),
+                Ui.Showcase(Palette.Pink,
+                    Ui.Row(Ui.Icon(Icons.Ball, 100), Ui.Value("+1", 56, Palette.Gold).Outlined()).Mirrors(false)),
                 Ui.Text("ReviveBody", 20),
                 Ui.EvenRow(
                     Ui.Button("InvWatch", Palette.Purple, menu.PayAd, Icons.Video).Bind(out menu.BtnAd),
-                    Ui.Button("RevivePay", Palette.Accent, menu.PayVireon, Ui.Price(Currency.Vireon, menu.VireonCost, Color.White)))
-                    .Height(62),
+                    Ui.Button("RevivePay", Palette.Accent, menu.PayVireon,
+                        Ui.Price(Currency.Vireon, menu.VireonCost, Color.White))).Height(62),
                 Ui.Button("NoThanks", Palette.Neutral, menu.Close))
             .With(menu.AudSrc, Ui.Safe(Vireons.Counter(buys: false).Prefer(width: 140).Anchor(Spot.Top).Margin(10)))
             .Tagged(Tags.Revive);
@@ -46,7 +47,9 @@ public sealed class ReviveMenu : BackMenu
     /// <summary>The answer has been given.</summary>
     public bool Mutex { get; private set; }
 
-    public void PayAd()
+    public void PayAd() => PlayAd();
+
+    public void PlayAd()
     {
         BtnAd.Interactable = AdManager.IsVideoReady(AdManager.VideoReviveId);
         if (BtnAd.Interactable) AdManager.ShowVideo(AdManager.VideoReviveId);
@@ -82,7 +85,7 @@ public sealed class ReviveMenu : BackMenu
         base.OnCreate();
         BtnAd.Node.Active = AdManager.IsSupported();
         BtnAd.Interactable = AdManager.IsVideoReady(AdManager.VideoReviveId);
-        EventManager.FireOffer(new(AnalyticsManager.RewRevive));
+        FireOffer();
     }
 
     protected override void OnEnable()
@@ -90,6 +93,10 @@ public sealed class ReviveMenu : BackMenu
         EventManager.OnVideoEnd.Listen(this, OnVideoEnd);
         EventManager.OnVsResult.Listen(this, _ => Deactivate());
     }
+
+    static void FireOffer() => EventManager.FireOffer(new(AnalyticsManager.RewRevive));
+
+    static void FireReward() => EventManager.FireReward(new(AnalyticsManager.RewRevive));
 
     void OnVideoEnd(VideoEndEventArgs e)
     {
@@ -99,7 +106,7 @@ public sealed class ReviveMenu : BackMenu
     void Grant()
     {
         DoRevive = true;
-        EventManager.FireReward(new(AnalyticsManager.RewRevive));
+        FireReward();
         Close();
     }
 }

@@ -1,6 +1,6 @@
 namespace Tolvane.Game;
 
-/// <summary>The quest's button. It draws a new quest when one is due, shows it or the wait for it, and pays it.</summary>
+/// <summary>The quest's button. It draws a quest when one is due, shows it or the wait for it, and pays it.</summary>
 public sealed class Quest : IncentiveTimed
 {
     /// <summary>Seconds from a claim to the next quest.</summary>
@@ -55,7 +55,7 @@ public sealed class Quest : IncentiveTimed
     protected override void OnCreate()
     {
         base.OnCreate();
-        SetIcon(IncentImg.Coin);
+        Icon.Set(IncentImg.Coin);
         RefreshStatus();
     }
 

@@ -18,12 +18,14 @@ public sealed class QuestMenu : Menu
 
     public LocText TxtQuest = null!;
 
+    public void TweenOut() => Close();
+
     protected override void OnEnable()
     {
         EventManager.OnPlay.Listen(this, Deactivate);
         EventManager.OnAr.Listen(this, _ => Deactivate());
-        EventManager.OnInventory.Listen(this, _ => Close());
-        EventManager.OnStakes.Listen(this, Close);
+        EventManager.OnInventory.Listen(this, _ => TweenOut());
+        EventManager.OnStakes.Listen(this, TweenOut);
     }
 
     protected override void OnStart()
@@ -35,7 +37,7 @@ public sealed class QuestMenu : Menu
     IEnumerator<Wait> Leave()
     {
         yield return Wait.RealSeconds(ShownFor);
-        Close();
+        TweenOut();
     }
 }
 

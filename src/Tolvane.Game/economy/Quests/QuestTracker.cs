@@ -42,7 +42,11 @@ public static class QuestTracker
         (Target, RewardAmt) = (Stored.GetInt(Keys.QuestTarget), Stored.GetInt(Keys.QuestReward));
 
         // With any of the four missing or damaged, it might never be completed.
-        if (Goal is < QuestGoal.CollectCoins or > QuestGoal.Victory || Progress < 0 || Target <= 0 || RewardAmt <= 0) Clear();
+        bool hasGoal = Goal is >= QuestGoal.CollectCoins and <= QuestGoal.Victory;
+        if (hasGoal && Progress >= 0 && Target > 0 && RewardAmt > 0) ClampProgress();
+        else Clear();
+
+        // Asking begins the wait for the first quest, if the time is known by now.
         Quest.IsAvailable();
         Log();
     }
@@ -67,6 +71,13 @@ public static class QuestTracker
     {
         if (IsActive()) return;
         (Goal, Progress) = ((QuestGoal)Rand.Range(0, 4), 0);
+        SetRandomDetails();
+        StoreToDisk();
+        Log();
+    }
+
+    static void SetRandomDetails()
+    {
         Target = Goal switch
         {
             QuestGoal.CollectCoins => Util.RoundUp(Rand.Range(10, 20), 2),
@@ -75,12 +86,12 @@ public static class QuestTracker
             _ => Rand.Range(3, 5),
         };
         RewardAmt = Util.RoundUp(2 * Profile.GetCoinRewTotCurr(), Incentive.CoinRounding);
-        StoreToDisk();
-        Log();
     }
 
-    static void Log() =>
-        LogWrap.Log(LogCat.Game, $"Quest: Goal '{Goal}', Status {Status()}, RewardAmt {RewardAmt}, TextKey '{TextKey}'");
+    static void ClampProgress() => Progress = Math.Min(Progress, Target);
+
+    static void Log() => LogWrap.LogFormat(LogCat.Game,
+        "Quest: Goal '{0}', Status {1}, RewardAmt {2}, TextKey '{3}'", Goal, Status(), RewardAmt, TextKey);
 
     static void OnPickup(PickupEventArgs e)
     {
@@ -90,8 +101,8 @@ public static class QuestTracker
 
     static void OnNetEvent(byte code, int[] content, int sender)
     {
-        if (code == NetEvt.Throw && Versus.IsMine(content[0])) IncrementProgress(QuestGoal.ThrowBalls);
-        if (code == NetEvt.TouchJack && Versus.IsMine(content[0])) IncrementProgress(QuestGoal.TouchJack);
+        if (code is NetEvt.Throw or NetEvt.TouchJack && content is [var ownerId, ..] && Versus.IsMine(ownerId))
+            IncrementProgress(code == NetEvt.Throw ? QuestGoal.ThrowBalls : QuestGoal.TouchJack);
     }
 
     static void IncrementProgress(QuestGoal achieved)

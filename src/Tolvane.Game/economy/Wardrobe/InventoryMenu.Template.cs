@@ -59,13 +59,8 @@ public sealed partial class InventoryMenu
                 .Fill().Bind(out RctInventory))).With(audSrc);
     }
 
-    Node Tab(InventoryPage page, Sprite icon, Color color, out Toggle toggle)
-    {
-        var caption = Ui.Heading($"Inv{page}", 14).Named("Caption").OneLine().Get<Label>();
-        var tab = Ui.Tab($"Inv{page}", tabGroup, ObjPages[(int)page], color, Ui.Column(0, Ui.Icon(icon, 36), caption.Node));
-        (toggle = tab.Get<Toggle>()).Changed += on => caption.Color = on ? Color.White : Palette.Ink;
-        return tab;
-    }
+    Node Tab(InventoryPage page, Sprite icon, Color color, out Toggle toggle) =>
+        Ui.IconTab($"Inv{page}", tabGroup, ObjPages[(int)page], color, icon, textSize: 14).Bind(out toggle);
 
     static Node NewLabel() => Ui.Badge(Ui.Caption("New", 13)).Offset(2, 10);
 

@@ -5,11 +5,13 @@ public sealed partial class MainCanvas
 {
     void ListenForPlatform()
     {
-        Opens(EventManager.OnCloudSave, CloudSave.Template);
+        EventManager.OnCloudSave.Listen(this, InstanceCloudSave);
         Opens(EventManager.OnCompete, CompeteMenu.Template);
         Opens(EventManager.OnFriends, FriendsMenu.Template);
         EventManager.OnFeedback.Listen(this, InstanceBugMenu);
     }
+
+    void InstanceCloudSave() => CloudSave.Template.Spawn(Node);
 
     void InstanceBugMenu(FeedbackEventArgs e)
     {

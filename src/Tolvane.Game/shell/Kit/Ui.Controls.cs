@@ -37,6 +37,15 @@ public static partial class Ui
     public static Node Tab(string name, ToggleGroup group, Node page, Color color, Node content) =>
         Keycap(name, new Toggle { Group = group, OnMark = page }, Color.White, 16, content.Pad(4), onColor: color).MinSize(48, 52);
 
+    /// <summary>A tab with a picture over a text of the string table, which turns white on the chosen one.</summary>
+    public static Node IconTab(string key, ToggleGroup group, Node page, Color color, Sprite icon, float textSize = 15)
+    {
+        var caption = Heading(key, textSize).Named("Caption").OneLine().Get<Label>();
+        var tab = Tab(key, group, page, color, Column(0, Icon(icon, 36), caption.Node));
+        tab.Get<Toggle>().Changed += on => caption.Color = on ? Color.White : Palette.Ink;
+        return tab;
+    }
+
     /// <summary>Gives a control the white edge and the shadow that set it off from sky and grass.</summary>
     public static Node Rimmed(this Node control, float width = 2.5f)
     {

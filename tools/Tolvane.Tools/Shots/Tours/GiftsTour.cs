@@ -34,6 +34,8 @@ sealed class GiftsTour : Tour
         Shoot("pairs-start");
         player.Tap("GiftTabQuests");
         Shoot("quests");
+        player.Tap("GiftTabServices");
+        Shoot("services");
         player.Tap("GiftTabDaily");
         Shoot("daily");
         player.Tap("Day4");
@@ -44,6 +46,7 @@ sealed class GiftsTour : Tour
         player.Tap("GiftTabMatch");
         player.Tap("GiftStart");
         Shoot("pairs-preview", afterSeconds: 1.5);
+        Shoot("pairs-shuffle", afterSeconds: 1.55);
         player.Tap("Card5");
         Shoot("pairs-flip", afterSeconds: 0.75);
         player.PlayPairs(pairs: 0);
