@@ -15,6 +15,17 @@ public class ProfileTests
     });
 
     [Fact]
+    public void NoPointOfExperienceIsLostToRounding() => Tester.Play(Saves.Returning(), _ =>
+    {
+        while (Profile.Level < Profile.LevelMax)
+        {
+            int missing = Profile.GetXpRemCurr(), gain = Math.Min(187, Math.Max(missing - 1, 1));
+            Profile.AddXp(gain);
+            Assert.Equal(gain < missing ? missing - gain : Profile.GetXpReqCurr(), Profile.GetXpRemCurr());
+        }
+    });
+
+    [Fact]
     public void ABoostLastsUntilTheRestart() => Tester.Play(Saves.Returning(), _ =>
     {
         Inventory.Xp2.Add(1);

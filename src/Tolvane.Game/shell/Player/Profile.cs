@@ -57,8 +57,11 @@ public static partial class Profile
             LevelReal = Level + 1;
             xp -= rem;
         }
-        // A sum just short of the next level can round up to it, which would skip its announcement.
-        LevelReal = Math.Min(LevelReal + (float)xp / GetXpReqCurr(), MathF.BitDecrement(Level + 1));
+
+        // Points are read back by truncating, so a share that was rounded down would show one too few.
+        int required = GetXpReqCurr(), missing = GetXpRemCurr() - xp;
+        LevelReal = Level + (float)(required - missing) / required;
+        while (GetXpRemCurr() > missing) LevelReal = MathF.BitIncrement(LevelReal);
     }
 
     public static int GetXpReq(int lvl) => XpReqInc * lvl + XpReqBase;
