@@ -75,6 +75,26 @@ public class PlatformTests
             });
     }
 
+    [Theory]
+    [InlineData(7, 8)]
+    [InlineData(1, 7)]
+    public void The_campaigns_board_counts_a_level_just_beaten_but_not_a_replay(int played, int score)
+    {
+        using var server = new TestServer();
+        Tester.Play(Saves.Returning(challenge: 7) with { Server = server.Address, SignsIn = true }, player =>
+        {
+            player.WaitForPlatform();
+            player.StartLevel(played);
+            Versus.RaiseResult(Versus.LocalId);
+            player.WaitForPlatform();
+
+            Score[]? scores = null;
+            Device.Games.LoadAround(GPGSIds.leaderboard_challenge_mode__season_2, 1, (_, found) => scores = found);
+            player.WaitForPlatform();
+            Assert.Equal(score, Assert.Single(scores!).Value);
+        });
+    }
+
     [Fact]
     public void The_secret_does_not_leave_the_machine_in_the_clear() =>
         Tester.Play(Saves.Returning() with { Server = new("http://games.example.com") }, player =>

@@ -15,7 +15,9 @@ public sealed partial class Stats
     {
         if (Settings.Mode == GameMode.Challenge)
         {
-            SocialManager.ReportLeaderboard(leaderboard_challenge_mode__season_2, Challenge.Id);
+            // The result screen has yet to move the progress past the level just won.
+            int beaten = Challenge.IsPlayingHighest() ? Challenge.Id + 1 : Challenge.Id;
+            SocialManager.ReportLeaderboard(leaderboard_challenge_mode__season_2, beaten);
             return;
         }
         SocialManager.ReportLeaderboard(leaderboard_versus_mode__wins, TotalVsWin);
