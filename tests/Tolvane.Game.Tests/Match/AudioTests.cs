@@ -47,6 +47,55 @@ public class AudioTests
         Assert.Equal((false, false), (music.AudMain.IsPlaying, music.AudGame.IsPlaying));
     });
 
+    [Theory]
+    [InlineData(Season.None, "Clubhouse", "On the Green")]
+    [InlineData(Season.Halloween, "Pumpkin Parade", "Tiptoes")]
+    [InlineData(Season.Winter, "First Snow", "Thin Ice")]
+    [InlineData(Season.Easter, "First Snow", "On the Green")]
+    public void TheSeasonPicksTheSongsAndAPauseHoldsTheMusic(Season season, string menu, string match) =>
+        Tester.Play(Saves.Returning(), player =>
+        {
+            var music = player.WaitFor<MusicManager>();
+            DebugInput.SeasonOverride = season;
+            music.DebugRestart();
+            player.StartLevel(1);
+            Assert.Equal((menu, match), (music.AudMain.Clip!.Name, music.AudGame.Clip!.Name));
+
+            player.Tap("Pause");
+            Assert.True(music.AudGame.IsPaused);
+            player.Tap("PauseResume");
+            Assert.True(music.AudGame.IsPlaying);
+        });
+
+    [Fact]
+    public void LiveVoiceKeepsAnArcadeMatchQuietUntilItIsLeft() => Tester.Play(Saves.Returning(), player =>
+    {
+        var (music, mixer) = (player.WaitFor<MusicManager>(), AudioBank.Get.AudMixer);
+        Settings.SetMuteVoice(false);
+        player.StartArcade();
+        Assert.Equal((false, 0, MasterVolume.DbSilent), Heard());
+        player.Tap("Voice");
+        Assert.Equal((false, MasterVolume.DbSilent, MasterVolume.DbSilent), Heard());
+
+        player.LeaveMatch();
+        player.StartArcade();
+        Assert.Equal((true, MasterVolume.DbSilent, 0), Heard());
+
+        (bool Music, float Mic, float Sfx) Heard() =>
+            (music.AudGame.IsPlaying, mixer[MasterVolume.AttenMic], mixer[MasterVolume.AttenSfx]);
+    });
+
+    [Fact]
+    public void TheJackArrivesAndABallDropsIntoTheDitchWithAThud() => Tester.Play(Saves.Returning(), player =>
+    {
+        player.StartLevel(Layouts.Duel(jackX: 0, jackZ: 0, kerbs: false));
+        player.WaitUntil(() => Jack.Find()?.Aud is { IsPlaying: true });
+
+        var ball = player.Roll(new(25, 2));
+        player.WaitUntil(() => ball.IsGuttered);
+        Assert.Equal((true, Sounds.Drop), (ball.Aud!.IsPlaying, ball.Aud.Clip));
+    });
+
     static void AssertClean(Sound sound)
     {
         float[] samples = sound.Samples.ToArray();

@@ -35,6 +35,7 @@ public class TutorialTests
             player.TapOnToMainMenu();
             Assert.True(player.WaitFor<MainMenu>().IsRunning);
             Assert.Equal((2, 10, 2, 0), (Challenge.Num, Inventory.Coins.Owned, Profile.Level, Inventory.Growths.Owned));
+            Assert.Equal("start, 0, 1, 2, 3, 4, 5, 6, complete", ReportedSteps());
         },
         replay =>
         {
@@ -48,6 +49,7 @@ public class TutorialTests
             replay.Tap("PauseQuit");
             replay.WaitUntilGone("TutePow");
             replay.TapOnToMainMenu(button => Assert.NotEqual("Ok", button));
+            Assert.EndsWith("start, 0, 1, 2, 3, skip, complete", ReportedSteps());
         });
 
     [Fact]
@@ -67,4 +69,8 @@ public class TutorialTests
             afterwards.WaitForMyTurn();
             Assert.Empty(afterwards.World.FindAll<TutorialBowl>());
         });
+
+    static string ReportedSteps() => string.Join(", ", DeviceServiceTests.Reported()
+        .Where(line => line.StartsWith("tutorial.", StringComparison.Ordinal))
+        .Select(line => line.Split('.', '=')[^1]));
 }

@@ -19,7 +19,7 @@ public sealed class AimLine : QuadBatch
 
     int chevrons;
 
-    public AimLine() => Material = Paint;
+    public AimLine() => Material = MatLine;
 
     public Vector3 From { get; set; }
     public Vector3 To { get; set; }
@@ -42,12 +42,7 @@ public sealed class AimLine : QuadBatch
     /// <summary>Chevrons that pass in a second.</summary>
     public float UvSpeed { get; init; } = 2;
 
-    /// <summary>0 for the shortest aim and 1 for the longest.</summary>
-    public float NormalisedSpeed => Maths.InverseLerp(Guide.MagMin, Guide.MagMax, Aim.Length());
-
-    public Color Color => GdtPower.Evaluate(NormalisedSpeed);
-
-    static Material Paint => field ??= new()
+    static Material MatLine => field ??= new()
     {
         Texture = Texture.Paint(128, 128, PaintChevron),
         Blend = Blend.Alpha,
@@ -56,15 +51,21 @@ public sealed class AimLine : QuadBatch
         Order = 10,
     };
 
+    /// <summary>0 for the shortest aim and 1 for the longest.</summary>
+    public static float GetNormalisedSpeed(Vector3 vel) => Maths.InverseLerp(Guide.MagMin, Guide.MagMax, vel.Length());
+
+    public Color GetColor(float normSpeed) => GdtPower.Evaluate(normSpeed);
+
     public override void Write(QuadWriter quads)
     {
         if (Aim == Vector3.Zero) return;
-        if (!IsSet || chevrons == 0) chevrons = SegmentsMin + (int)MathF.Round(NormalisedSpeed * SegmentsMaxAdd);
+        float normSpeed = GetNormalisedSpeed(Aim);
+        if (!IsSet || chevrons == 0) chevrons = SegmentsMin + (int)MathF.Round(normSpeed * SegmentsMaxAdd);
 
         // Level, although a ball that has grown since the line was laid gives the aim a slight rise.
         var run = Aim with { Y = 0 } * Stretch;
-        var half = Vector3.Cross(Vector3.Up, run).Normalized() * (WidthMin + NormalisedSpeed * WidthMaxAdd) / 2;
-        var (color, flow) = (Color, (float)(Time.Now * UvSpeed % 1));
+        var half = Vector3.Cross(Vector3.Up, run).Normalized() * (WidthMin + normSpeed * WidthMaxAdd) / 2;
+        var (color, flow) = (GetColor(normSpeed), (float)(Time.Now * UvSpeed % 1));
         for (int i = 0; i < Slices; i++)
         {
             var (near, far) = ((float)i / Slices, (i + 1f) / Slices);

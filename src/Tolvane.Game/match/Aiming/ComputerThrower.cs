@@ -22,10 +22,11 @@ public sealed class ComputerThrower(Guide guide, Ball ball)
 
     Vector3 vel;
 
-    /// <summary>Its clumsiness: 0 at full strength and nearly 1 at the weakest.</summary>
-    static float D => 1 - Profile.GetDiff();
+    /// <summary>0 at full strength and nearly 1 at the weakest.</summary>
+    static float Clumsiness => 1 - Profile.GetDiff();
 
     /// <summary>An aim at a spot near the jack.</summary>
+    /// <param name="d">The thrower's <see cref="Clumsiness"/>.</param>
     public static Vector3 GetVelAi(float d, Vector3 jack, Vector3 from)
     {
         var (x, z) = (Rand.Range(d, 2 * d + 1), Rand.Range(d, 4 * d + 1));
@@ -52,7 +53,7 @@ public sealed class ComputerThrower(Guide guide, Ball ball)
     public void ConsiderSmoke()
     {
         if (Versus.IsAi(Versus.GetOpponentId(Versus.LocalId)) && Threat(SmokeTurn, SmokeLevel) is not null
-            && Rand.Value <= 0.5f - 0.25f * D)
+            && Rand.Value <= 0.5f - 0.25f * Clumsiness)
             Request(Consume.Smoke);
     }
 
@@ -65,10 +66,10 @@ public sealed class ComputerThrower(Guide guide, Ball ball)
 
     IEnumerator<Wait> Decide(Node jack)
     {
-        vel = GetVelAi(D, jack.Position, ball.Node.Position);
+        vel = GetVelAi(Clumsiness, jack.Position, ball.Node.Position);
         if (Threat(AttackTurn, TacticsLevel) is not { } leader) yield break;
 
-        if (Rand.Value <= 0.95f - 0.45f * D)
+        if (Rand.Value <= 0.95f - 0.45f * Clumsiness)
         {
             var powerup = Rand.Pick(Profile.GetAiLvl() >= ShovingLevel ? AllPowerups : FirstPowerups);
             Request(powerup);
@@ -77,14 +78,14 @@ public sealed class ComputerThrower(Guide guide, Ball ball)
                 // The jack is about to move, so everything has to be looked at again afterwards.
                 yield return Wait.Seconds(0.25f);
                 while (guide.IsFrozen) yield return Wait.Seconds(0.1f);
-                vel = GetVelAi(D, jack.Position, ball.Node.Position);
+                vel = GetVelAi(Clumsiness, jack.Position, ball.Node.Position);
                 leader = Threat(AttackTurn, TacticsLevel);
             }
         }
-        if (leader is null || Rand.Value > 1 - 0.2f * D) yield break;
+        if (leader is null || Rand.Value > 1 - 0.2f * Clumsiness) yield break;
 
         var spot = Vector3.Lerp(leader.Node.Position, jack.Position, Rand.Range(0.2f, 0.4f));
         Vector3 miss = new(Rand.Range(-0.5f, 0.5f), 0, Rand.Range(-0.5f, 0.5f));
-        vel = VelFudge * (spot + D * miss - ball.Node.Position);
+        vel = VelFudge * (spot + Clumsiness * miss - ball.Node.Position);
     }
 }

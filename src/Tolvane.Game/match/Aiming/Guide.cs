@@ -2,7 +2,7 @@ namespace Tolvane.Game;
 
 /// <summary>
 /// Stands by a ball until it is thrown. On the device responsible for the thrower it takes the aim, from the player's
-/// <see cref="GuideDrag"/> or from the <see cref="ComputerThrower"/>, and makes the throw; elsewhere it mirrors the line.
+/// <see cref="GuideDrag"/> or the <see cref="ComputerThrower"/>, and makes the throw; elsewhere it mirrors the line.
 /// </summary>
 public sealed class Guide : NetComponent
 {
@@ -78,7 +78,7 @@ public sealed class Guide : NetComponent
 
     public static Vector3 Cap(Vector3 vel) => vel.Normalized() * Math.Clamp(vel.Length(), MagMin, MagMax);
 
-    /// <summary>Whether aiming and swinging can come to this force. The computer alone may aim in any direction.</summary>
+    /// <summary>Whether aiming and swinging can come to this force. Only the computer may aim any way.</summary>
     public static bool CouldGive(Ball ball, Vector3 force)
     {
         const float Slack = 1.001f;
@@ -136,7 +136,7 @@ public sealed class Guide : NetComponent
     protected override void OnUpdate()
     {
         if (mirroredAim is { } aim) Line.Aim = Vector3.Lerp(Line.Aim, aim, Maths.Decay(MirrorRate, Time.Delta));
-        (MnuGame ??= GameMenu.Find())?.SetThrowDistText(Line.Aim.Length() * ForceMult);
+        RefreshThrowDist();
     }
 
     protected override void OnLateUpdate()
@@ -162,6 +162,8 @@ public sealed class Guide : NetComponent
     }
 
     static Ball? BallOf(int viewId) => Device.Rooms.Objects.Find(viewId)?.Node.Find<Ball>();
+
+    void RefreshThrowDist() => (MnuGame ??= GameMenu.Find())?.SetThrowDistText(Line.Aim.Length() * ForceMult);
 
     IEnumerator<Wait> Listen(Ball ball)
     {

@@ -1,6 +1,6 @@
 namespace Tolvane.Game;
 
-/// <summary>Turns the player's drag into the guide's line: press on the ball, pull back as on a catapult, let go.</summary>
+/// <summary>Turns a drag into the guide's line: press on the ball, pull back as on a catapult, let go.</summary>
 public sealed class GuideDrag
 {
     public const float RaycastDistance = 120;
@@ -9,8 +9,8 @@ public sealed class GuideDrag
     public const float FingerFactor = 2;
 
     /// <summary>
-    /// A ball is a small thing to hit, so a press on the ground around it will do. It is less than the shortest pull, or
-    /// a mere tap would be a throw.
+    /// A ball is a small thing to hit, so a press on the ground around it will do. It is less than the shortest pull,
+    /// or a mere tap would be a throw.
     /// </summary>
     const float GripRadius = 0.45f;
 

@@ -19,11 +19,14 @@ public sealed class PullBand : QuadBatch
     {
         if (Line.IsSet || Line.Aim == Vector3.Zero) return;
 
+        float normSpeed = AimLine.GetNormalisedSpeed(Line.Aim);
+        var tint = Line.GetColor(normSpeed);
+
         // Like rubber, it thins as it is stretched.
         var pull = Line.Aim with { Y = 0 } / GuideDrag.FingerFactor;
         var half = Vector3.Cross(Vector3.Up, pull).Normalized() * Width / 2;
-        var (ball, finger, thin) = (Line.From, Line.From - pull, half * (0.7f - 0.4f * Line.NormalisedSpeed));
-        var color = (Color32)Line.Color;
+        var (ball, finger, thin) = (Line.From, Line.From - pull, half * (0.7f - 0.4f * normSpeed));
+        var color = (Color32)tint;
         quads.Add(
             new(ball + half, Solid, color), new(ball - half, Solid, color),
             new(finger - thin, Solid, color), new(finger + thin, Solid, color));
@@ -31,6 +34,6 @@ public sealed class PullBand : QuadBatch
         // It swells from nothing, since the computer's pull begins inside the ball.
         var knob = new Vector2(KnobSize * Maths.Clamp01(pull.Length() / Guide.MagMin));
         quads.AddFacing(finger, knob * KnobRim, Palette.Ink);
-        quads.AddFacing(finger, knob, Line.Color);
+        quads.AddFacing(finger, knob, tint);
     }
 }

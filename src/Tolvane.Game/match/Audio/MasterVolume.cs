@@ -1,6 +1,6 @@
 namespace Tolvane.Game;
 
-/// <summary>Silences the other player's speech while voice chat is muted, and the game's chatter while it is live.</summary>
+/// <summary>Silences the opponent while voice chat is muted, and the game's chatter while it is live.</summary>
 public sealed class MasterVolume : Component
 {
     public const float DbSilent = -80;

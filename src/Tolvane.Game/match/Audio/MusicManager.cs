@@ -4,6 +4,7 @@ namespace Tolvane.Game;
 public sealed class MusicManager : Component
 {
     const float FadeTime = 3;
+    const float MenuFadeOutTime = 1;
     const float FadePower = 2;
 
     // One fade to a source: a fade-out that was left running would stop the next track.
@@ -33,9 +34,14 @@ public sealed class MusicManager : Component
     }
 
     public MusicData[] GetMusMain() =>
-        LoginBonus.IsHalloween() ? MusMainHallo : LoginBonus.IsWinter() || LoginBonus.IsEaster() ? MusMainWinter : MusMain;
+        LoginBonus.IsHalloween() ? MusMainHallo
+        : LoginBonus.IsWinter() || LoginBonus.IsEaster() ? MusMainWinter
+        : MusMain;
 
-    public MusicData[] GetMusGame() => LoginBonus.IsHalloween() ? MusGameHallo : LoginBonus.IsWinter() ? MusGameWinter : MusGame;
+    public MusicData[] GetMusGame() =>
+        LoginBonus.IsHalloween() ? MusGameHallo
+        : LoginBonus.IsWinter() ? MusGameWinter
+        : MusGame;
 
     public void PlayMain()
     {
@@ -55,9 +61,9 @@ public sealed class MusicManager : Component
     protected override void OnEnable()
     {
         EventManager.OnGame.Listen(this, OnGame);
-        EventManager.OnPause.Listen(this, () => AudioWrap.Pause(AudGame));
+        EventManager.OnPause.Listen(this, Pause);
         EventManager.OnUnpause.Listen(this, OnUnpause);
-        EventManager.OnGameOver.Listen(this, () => Fade(AudGame, AudioWrap.FadeOut(AudGame, FadeTime, MaxVolGame, FadePower)));
+        EventManager.OnGameOver.Listen(this, OnGameOver);
         EventManager.OnRestart.Listen(this, PlayMain);
         EventManager.OnMute.Listen(this, OnMute);
     }
@@ -70,7 +76,7 @@ public sealed class MusicManager : Component
 
     void OnGame()
     {
-        Fade(AudMain, AudioWrap.FadeOut(AudMain, 1, MaxVolMain, FadePower));
+        Fade(AudMain, AudioWrap.FadeOut(AudMain, MenuFadeOutTime, MaxVolMain, FadePower));
 
         // The last match's track may still be on its way out; left alone it would end and leave this match silent.
         if (fades.Remove(AudGame, out var fade)) fade.Stop();
@@ -82,6 +88,10 @@ public sealed class MusicManager : Component
         MaxVolGame = track.Vol;
         FadeIn(AudGame, track);
     }
+
+    void OnGameOver() => Fade(AudGame, AudioWrap.FadeOut(AudGame, FadeTime, MaxVolGame, FadePower));
+
+    void Pause() => AudioWrap.Pause(AudGame);
 
     void OnUnpause(UnpauseEventArgs e)
     {

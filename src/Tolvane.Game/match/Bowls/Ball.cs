@@ -20,7 +20,8 @@ public sealed class Ball : Bowl
 
     public Ball()
     {
-        RemoteThrow = Remote<Vector3>(Throw, SentTo.All, SentBy.Self, force => !IsThrown && Guide.CouldGive(this, force));
+        RemoteThrow =
+            Remote<Vector3>(Throw, SentTo.All, SentBy.Self, force => !IsThrown && Guide.CouldGive(this, force));
         RemoteThrowSfx = Remote<float>(ThrowSfx, SentTo.All, SentBy.Master);
     }
 
@@ -60,7 +61,7 @@ public sealed class Ball : Bowl
         Vfx.BallCollar(Versus.IsMine(OwnerId)).Spawn(Node);
     }
 
-    public void ThrowSfx(float magnitude) => AudioWrap.Play(AudCat.Sfx, AudThrow, Sfx.Pick(ClpThrows));
+    public void ThrowSfx(float magnitude) => AudThrow.PlayAny(ClpThrows);
 
     protected override void OnCreate()
     {
@@ -122,7 +123,8 @@ public sealed class Ball : Bowl
     {
         if (Challenge.IsPlayingCollect())
         {
-            if (BallTracker.Find() is CollectManager collect && collect.IsComplete()) Versus.RaiseResult(Versus.LocalId);
+            bool hasAll = BallTracker.Find() is CollectManager collect && collect.IsComplete();
+            if (hasAll) Versus.RaiseResult(Versus.LocalId);
             else Versus.RaiseEvent(NetEvt.NextTurn);
         }
         else if (Jack.Find() is not { } jack)

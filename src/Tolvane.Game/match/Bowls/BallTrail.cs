@@ -4,7 +4,8 @@ namespace Tolvane.Game;
 public sealed class BallTrail : Component
 {
     public static readonly Template<BallTrail> Template = new(() =>
-        new Node("BallTrail", Vfx.BallTrail.Build().As(out var pfx), new BallTrail { Pfx = pfx }) { Tag = Tags.BallTrail });
+        new Node("BallTrail", Vfx.BallTrail.Build().As(out var pfx), new BallTrail { Pfx = pfx })
+            .Tagged(Tags.BallTrail));
 
     public required Node Pfx { get; init; }
     public Node? TfmFollow { get; private set; }

@@ -6,12 +6,15 @@ public partial class Bowl : IContactListener
     public const float MinHitVol = 0.5f;
     public const float ImpMagMax = 1;
 
+    /// <summary>Whatever a bowl touches in its first seconds, it has been put down on.</summary>
+    const float SettlingTime = 1;
+
     const float SlideStep = 0.02f;
     const int NotableSlides = 15;
 
     public RemoteCall<float> RemoteHit { get; }
 
-    /// <summary>The other bowl of a pair has already dealt with the contact that this one is about to hear of.</summary>
+    /// <summary>The other bowl of a pair has dealt with the contact that this one is about to hear of.</summary>
     public bool ColMutex { get; private set; }
 
     /// <summary>The share of its speed that it keeps off a kerb.</summary>
@@ -39,16 +42,19 @@ public partial class Bowl : IContactListener
 
     public void Hit(float volume)
     {
-        // A sound that has only just begun is not cut short.
-        if (Aud is null || (Aud.IsPlaying && Aud.PlayTime <= Sfx.Range(0.15f, 0.25f))) return;
-
-        bool landing = Lifetime < 1;
-        Aud.Volume = landing ? MinHitVol : Math.Clamp(volume, MinHitVol, ImpMagMax);
-        AudioWrap.Play(AudCat.Sfx, Aud, landing ? ClpDrop : Sfx.Pick(ClpHits));
+        if (Lifetime < SettlingTime) DropSfx();
+        else Knock(ClpHits, Math.Clamp(volume, MinHitVol, ImpMagMax));
     }
 
-    /// <summary>Dice for what is only heard, so that a seeded match runs the same with the sound on or off.</summary>
-    protected static Dice Sfx { get; } = new(0);
+    /// <summary>The thud of coming down on the grass or in the ditch.</summary>
+    public void DropSfx() => Knock([ClpDrop], MinHitVol);
+
+    void Knock(IReadOnlyList<Sound> clips, float volume)
+    {
+        if (Aud is null || Aud.HasJustBegun()) return;
+        Aud.Volume = volume;
+        Aud.PlayAny(clips);
+    }
 
     void Rebound(Node wall, Vector3 normal)
     {
@@ -93,6 +99,7 @@ public partial class Bowl : IContactListener
 
         for (; slides < limit && Overlaps(); slides++) place += back;
         if (slides > 0 && !Overlaps()) Rbody.Position = place;
-        if (slides > NotableSlides) LogWrap.Log(LogCat.Game, $"faster={Node.Name} slideCount={slides} slideLimit={limit}");
+        if (slides > NotableSlides)
+            LogWrap.Log(LogCat.Game, $"faster={Node.Name} slideCount={slides} slideLimit={limit}");
     }
 }

@@ -38,7 +38,7 @@ public partial class Bowl : NetComponent
     /// <summary>At this speed a bowl stops.</summary>
     public float MagThreshold { get; init; } = 0.125f;
 
-    /// <summary>The drag, per second. A bowl rolls about its speed over this, and the power-up moves count on 2.</summary>
+    /// <summary>Drag per second. A bowl rolls about its speed over this, and the power-up moves count on 2.</summary>
     public float DampVel { get; init; } = 2;
 
     /// <summary>Degrees for each unit travelled: just what rolling without a skid comes to.</summary>
@@ -101,7 +101,11 @@ public partial class Bowl : NetComponent
 
     public void Stop() => Vel = Rbody.Velocity = Rbody.AngularVelocity = Vector3.Zero;
 
-    public virtual void SetGuttered(bool on) => IsGuttered = on;
+    public virtual void SetGuttered(bool on)
+    {
+        if (on && !IsGuttered) DropSfx();
+        IsGuttered = on;
+    }
 
     /// <summary>
     /// What a ball or the jack has beyond <see cref="Build"/>: a model that pops in, a sound and a mirror.

@@ -35,7 +35,9 @@ public sealed class JackFx : Component
     IEnumerator<Wait> ShowArrival()
     {
         yield return Wait.Seconds(SpawnFxDelay);
-        if (TfmJack.IsAlive() && FindByTag(Tags.Rink) is { } rink)
-            Prefabs.I!.VfxJackSpawn.Spawn(TfmJack.Position with { Y = rink.Position.Y + SpawnFxLift }, Quaternion.Identity);
+        if (!TfmJack.IsAlive() || FindByTag(Tags.Rink) is not { } rink) yield break;
+        var ground = TfmJack.Position with { Y = rink.Position.Y + SpawnFxLift };
+        Prefabs.I!.VfxJackSpawn.Spawn(ground, Quaternion.Identity);
+        TfmJack.Get<Jack>().DropSfx();
     }
 }

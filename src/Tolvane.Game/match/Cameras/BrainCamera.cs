@@ -1,11 +1,11 @@
 namespace Tolvane.Game;
 
-/// <summary>On the camera that draws: follows the detail option, and takes the picture of a result for sharing.</summary>
+/// <summary>On the camera that draws: follows the detail option, and photographs a result for sharing.</summary>
 public sealed class BrainCamera : Component
 {
     MobileBloom? bloom;
 
-    /// <summary>Seconds from the result to its picture, in which the camera gets there and the fireworks go up.</summary>
+    /// <summary>Seconds from the result to its picture: the camera gets there and the fireworks go up.</summary>
     public float CapWait { get; init; } = 1;
 
     public CaptureImg CapImg { get; private set; } = null!;

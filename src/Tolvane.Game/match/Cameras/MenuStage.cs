@@ -107,7 +107,8 @@ public static class MenuStage
     }
 
     /// <summary>A volume that the camera flies through, so far along its track.</summary>
-    static SphereCollider Gate(float distance) => new() { Centre = Track.At(distance), Radius = 0.05f, IsTrigger = true };
+    static SphereCollider Gate(float distance) =>
+        new() { Centre = Track.At(distance), Radius = 0.05f, IsTrigger = true };
 
     static Node Follower(Node camera, string tag) => new("Follower",
         new Body { IsKinematic = true },

@@ -32,7 +32,9 @@ public sealed record CL(ChType GameType, int MetaVal, bool GuttersOn, CS[]? Spaw
 
     public override string ToString()
     {
-        string spawns = Spawns is null or [] ? "null" : $"new CS[] {{ \n{string.Join(", \n", Spawns.AsEnumerable())} }}";
+        string spawns = Spawns is null or []
+            ? "null"
+            : $"new CS[] {{ \n{string.Join(", \n", Spawns.AsEnumerable())} }}";
         return FormattableString.Invariant(
             $"\t\t\tnew CL ({StrType(GameType)}, {MetaVal}, {(GuttersOn ? "true" : "false")}, {spawns})");
     }

@@ -50,7 +50,7 @@ public static partial class Challenge
         return valid;
     }
 
-    /// <summary>Takes over the progress of another device if it is further. The next win or the quit stores it.</summary>
+    /// <summary>Takes over another device's progress if it is further. The next win or the quit stores it.</summary>
     public static void Merge(int cid)
     {
         merged |= cid > Id;
@@ -70,7 +70,8 @@ public static partial class Challenge
     public static void SetPlaying(int id)
     {
         Playing = Math.Clamp(id, 0, Levels.Length - 1);
-        if (Playing != id) LogWrap.LogError($"Invalid level ID {id} set to be played in Challenge Mode - clamped to {Playing}");
+        if (Playing != id)
+            LogWrap.LogError($"Invalid level ID {id} set to be played in Challenge Mode - clamped to {Playing}");
     }
 
     public static CL GetPlaying() => Levels[Playing];

@@ -1,6 +1,6 @@
 namespace Tolvane.Game;
 
-/// <summary>A stepping stone of the picker. Its colour and picture tell the level's kind, its trimmings its state.</summary>
+/// <summary>A stepping stone of the picker. Colour and picture tell the level's kind, trimmings its state.</summary>
 public sealed class ChallengeItem : Component
 {
     const float Side = 82;

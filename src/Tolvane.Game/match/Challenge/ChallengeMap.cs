@@ -14,7 +14,7 @@ public sealed class ChallengeMap : Graphic
 
     static readonly SKPaint Brush = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
 
-    static readonly Season[] Seasons =
+    static readonly Landscape[] Landscapes =
     [
         new(Color.Hex(0x74cf4b), Color.Hex(0x2f9e48), Color.White, Color.Hex(0xf6dfa4)),
         new(Color.Hex(0x8fdc86), Color.Hex(0xff9cc4), Palette.Gold, Color.Hex(0xfff0cf)),
@@ -49,25 +49,25 @@ public sealed class ChallengeMap : Graphic
 
     protected override void Paint(SKCanvas canvas, Vector2 size, float opacity)
     {
-        var season = Seasons[shown.Page % Seasons.Length];
-        Use(season.Ground);
+        var land = Landscapes[shown.Page % Landscapes.Length];
+        Use(land.Ground);
         canvas.DrawRect(0, 0, size.X, size.Y, Brush);
-        Use(season.Ground.Lighter(0.09f));
+        Use(land.Ground.Lighter(0.09f));
         for (float x = 0; x < size.X; x += 2 * StripeWidth) canvas.DrawRect(x, 0, StripeWidth, size.Y, Brush);
 
-        Road(Color.Lerp(season.Ground, Palette.Ink, 0.25f), RoadWidth + 6, drop: 3);
-        Road(season.Road, RoadWidth, drop: 0);
+        Road(Color.Lerp(land.Ground, Palette.Ink, 0.25f), RoadWidth + 6, drop: 3);
+        Road(land.Road, RoadWidth, drop: 0);
         for (int i = 0; i < road.Count; i++)
         {
             bool walked = i <= (shown.Reached + 1) * StepsPerStone;
-            Disc(road[i], walked ? 6 : 3.5f, walked ? Palette.Amber : season.Road.Darker(0.16f));
+            Disc(road[i], walked ? 6 : 3.5f, walked ? Palette.Amber : land.Road.Darker(0.16f));
         }
 
         foreach (var at in flowers)
         {
             for (float angle = 0; angle < 6; angle += MathF.Tau / 5)
-                Disc(at + 5 * new Vector2(MathF.Sin(angle), -MathF.Cos(angle)), 3.6f, season.Flower);
-            Disc(at, 3, season.Flower == Color.White ? Palette.Gold : Palette.Cream);
+                Disc(at + 5 * new Vector2(MathF.Sin(angle), -MathF.Cos(angle)), 3.6f, land.Flower);
+            Disc(at, 3, land.Flower == Color.White ? Palette.Gold : Palette.Cream);
         }
         foreach (var (at, radius) in trees) Tree(at, radius);
 
@@ -93,14 +93,15 @@ public sealed class ChallengeMap : Graphic
             canvas.DrawOval(at.X + r * 0.1f, at.Y + r * 1.15f, r * 0.9f, r * 0.28f, Brush);
             Use(Color.Hex(0x9a6238));
             canvas.DrawRoundRect(at.X - r * 0.16f, at.Y, r * 0.32f, r * 1.22f, r * 0.14f, r * 0.14f, Brush);
-            var shade = Color.Lerp(season.Tree, Palette.Ink, 0.2f);
+            var shade = Color.Lerp(land.Tree, Palette.Ink, 0.2f);
             Disc(at + r * new Vector2(-0.45f, 0.18f), r * 0.58f, shade);
             Disc(at + r * new Vector2(0.45f, 0.18f), r * 0.58f, shade);
-            Disc(at + r * new Vector2(0, -0.2f), r * 0.76f, season.Tree);
-            Disc(at + r * new Vector2(-0.22f, -0.45f), r * 0.32f, season.Tree.Lighter(0.22f));
+            Disc(at + r * new Vector2(0, -0.2f), r * 0.76f, land.Tree);
+            Disc(at + r * new Vector2(-0.22f, -0.45f), r * 0.32f, land.Tree.Lighter(0.22f));
         }
     }
 
+    /// <summary>A point between two stops, on a curve that also leads smoothly to their neighbours.</summary>
     static Vector2 Bend(Vector2 before, Vector2 from, Vector2 to, Vector2 after, float t) =>
         from + t * (to - before) / 2 + t * t * (before - 2.5f * from + 2 * to - after / 2)
         + t * t * t * (1.5f * (from - to) + (after - before) / 2);
@@ -156,10 +157,11 @@ public sealed class ChallengeMap : Graphic
             float fromRoad = road.Min(point => Vector2.Distance(point, at));
             if (trees.Exists(tree => Vector2.Distance(tree.At, at) < 0.95f * (tree.Size + size))) continue;
             if (fromRoad > size + 52) trees.Add((at, size));
-            else if (fromRoad > RoadWidth && flowers.TrueForAll(other => Vector2.Distance(other, at) > 70)) flowers.Add(at);
+            else if (fromRoad > RoadWidth && flowers.TrueForAll(other => Vector2.Distance(other, at) > 70))
+                flowers.Add(at);
         }
         trees.Sort((a, b) => a.At.Y.CompareTo(b.At.Y));
     }
 
-    sealed record Season(Color Ground, Color Tree, Color Flower, Color Road);
+    sealed record Landscape(Color Ground, Color Tree, Color Flower, Color Road);
 }

@@ -35,7 +35,7 @@ public sealed class ChallengeMenu : BackMenu
             item.Node.Active = first + i < Challenge.Levels.Length;
             if (item.Node.Active) item.Set(first + i, this);
         }
-        Map.Show(PageId, stones: Math.Min(Challenge.Levels.Length - first, PageItemsMax), reached: Challenge.Id - first);
+        Map.Show(PageId, stones: Items.Count(item => item.Node.Active), reached: Challenge.Id - first);
     }
 
     public void LaunchGame(int id)
@@ -97,7 +97,8 @@ public sealed class ChallengeMenu : BackMenu
                 new Node("Map", new ChallengeMap { Stones = stones }.As(out Map), new PageSwipe(ClkPrev, ClkNext))
                     .With(stones).Fill(),
                 Ui.Safe(
-                    Ui.Stack(Ui.Ribbon("ModeChallenge", Palette.Primary, 320).As(out var title)).Anchor(Spot.Top).Margin(10)
+                    Ui.Stack(Ui.Ribbon("ModeChallenge", Palette.Primary, 320).As(out var title))
+                        .Anchor(Spot.Top).Margin(10)
                         .ByShape(wide: _ => title.Active = true, tall: _ => title.Active = false),
                     Ui.Row(8,
                         EnergyCount.Counter(OpenBoosters).Prefer(width: 126).Shown(EnergyManager.IsActive()),
@@ -105,7 +106,8 @@ public sealed class ChallengeMenu : BackMenu
                     Ui.IconButton("Close", Icons.Close, Palette.Danger, Close).Anchor(Spot.TopRight).Margin(10),
                     Ui.Row(
                         Ui.IconButton("Previous", Icons.Back, Palette.Primary, ClkPrev, 56),
-                        Ui.Pill(Palette.Glass, Ui.Value("", 24, Color.White).Bind(out TxtPage)).Named("Page").Size(120, 46),
+                        Ui.Pill(Palette.Glass, Ui.Value("", 24, Color.White).Bind(out TxtPage))
+                            .Named("Page").Size(120, 46),
                         Ui.IconButton("Next", Icons.Next, Palette.Primary, ClkNext, 56))
                         .Mirrors(false).Anchor(Spot.Bottom).Margin(10)))
             .With(AudioBank.UiSource().As(out AudPage));

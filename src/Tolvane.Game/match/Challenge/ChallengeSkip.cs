@@ -1,13 +1,13 @@
 namespace Tolvane.Game;
 
-/// <summary>Counts the failures in a row on the first unbeaten level, from which follows the offer to skip it.</summary>
+/// <summary>Counts the failures in a row on the first unbeaten level, which bring the offer to skip it.</summary>
 public sealed class ChallengeSkip : Component
 {
     const int FailsBeforeOffer = 2;
 
     public static int Fails { get; private set; }
 
-    /// <summary>Asked before the match's own result is counted, so it is the third failure that brings the offer.</summary>
+    /// <summary>Asked before the match's own result is counted, so the third failure brings the offer.</summary>
     public static bool IsAvailable() => Fails >= FailsBeforeOffer && Challenge.IsPlayingHighest();
 
     public static void Save()

@@ -72,13 +72,15 @@ public sealed partial class GameMenu
             Ui.IconButton("Emotes", Icons.Smile, Palette.Amber, FanEmote.Toggle, FanButtonSize))
             .Anchor(Spot.BottomLeft),
         Corner(
-            Fanout.Build("PowerupFan",
-                new[] { Inventory.Smokes, Inventory.Pushes, Inventory.Pulls, Inventory.Magnets, Inventory.Growths }
-                    .Select(stock => PowerupButton.Build(stock, () => ClkPowerup((int)stock.Def.Id)))).Bind(out FanPowerup),
+            Fanout.Build("PowerupFan", PowerupButtons()).Bind(out FanPowerup),
             Ui.IconButton("Powerups", Icons.Bolt, Palette.Purple, FanPowerup.Toggle, FanButtonSize))
             .Anchor(Spot.BottomRight));
 
     static Node Corner(Node fan, Node button) => Ui.Column(6, fan.Aligned(Align.Centre), button);
+
+    IEnumerable<Node> PowerupButtons() =>
+        new[] { Inventory.Smokes, Inventory.Pushes, Inventory.Pulls, Inventory.Magnets, Inventory.Growths }
+            .Select(stock => PowerupButton.Build(stock, () => ClkPowerup((int)stock.Def.Id)));
 
     Node EmoteButton(Emote emote, Sprite icon)
     {

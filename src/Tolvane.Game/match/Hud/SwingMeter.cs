@@ -8,12 +8,17 @@ public sealed class SwingMeter : Component
     public const float SwingThreshold1 = 0.2f;
     public const float SwingThreshold2 = 0.3f;
 
+    public const string KeyFeedback0 = "Feedback0";
+    public const string KeyFeedback1 = "Feedback1";
+    public const string KeyFeedback2 = "Feedback2";
+    public const string KeyFeedback3 = "Feedback3";
+
     const float SweetZone = 9 / SwingAngMax;
 
     /// <summary>Seconds there and back, for a ball whose swing speed is 1.</summary>
     const float SwingPeriod = 3;
 
-    /// <summary>How far below the screen's edge the needle turns, which is what makes the meter's arc so wide.</summary>
+    /// <summary>How far below the screen's edge the needle turns, which makes the meter's arc so wide.</summary>
     const float HubDepth = 120;
 
     /// <summary>From that hub to the top of the dial's picture.</summary>
@@ -22,10 +27,10 @@ public sealed class SwingMeter : Component
     // From best to worst, like the sounds.
     static readonly (string Key, Color Color)[] Verdicts =
     [
-        ("Feedback0", Palette.Gold),
-        ("Feedback1", Color.Hex(0xb9f25c)),
-        ("Feedback2", Color.White),
-        ("Feedback3", Color.Hex(0xff9a7a)),
+        (KeyFeedback0, Palette.Gold),
+        (KeyFeedback1, Color.Hex(0xb9f25c)),
+        (KeyFeedback2, Color.White),
+        (KeyFeedback3, Color.Hex(0xff9a7a)),
     ];
 
     public Node PnlSwing = null!;
@@ -147,9 +152,11 @@ public sealed class SwingMeter : Component
             new TweenCollection { InInit = TweenInit.Scripted, InScale = new(0.6f, 1, 0.2f, Curve.Overshoot) },
             new Node("Dial", new Image(Icons.SwingDial)).Anchor(Spot.Top),
             new Node("Key", key, Ui.Caption("SwingThrow", 28).OneLine())
-                .Row(justify: Align.Centre).Pad(new Edges(16, 0, 16, 6)).Size(176, 60).Anchor(Spot.Bottom).Offset(0, 62),
+                .Row(justify: Align.Centre).Pad(new Edges(16, 0, 16, 6)).Size(176, 60)
+                .Anchor(Spot.Bottom).Offset(0, 62),
             new Node("Needle", new Node("Tip", new Image(Icons.SwingNeedle).As(out ImgSwing)).Anchor(Spot.Top))
-                .Size(40, DialReach + 4).Anchor(Spot.Bottom).Pivot(Spot.Bottom).Offset(0, -HubDepth).Bind(out RctSwing));
+                .Size(40, DialReach + 4).Anchor(Spot.Bottom).Pivot(Spot.Bottom).Offset(0, -HubDepth)
+                .Bind(out RctSwing));
         meter.UiRect.PointerReach = 120;
         return meter.Size(424, DialReach - HubDepth).Pivot(Spot.Bottom);
     }

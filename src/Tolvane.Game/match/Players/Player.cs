@@ -59,8 +59,8 @@ public sealed partial class Player : NetComponent
     {
         if (View.Data.IsEmpty)
         {
-            LogWrap.LogWarning(LogCat.Game,
-                Node.Name + " had no instantiation data. OwnerId will be 0. Other components and tags will not be initialised.");
+            LogWrap.LogWarning(LogCat.Game, Node.Name +
+                " had no instantiation data. OwnerId will be 0. Other components and tags will not be initialised.");
             Enabled = false;
             return;
         }

@@ -31,9 +31,9 @@ public sealed class PlayerAudio : Component
     }
 
     public void Throw() => Jump();
-    public void Jump() => PlayAny(SrcJump, Pack.Jumps);
-    public void Knockout() => PlayAny(SrcKO, Pack.Knockouts);
-    public void Victory() => PlayAny(SrcVictory, Pack.Victories);
+    public void Jump() => SrcJump.PlayAny(Pack.Jumps);
+    public void Knockout() => SrcKO.PlayAny(Pack.Knockouts);
+    public void Victory() => SrcVictory.PlayAny(Pack.Victories);
     public void Shield() => AudioWrap.Play(AudCat.Sfx, SrcShield, AudioBank.Get.ShieldBreak);
     public void Wriggle() => AudioWrap.Play(AudCat.Sfx, SrcIntro, AudioBank.Get.Wriggle);
     public void StepLeft() => Step(SrcStepL);
@@ -41,10 +41,9 @@ public sealed class PlayerAudio : Component
 
     public void Hit(float vol)
     {
-        // A sound that has only just begun is not cut short.
-        if (SrcHit.IsPlaying && SrcHit.PlayTime <= Settings.SysRand!.NextFloat(0.15f, 0.25f)) return;
+        if (SrcHit.HasJustBegun()) return;
         SrcHit.Volume = Maths.Clamp01(vol);
-        PlayAny(SrcHit, Pack.Hits);
+        SrcHit.PlayAny(Pack.Hits);
     }
 
     public void StepOrdered(SoundSource src)
@@ -80,15 +79,12 @@ public sealed class PlayerAudio : Component
         return AvatarDef.GetAudio(0)!;
     }
 
-    static void PlayAny(SoundSource source, Sound[] clips) =>
-        AudioWrap.Play(AudCat.Sfx, source, clips[Settings.SysRand!.Next(clips.Length)]);
-
     void Step(SoundSource foot)
     {
         if (Pack.StepsSequential) StepOrdered(foot);
-        else PlayAny(foot, Pack.Steps);
+        else foot.PlayAny(Pack.Steps);
     }
 
-    SoundSource AddSource(float spatialBlend, float volume, float pitch, float doppler = 1) =>
-        AudioWrap.AddSource(Node, AudioBank.Get.GrpAvatar, MinDistance, MaxDistance, spatialBlend, volume, doppler, pitch)!;
+    SoundSource AddSource(float spatialBlend, float volume, float pitch, float doppler = 1) => AudioWrap.AddSource(
+        Node, AudioBank.Get.GrpAvatar, MinDistance, MaxDistance, spatialBlend, volume, doppler, pitch)!;
 }

@@ -12,8 +12,10 @@ public sealed partial class Powerup
         Of(Catalogue.Growth, Models.Growth, Vfx.GrowthLanding, Sounds.Grow, Palette.Gold);
     public static Template<Powerup> Magnet =>
         Of(Catalogue.Magnet, Models.Magnet, Vfx.MagnetLanding, Sounds.Magnet, Palette.Danger);
-    public static Template<Powerup> Pull => Of(Catalogue.Pull, Models.Pull, Vfx.PullLanding, Sounds.Pull, Palette.Teal);
-    public static Template<Powerup> Push => Of(Catalogue.Push, Models.Push, Vfx.PushLanding, Sounds.Push, Palette.Theirs);
+    public static Template<Powerup> Pull =>
+        Of(Catalogue.Pull, Models.Pull, Vfx.PullLanding, Sounds.Pull, Palette.Teal);
+    public static Template<Powerup> Push =>
+        Of(Catalogue.Push, Models.Push, Vfx.PushLanding, Sounds.Push, Palette.Theirs);
     public static Template<Powerup> Smoke =>
         Of(Catalogue.Smoke, Models.Smoke, Vfx.SmokeLanding, Sounds.Smoke, Palette.Neutral);
 

@@ -1,6 +1,6 @@
 namespace Tolvane.Game;
 
-/// <summary>Resumes or gives up the match. A challenge stands still behind it, so all of it runs on real time.</summary>
+/// <summary>Resumes or gives up the match. A challenge stands still behind it, so it runs on real time.</summary>
 public sealed class PauseMenu : BackMenu
 {
     public static readonly Template<PauseMenu> Template = new(() =>

@@ -24,10 +24,12 @@ public sealed partial class VsResultMenu
         Awards.SettleXp();
         LogWrap.LogFormat(LogCat.Game,
             "Added {0} XP, Curr Level={1}, LevelProg={2}, LevelReal={3:0.00}, XpReq={4}, XpRem={5}",
-            prize.Xp, Profile.Level, Profile.LevelProg, Profile.LevelReal, Profile.GetXpReqCurr(), Profile.GetXpRemCurr());
+            prize.Xp, Profile.Level, Profile.LevelProg, Profile.LevelReal,
+            Profile.GetXpReqCurr(), Profile.GetXpRemCurr());
 
         // The list has its room from the start, so that the buttons below it do not move under the pointer.
-        int unlocks = Enumerable.Range(preLvl + 1, Profile.Level - preLvl).Sum(level => Profile.GetUnlocks(level).Count);
+        var levelsReached = Enumerable.Range(preLvl + 1, Profile.Level - preLvl);
+        int unlocks = levelsReached.Sum(level => Profile.GetUnlocks(level).Count);
         PnlUnlocks.Shown(unlocks > 0).Prefer(height: UnlocksHeading + Math.Min(unlocks, 3.5f) * UnlockHeight);
 
         TwnResults.Node.Active = true;

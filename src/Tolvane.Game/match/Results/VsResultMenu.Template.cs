@@ -50,7 +50,8 @@ public sealed partial class VsResultMenu
                     wide: verdict => verdict.Margin(new Edges(Top: 14)),
                     tall: verdict => verdict.Margin(new Edges(Top: 50))),
                 Rewards().Shown(false),
-                Coins.Counter(buys: false).With(Motion.Slide(0, 60)).Prefer(width: 132).Anchor(Spot.TopLeft).Margin(10)))
+                Coins.Counter(buys: false).With(Motion.Slide(0, 60)).Prefer(width: 132)
+                    .Anchor(Spot.TopLeft).Margin(10)))
         .With(
             AudioBank.UiSource(Sounds.Fireworks).As(out AudFireworks),
             AudioBank.UiSource().As(out AudResult),
@@ -60,7 +61,8 @@ public sealed partial class VsResultMenu
     Node Verdict() => Ui.Column(-14,
             Ui.Stack(
                 Ui.Rays(460).As(out PnlRays),
-                Ui.Icon(null, 104).Bind(out ImgVerdict).With(Motion.Breathe())).With(Motion.Pop(delay: 0.15f, from: 0.1f)),
+                Ui.Icon(null, 104).Bind(out ImgVerdict).With(Motion.Breathe()))
+                .With(Motion.Pop(delay: 0.15f, from: 0.1f)),
             Ui.Ribbon(null, Palette.Gold, 430).Bind(out ImgRibbon).Bind(out LocResult))
         .With(Motion.Pop(from: 0.3f));
 
@@ -82,7 +84,9 @@ public sealed partial class VsResultMenu
         return Ui.Stack(
                 Ui.Rays(1100, Palette.Gold.Lighter(0.4f)).As(out PnlGlory).Shown(false),
                 Ui.Panel(Ui.Column(12,
-                    Ui.SideBySide(summary.Width(ColumnWidth).NoShrink(), Unlocks().As(out PnlUnlocks).Width(ColumnWidth)),
+                    Ui.SideBySide(
+                        summary.Width(ColumnWidth).NoShrink(),
+                        Unlocks().As(out PnlUnlocks).Width(ColumnWidth)),
                     Ui.Button("Continue", Palette.Accent, () => BtnCloseBg.Click())
                         .Size(ColumnWidth, 60).Aligned(Align.Centre)))
                     .Pad(new Edges(16, 38, 16, 22)),

@@ -95,7 +95,8 @@ public sealed partial class VsResultMenu : Menu
         if (collect && won) return BallTracker.Find()?.GetCurrentBall()?.Node;
 
         var target = FindByTag(collect ? Tags.Pickup : Tags.Jack);
-        if (target is not null) EventManager.FireCamera(new(Vcam.Jack, target, target, Enable: true, DisableOthers: true));
+        if (target is not null)
+            EventManager.FireCamera(new(Vcam.Jack, target, target, Enable: true, DisableOthers: true));
         return target;
     }
 

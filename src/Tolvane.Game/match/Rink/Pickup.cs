@@ -106,9 +106,12 @@ public sealed class Pickup : NetComponent, ITriggerListener
 
     static Template<Pickup> Of(Func<Pickup> pickup) => new(() =>
     {
-        var node = new Node("Pickup", new SphereCollider { Radius = Radius, IsTrigger = true }, pickup().As(out var made));
-        (node.Name, node.Tag, node.Layer) = (made.PickupType.ToString(), Tags.Pickup, Layers.Trigger);
-        return node;
+        var made = pickup();
+        return new Node($"{made.PickupType}", new SphereCollider { Radius = Radius, IsTrigger = true }, made)
+        {
+            Tag = Tags.Pickup,
+            Layer = Layers.Trigger,
+        };
     });
 
     IEnumerator<Wait> FlyOff(int reward)

@@ -49,6 +49,7 @@ public sealed partial class Rink
         const string Arch = Versus.RscObsArch, Ball = Versus.RscObsBall, Gears = Versus.RscObsGears;
         const float Hover = Pickup.Radius;
         Bool3 across = new(true, false, false), along = new(false, false, true);
+        Vector3 aside = new(0.6f, 0, 0);
         return
         [
             Strip(new(0, Hover, -11.5f), width: 1.2f, depth: 5,
@@ -60,7 +61,7 @@ public sealed partial class Rink
             Strip(new(0, Hover, -1.5f), width: 5, depth: 2,
                 new() { LevelReq = 5, RscNames = [Coin], NumMin = 2, NumMax = 3, EvenSpacing = across }),
             Strip(new(0, 0, 1.5f), width: 4.4f, depth: 1,
-                new() { LevelReq = 10, RscNames = [Ball, Gears], NumMax = 2, EvenSpacing = across, VaryPos = new(0.6f, 0, 0) }),
+                new() { LevelReq = 10, RscNames = [Ball, Gears], NumMax = 2, EvenSpacing = across, VaryPos = aside }),
             Strip(new(0, Hover, 3.5f), width: 6, depth: 0.5f,
                 new() { LevelReq = 8, RscNames = [MegaCoin, MegaCoin, Vireon], NumMin = 0 }),
             Strip(new(0, 0, 6.5f), width: 4, depth: 1,

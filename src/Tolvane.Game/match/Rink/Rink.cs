@@ -2,12 +2,12 @@ using System.Globalization;
 
 namespace Tolvane.Game;
 
-/// <summary>The ground of one match. Every device builds its scenery; the master fills it and makes the balls.</summary>
+/// <summary>The ground of one match. Each device builds its scenery; the master fills it and makes the balls.</summary>
 public sealed partial class Rink : NetComponent
 {
     const int MarkerStep = 10;
 
-    /// <summary>From each of these levels on, an arcade match has one more chance of being played without kerbs.</summary>
+    /// <summary>From each of these levels on, an arcade match has one more chance of having no kerbs.</summary>
     static readonly (int Level, float Chance)[] OpenDitchChances = [(5, 0.25f), (20, 0.5f), (40, 0.666f)];
 
     public Rink()
@@ -94,14 +94,14 @@ public sealed partial class Rink : NetComponent
         prefabs.PrpRinkShadows.Spawn(SptRinkMesh);
         MeshRink = prefabs.PrpRink.Spawn(SptRinkMesh).Find<RinkMesh>();
         BallTrailObj = prefabs.VfxBallTrail.Spawn();
-        for (int i = 0; i < TfmMarkers.Length; i++)
-            prefabs.PrpMarker.Spawn(TfmMarkers[i]).SetText((MarkerStep * (i + 1)).ToString(CultureInfo.InvariantCulture));
+        foreach (var (i, spot) in TfmMarkers.Index())
+            prefabs.PrpMarker.Spawn(spot).SetText((MarkerStep * (i + 1)).ToString(CultureInfo.InvariantCulture));
     }
 
     protected override void OnStart()
     {
-        PlaceAvatar(
-            Inventory.Avatars.GetActiveDefinition().Id, IsMaster ? SptAvatarMaster : SptAvatarOther, Versus.LocalId);
+        var mySpot = IsMaster ? SptAvatarMaster : SptAvatarOther;
+        PlaceAvatar(Inventory.Avatars.GetActiveDefinition().Id, mySpot, Versus.LocalId);
         if (Device.Rooms.IsOffline && !Challenge.IsPlayingCollect())
             PlaceAvatar(Inventory.GetRandAvatarId(Profile.LevelMax), SptAvatarOther, Spid.AI);
 

@@ -44,7 +44,8 @@ public static class RinkColliders
             new GutterTrigger { TriggerLimit = 0 },
         ]));
 
-    static BoxCollider Box(float left, float right, float bottom, float top, float near, float far, bool isTrigger = false)
+    static BoxCollider Box(
+        float left, float right, float bottom, float top, float near, float far, bool isTrigger = false)
     {
         Bounds box = new(new(left, bottom, near), new(right, top, far));
         return new() { Centre = box.Centre, Size = box.Size, IsTrigger = isTrigger };

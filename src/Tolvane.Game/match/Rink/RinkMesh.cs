@@ -1,6 +1,6 @@
 namespace Tolvane.Game;
 
-/// <summary>The parts of the rink's looks that a match changes. It has no colliders; those are the rink's own.</summary>
+/// <summary>The parts of the rink's looks that a match changes. The colliders are the rink's own.</summary>
 public sealed class RinkMesh : Component
 {
     /// <summary>The kerbs. Without them the ditch lies open.</summary>

@@ -19,7 +19,7 @@ public sealed class SpawnNet : Component
     public int NumMin { get; set; } = 1;
     public int NumMax { get; set; } = 1;
 
-    /// <summary>The axes along which several objects are spread evenly, from end to end, instead of at random.</summary>
+    /// <summary>The axes along which several objects are spread evenly from end to end, not at random.</summary>
     public Bool3 EvenSpacing { get; set; }
 
     /// <summary>The most that each object is then displaced.</summary>
@@ -59,13 +59,15 @@ public sealed class SpawnNet : Component
     Vector3[] Scatter(Bounds box)
     {
         int amt = Rand.Range(NumMin, NumMax + 1);
-        if (amt < 0) LogWrap.LogError($"Invalid min to max range ({NumMin}, {NumMax}) resulted in {amt}; it must be >= 0");
+        if (amt < 0)
+            LogWrap.LogError($"Invalid min to max range ({NumMin}, {NumMax}) resulted in {amt}; it must be >= 0");
 
         var places = new Vector3[Math.Max(amt, 0)];
         for (int i = 0; i < places.Length; i++)
         {
             float Share(bool even) => even && amt > 1 ? i / (amt - 1f) : Rand.Value;
-            places[i] = box.Min + box.Size * new Vector3(Share(EvenSpacing.X), Share(EvenSpacing.Y), Share(EvenSpacing.Z));
+            Vector3 shares = new(Share(EvenSpacing.X), Share(EvenSpacing.Y), Share(EvenSpacing.Z));
+            places[i] = box.Min + box.Size * shares;
         }
         return places;
     }

@@ -33,7 +33,7 @@ public sealed class LeaderFx : BallTracker
     public required Node PfxParent { get; init; }
     public required IReadOnlyList<ParticleEmitter> Pfx { get; init; }
 
-    /// <summary>One for each emitter while the local player leads, and then one for each while the opponent does.</summary>
+    /// <summary>One for each emitter while the local player leads, and then the same for the opponent.</summary>
     public required Color32[] PfxCols { get; init; }
 
     public Gradient[] PfxGrads { get; private set; } = [];
