@@ -34,6 +34,7 @@ sealed class GameLoop(GlWindow window, FramePainter painter, World world)
 
         using var sound = new SoundDevice(world);
         var pacer = new FramePacer();
+        var housekeeper = new Housekeeper(world, sound);
         while (!world.App.QuitRequested)
         {
             double shownRate = vsync && window.RefreshRate is > 0 and var refresh ? refresh : DefaultRate;
@@ -43,6 +44,7 @@ sealed class GameLoop(GlWindow window, FramePainter painter, World world)
             world.Step(seconds);
             sound.Paused = world.App.InBackground;
             if (!window.IsMinimised) Draw();
+            housekeeper.AfterFrame();
         }
     }
 

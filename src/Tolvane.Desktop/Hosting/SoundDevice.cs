@@ -40,6 +40,23 @@ sealed unsafe class SoundDevice : IDisposable
         }
     }
 
+    /// <summary>Runs something that stops all our threads for a moment, with enough mixed ahead to leave no gap.</summary>
+    public void PlayThrough(Action stall)
+    {
+        const double Ahead = 0.08;
+        if (stream is null || Paused)
+        {
+            stall();
+            return;
+        }
+
+        // This waits for a call that is under way, and the device's thread then stays out of our code.
+        SDL_SetAudioStreamGetCallback(stream, null, 0);
+        Feed(Sound.FramesIn(Ahead) * Channels * sizeof(float));
+        stall();
+        SDL_SetAudioStreamGetCallback(stream, &OnHungry, GCHandle<SoundDevice>.ToIntPtr(self));
+    }
+
     public void Dispose()
     {
         if (stream is not null) SDL_DestroyAudioStream(stream);

@@ -8,11 +8,12 @@ public sealed class Sound : Asset
 {
     public const int SampleRate = 48_000;
 
-    readonly Lazy<float[]> samples;
+    readonly Lazy<PackedSamples> samples;
     int ordered;
 
     public Sound(string name, float[] samples, int channels = 1)
-        : this(name, channels, samples.Length / Math.Max(channels, 1)) => this.samples = new(samples);
+        : this(name, channels, samples.Length / Math.Max(channels, 1)) =>
+        this.samples = new(new PackedSamples(samples, channels));
 
     /// <param name="seconds">What the recipe makes is cut or padded to this length.</param>
     /// <param name="make">Runs at most once, on any thread, so it must leave the world alone.</param>
@@ -36,8 +37,10 @@ public sealed class Sound : Asset
 
     public bool IsReady => samples.IsValueCreated;
 
-    /// <summary>Waits for the samples if they are not ready, making them on this thread if no other has begun.</summary>
-    public ReadOnlySpan<float> Samples => samples.Value;
+    /// <summary>A copy of the samples. It waits for them if they are not ready, or makes them on this thread.</summary>
+    public ReadOnlySpan<float> Samples => Packed.UnpackAll();
+
+    internal PackedSamples Packed => samples.Value;
 
     public static int FramesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
 
@@ -46,11 +49,11 @@ public sealed class Sound : Asset
         if (!IsReady && Interlocked.Exchange(ref ordered, 1) == 0) Task.Run(() => samples.Value);
     }
 
-    float[] Make(Func<float[]> make)
+    PackedSamples Make(Func<float[]> make)
     {
         float[] made = [];
         Log.Guard(() => made = make(), this);
         Array.Resize(ref made, Frames * Channels);
-        return made;
+        return new(made, Channels);
     }
 }

@@ -8,6 +8,7 @@ sealed class Voice
 
     const float Inaudible = 1e-4f;
 
+    readonly FrameReader reader = new();
     Sound? sound;
     SoundStream? stream;
     double cursor;
@@ -30,6 +31,7 @@ sealed class Voice
     {
         (sound, stream, cursor) = (newSound, newStream, Math.Round(seconds * Sound.SampleRate));
         (level, moved, IsFinished) = (Vector2.Zero, false, false);
+        reader.Clear();
     }
 
     /// <summary>Whether anything was mixed since the last time of asking.</summary>
@@ -58,8 +60,7 @@ sealed class Voice
 
     void MixSound(Sound from, Span<Vector2> block, Vector2 ramp)
     {
-        var samples = from.Samples;
-        int frames = from.Frames, channels = from.Channels, right = channels - 1;
+        int frames = from.Frames;
         foreach (ref var frame in block)
         {
             if (cursor >= frames)
@@ -69,11 +70,9 @@ sealed class Voice
                 cursor %= frames;
             }
 
-            int index = (int)cursor;
-            int here = index * channels, next = index + 1 < frames ? here + channels : Loops ? 0 : here;
+            int index = (int)cursor, next = index + 1 < frames ? index + 1 : Loops ? 0 : index;
             level += ramp;
-            Vector2 before = new(samples[here], samples[here + right]), after = new(samples[next], samples[next + right]);
-            frame += level * Vector2.Lerp(before, after, (float)(cursor - index));
+            frame += level * Vector2.Lerp(reader.Read(from, index), reader.Read(from, next), (float)(cursor - index));
             cursor += Speed;
         }
     }

@@ -21,7 +21,7 @@ public sealed class Mixdown
 
     Mixdown(int length, bool loops) => (samples, this.loops) = (new float[2 * length], loops);
 
-    // A song is many megabytes, so it is mixed in the very array that the sound keeps.
+    // A song is many megabytes, so it is mixed in the very array that is handed to the sound.
     Span<Vector2> Frames => MemoryMarshal.Cast<float, Vector2>(samples.AsSpan());
 
     /// <summary>A sound with an end, made when it is first needed. What runs past the end is faded out.</summary>

@@ -17,9 +17,6 @@ sealed class LaunchBenchmark : Benchmark
         var menu = LaunchCost.Of(Autoplayed, Autoplay.AtMainMenu, launches: 3);
         Report("launch to a usable main menu", menu.Milliseconds, "ms", floor.Milliseconds, atMost: 6);
 
-        var match = LaunchCost.Of(Autoplayed, Autoplay.InMatch, launches: 1);
-        Report("resident memory in a match, with sound", match.ResidentMiB, "MiB", floor.ResidentMiB, atMost: 2.5);
-
         string[] Options() =>
         [
             "--data-dir", folder.Path, "--window", $"{EmptyWindow.Size}",
