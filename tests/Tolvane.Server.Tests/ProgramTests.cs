@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Net;
 using System.Net.Http.Json;
 
 namespace Tolvane.Server.Tests;
@@ -11,28 +10,20 @@ public class ProgramTests
     {
         Assert.SkipWhen(OperatingSystem.IsWindows(), "There are no signals to send.");
         using var folder = new TempFolder();
-        using var process = Start("--listen", "127.0.0.1:0", "--max-users", "1", "--data-dir", folder.PathOf("kept"));
-        try
-        {
-            var address = await AddressOf(process);
-            using BareClient player = new(address), extra = new(address);
-            player.Enter(ClientMessage.Create);
+        using var server = new ServerProcess(folder.PathOf("kept"), "--max-users", "1");
+        using BareClient player = new(server.EndPoint), extra = new(server.EndPoint);
+        player.Enter(ClientMessage.Create);
 
-            Assert.Equal(Farewell.Full, extra.Farewell);
-            Assert.Equal("""{"status":"ok","users":1,"rooms":1}""",
-                await new LoopbackNetwork().Http.GetStringAsync($"http://{address}/health"));
-            await AssertRefused("Cannot listen on", "--listen", $"{address}", "--data-dir", folder.Path);
+        Assert.Equal(Farewell.Full, extra.Farewell);
+        Assert.Equal("""{"status":"ok","users":1,"rooms":1}""",
+            await new LoopbackNetwork().Http.GetStringAsync($"{server.Address}health"));
+        await AssertRefused("Cannot listen on", "--listen", $"{server.EndPoint}", "--data-dir", folder.Path);
 
-            Signals.Send(process, Signals.Terminate);
-            player.WaitUntil(() => player.HasEnded);
-            await process.WaitForExitAsync();
-            Assert.Equal((Farewell.Stopping, 0), (player.Farewell, process.ExitCode));
-            Assert.EndsWith(TolvaneServer.StoppedMessage, (await process.StandardOutput.ReadToEndAsync()).TrimEnd());
-        }
-        finally
-        {
-            process.Kill();
-        }
+        Signals.Send(server.Process, Signals.Terminate);
+        player.WaitUntil(() => player.HasEnded);
+        await server.Process.WaitForExitAsync();
+        Assert.Equal((Farewell.Stopping, 0), (player.Farewell, server.Process.ExitCode));
+        Assert.EndsWith(TolvaneServer.StoppedMessage, server.Log.TrimEnd());
     }
 
     [Fact]
@@ -52,17 +43,10 @@ public class ProgramTests
 
         async Task RunAndKill(Func<HttpClient, Task> use)
         {
-            using var process = Start("--listen", "127.0.0.1:0", "--data-dir", folder.Path);
-            try
-            {
-                using var client = await PlatformTests.SignIn(new Uri($"http://{await AddressOf(process)}"), 'a');
-                await use(client);
-            }
-            finally
-            {
-                process.Kill();
-                await process.WaitForExitAsync();
-            }
+            using var server = new ServerProcess(folder.Path);
+            using var client = await PlatformTests.SignIn(server.Address, 'a');
+            await use(client);
+            server.Kill();
         }
     }
 
@@ -72,9 +56,6 @@ public class ProgramTests
     [InlineData("--listen 127.0.0.1:0 --data-dir tolvane-server.dll", "cannot be used")]
     public Task What_keeps_it_from_starting_is_told_in_one_line(string options, string expected) =>
         AssertRefused(expected, options.Split(' '));
-
-    static async Task<IPEndPoint> AddressOf(Process server) =>
-        IPEndPoint.Parse((await server.StandardOutput.ReadLineAsync())!.Split(TolvaneServer.ListeningMessage)[1].Trim());
 
     static async Task AssertRefused(string expected, params string[] options)
     {
@@ -86,11 +67,5 @@ public class ProgramTests
         Assert.Contains(expected, Assert.Single((await process.StandardError.ReadToEndAsync()).TrimEnd().Split('\n')));
     }
 
-    static Process Start(params string[] options) =>
-        Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "tolvane-server"), options)
-        {
-            WorkingDirectory = AppContext.BaseDirectory,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
+    static Process Start(params string[] options) => Programs.Start("tolvane-server", options);
 }

@@ -1,37 +1,15 @@
 namespace Tolvane.Testing;
 
-/// <summary>
-/// Too much alive to be copied: a <see cref="Fresh"/> body that has captured one finds null in its place.
-/// </summary>
-public interface IStaysBehind;
-
-/// <summary>
-/// A device in its own <see cref="Fresh"/> copy of the code, which a test can come back to again and again.
-/// </summary>
-public sealed class FreshDevice<TDevice> : IStaysBehind, IDisposable where TDevice : TestWorld
-{
-    readonly Fresh.Copy copy = new();
-    object? device;
-
-    public FreshDevice(Func<TDevice> start) => device = copy.Invoke(start);
-
-    public bool IsRunning => device is not null;
-
-    public void Do(Action<TDevice> body) => copy.Invoke(body, device!);
-
-    /// <summary>The answer must be a framework value.</summary>
-    public T Get<T>(Func<TDevice, T> body) => (T)copy.Invoke(body, device!)!;
-
-    /// <summary>Quits its game.</summary>
-    public void Dispose() => (Interlocked.Exchange(ref device, null) as IDisposable)?.Dispose();
-}
-
-/// <summary>Two devices on the test's own thread, stepped in turn at about the pace of real time.</summary>
-public sealed class Pair<TDevice>(Func<TDevice> first, Func<TDevice> second) : IStaysBehind, IDisposable
+/// <summary>Two devices, stepped in turn at about the pace of real time.</summary>
+public sealed class Pair<TDevice>(IPuppet<TDevice> first, IPuppet<TDevice> second) : IStaysBehind, IDisposable
     where TDevice : TestWorld
 {
-    public FreshDevice<TDevice> First { get; } = new(first);
-    public FreshDevice<TDevice> Second { get; } = new(second);
+    /// <summary>Both in this process.</summary>
+    public Pair(Func<TDevice> first, Func<TDevice> second)
+        : this(new FreshDevice<TDevice>(first), new FreshDevice<TDevice>(second)) { }
+
+    public IPuppet<TDevice> First => first;
+    public IPuppet<TDevice> Second => second;
 
     /// <summary>
     /// The real time left to the network after each frame. Less than a frame's length speeds the game up.
@@ -57,7 +35,7 @@ public sealed class Pair<TDevice>(Func<TDevice> first, Func<TDevice> second) : I
     }
 
     /// <summary>Steps both until something holds on one of them.</summary>
-    public void WaitUntil(FreshDevice<TDevice> on, Func<TDevice, bool> condition, double realSeconds = 30)
+    public void WaitUntil(IPuppet<TDevice> on, Func<TDevice, bool> condition, double realSeconds = 30)
     {
         for (long end = Environment.TickCount64 + (long)(realSeconds * 1000); !on.Get(condition); Step())
             if (Environment.TickCount64 > end)

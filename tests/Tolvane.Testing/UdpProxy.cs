@@ -36,15 +36,9 @@ public sealed class UdpProxy : IStaysBehind, IDisposable
     /// <summary>The share that is lost in each direction. 1 cuts the line, as if either end had been killed.</summary>
     public double Loss { get; set; }
 
-    /// <inheritdoc cref="MakeBad"/>
-    public static UdpProxy Bad(IPEndPoint server) => new UdpProxy(server).MakeBad();
-
     /// <summary>The worst line on which a match must still be good: 150 ms each way, jitter and 5% loss.</summary>
-    public UdpProxy MakeBad()
-    {
-        (Delay, Jitter, Loss) = (TimeSpan.FromMilliseconds(150), TimeSpan.FromMilliseconds(20), 0.05);
-        return this;
-    }
+    public static UdpProxy Bad(IPEndPoint server) =>
+        new(server) { Delay = TimeSpan.FromMilliseconds(150), Jitter = TimeSpan.FromMilliseconds(20), Loss = 0.05 };
 
     public void Dispose()
     {

@@ -24,6 +24,7 @@ public static class MainScene
             NotifyManager.Build(),
             new Node("Prefabs", new Prefabs()),
             Versus.Build(),
+            new Node("Voice", new DebugVoiceSettings()),
             MusicManager.Build(),
             ArManager.Build(),
             cameras,

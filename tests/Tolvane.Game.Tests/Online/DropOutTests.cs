@@ -1,62 +1,87 @@
 namespace Tolvane.Game.Tests;
 
 /// <summary>
-/// One side's line goes dead. To the other side that player has been killed, and to that player the server has. The
-/// same two games then meet again for the next stage, so whatever a broken match leaves behind shows as well.
+/// One of the three processes is killed, and the others learn it from the time-out. The survivors then play the next
+/// stage with a new one, so whatever a broken match leaves behind shows as well.
 /// </summary>
-public abstract class DropOutTests(bool masterDrops)
+public abstract class DropOutTests(DropOutTests.Victim victim)
 {
-    public enum Stage { Aiming, Rolling, Powerup, Result }
+    const string LostServer = "Disconnected from the server before the match could start";
+
+    public enum Victim { Master, Guest, Server }
+
+    enum Stage { Aiming, Rolling, Powerup, Result }
 
     [Fact]
-    public void Before_the_start_it_costs_no_stake_and_later_whoever_is_left_wins_the_pot()
+    public void Before_the_start_a_kill_costs_no_stake_and_later_a_player_left_alone_with_the_server_wins_the_pot()
     {
         using var match = new OnlineMatch();
-        var (dropped, line) = masterDrops ? (match.Master, match.MastersLine) : (match.Guest, match.GuestsLine);
-        var survivor = match.OpponentOf(dropped);
+        match.Find();
+        AssertNoMatchStarts(match, slowdown: 1);
 
+        // Slowly, so that the time-out comes while the panel still shows.
         match.Meet();
-        line.Loss = 1;
-        match.InRealTime(() => match.WaitUntil(player => player.Sees("ErrCon")), slowdown: 50);
-        line.Loss = 0;
-        match.Pair.Both(player =>
-        {
-            player.Tap("Ok");
-            player.Run(5);
-            Assert.Equal((false, false, OnlineMatch.Purse), (Device.Rooms.InRoom, MainCanvas.IsAction, Coins(player)));
-        });
+        AssertNoMatchStarts(match, slowdown: 50);
 
         foreach (var stage in Enum.GetValues<Stage>())
         {
             match.Start();
-            int winner = survivor.Get(_ => Versus.LocalId);
-            var (survivorsCoins, droppedCoins) = (survivor.Get(Coins), dropped.Get(Coins));
-            Reach(stage, match, dropped);
-
-            // The time-out takes real time, in which a fast game would play on for minutes.
-            line.Loss = 1;
-            match.InRealTime(() => match.WaitUntil(_ => !Device.Rooms.InRoom), stage == Stage.Aiming ? 1 : 10);
-            line.Loss = 0;
-
-            match.Pair.Both(player =>
-            {
-                player.TapOnToMainMenu();
-                player.Run(5);
-                Assert.Equal((int)stage + 1, player.Results.Count);
-                Assert.False(MainCanvas.IsAction || Versus.IsPowerupActive || Rink.Find() is not null);
-            });
-            survivor.Do(player => Assert.Equal(new(winner, OnlineMatch.Stakes), player.Results[^1]));
-            dropped.Do(player => Assert.Equal(stage == Stage.Result ? winner : Spid.Discon, player.Results[^1].WinnerId));
-
-            // Pickups add a little.
-            Assert.InRange(survivor.Get(Coins) - survivorsCoins, 2 * OnlineMatch.Stakes, 2 * OnlineMatch.Stakes + 500);
-            Assert.InRange(dropped.Get(Coins) - droppedCoins, 0, 500);
+            AssertMatchEnds(match, stage);
         }
     }
 
-    static int Coins(Tester player) => Inventory.Coins.Owned;
+    void AssertNoMatchStarts(OnlineMatch match, int slowdown)
+    {
+        Kill(match);
+        match.InRealTime(() => match.WaitUntil(player => player.Sees("ErrCon")), slowdown);
+        match.Pair.Both(player =>
+        {
+            if (player.Logged.Any(entry => entry.Text == LostServer)) player.ExpectError(LostServer);
+            player.Tap("Ok");
+            player.Run(5);
+            Assert.Equal((false, false, OnlineMatch.Purse), (Device.Rooms.InRoom, MainCanvas.IsAction, Inventory.Coins.Owned));
+            Assert.Empty(player.Results);
+        });
+    }
 
-    static void Reach(Stage stage, OnlineMatch match, FreshDevice<Tester> dropped)
+    void AssertMatchEnds(OnlineMatch match, Stage stage)
+    {
+        var (loser, winner) = victim == Victim.Master ? (match.Master, match.Guest) : (match.Guest, match.Master);
+        int winnerId = winner.Get(_ => Versus.LocalId);
+        var before = new[] { winner, loser }
+            .ToDictionary(side => side, side => side.Get(player => (Inventory.Coins.Owned, player.Results.Count)));
+        Reach(stage, match, loser);
+
+        // A power-up is slowed down, so that the room goes while it is still in the air.
+        Kill(match);
+        match.InRealTime(() => match.WaitUntil(_ => !Device.Rooms.InRoom), slowdown: stage == Stage.Powerup ? 10 : 1);
+
+        bool isDecided = victim != Victim.Server || stage == Stage.Result;
+        foreach (var (side, (coins, results)) in before.Where(entry => entry.Key.IsRunning))
+        {
+            int prize = isDecided && side == winner ? 2 * OnlineMatch.Stakes : 0;
+            side.Do(player =>
+            {
+                player.TapOnToMainMenu();
+                player.Run(5);
+                Assert.False(MainCanvas.IsAction || Versus.IsPowerupActive || Rink.Find() is not null);
+                Assert.Equal(
+                    isDecided ? new(winnerId, OnlineMatch.Stakes) : new(Spid.Discon, 0),
+                    Assert.Single(player.Results.Skip(results)));
+
+                // Pickups add a little.
+                Assert.InRange(Inventory.Coins.Owned - coins, prize, prize + 500);
+            });
+        }
+    }
+
+    void Kill(OnlineMatch match)
+    {
+        if (victim == Victim.Server) match.Server.Kill();
+        else (victim == Victim.Master ? match.Master : match.Guest).Kill();
+    }
+
+    static void Reach(Stage stage, OnlineMatch match, IPuppet<Tester> loser)
     {
         switch (stage)
         {
@@ -70,7 +95,7 @@ public abstract class DropOutTests(bool masterDrops)
                 match.Pair.Step(25);
                 break;
             case Stage.Result:
-                dropped.Do(player =>
+                loser.Do(player =>
                 {
                     player.Tap("Pause");
                     player.Tap("PauseQuit");
@@ -80,7 +105,9 @@ public abstract class DropOutTests(bool masterDrops)
         }
     }
 
-    public sealed class OfTheMaster() : DropOutTests(masterDrops: true);
+    public sealed class OfTheMaster() : DropOutTests(Victim.Master);
 
-    public sealed class OfTheGuest() : DropOutTests(masterDrops: false);
+    public sealed class OfTheGuest() : DropOutTests(Victim.Guest);
+
+    public sealed class OfTheServer() : DropOutTests(Victim.Server);
 }

@@ -24,6 +24,21 @@ public class MatchmakingTests
     }
 
     [Fact]
+    public void WhenTheServerIsKilledDuringTheSearchTheComputerStillStepsIn()
+    {
+        using var match = new OnlineMatch();
+        OnlineMatch.Search(match.Master);
+        match.Server.Kill();
+        match.InRealTime(() => match.WaitUntil(_ => !Device.Rooms.InRoom));
+        match.Master.Do(player =>
+        {
+            player.WaitUntil(() => MainCanvas.IsGameplay, seconds: 41);
+            Assert.Equal((true, OnlineMatch.Purse - OnlineMatch.Stakes), (Device.Rooms.IsOffline, Inventory.Coins.Owned));
+            Assert.True(player.WaitForMyTurn());
+        });
+    }
+
+    [Fact]
     public void WithoutAServerThePlayerIsToldAndBackOnTheMenu() => Tester.Play(Saves.Returning(), player =>
     {
         player.Tap("Arcade");

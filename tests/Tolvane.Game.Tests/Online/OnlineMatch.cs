@@ -1,54 +1,69 @@
 namespace Tolvane.Game.Tests;
 
-/// <summary>Two whole games and the server between them, each on a line that a test can spoil or cut.</summary>
+/// <summary>Two whole games and the server between them: three processes, any of which a test may kill.</summary>
 sealed class OnlineMatch : IStaysBehind, IDisposable
 {
     public const int Stakes = 10_000, Purse = 100_000, Stock = 9;
 
     /// <summary>Real seconds, for a machine that has much else to do.</summary>
-    const double Patience = 60;
+    const double Patience = 120;
 
-    public OnlineMatch()
+    readonly TempFolder serversFolder = new();
+    readonly UdpProxy? line;
+
+    /// <param name="onBadLine">Both games then reach the server through delay, jitter and loss.</param>
+    public OnlineMatch(bool onBadLine = false)
     {
-        (MastersLine, GuestsLine) = (new(Server.EndPoint), new(Server.EndPoint));
-        Launch first = LaunchOn(MastersLine, seed: 1), second = LaunchOn(GuestsLine, seed: 2);
-        Pair = new(() => new(first), () => new(second)) { Pause = TimeSpan.FromMilliseconds(1) };
+        Server = new(serversFolder.Path);
+        line = onBadLine ? UdpProxy.Bad(Server.EndPoint) : null;
+        (Master, Guest) = (Launch(seed: 1), Launch(seed: 2));
+
+        // Much faster, and the server would take the games for flooders. A game that runs fast also feels a delay as
+        // that much longer, and the turn's clock must not run out.
+        Pair = new(Master, Guest) { Pause = TimeSpan.FromMilliseconds(onBadLine ? 8 : 3) };
     }
 
-    public TestServer Server { get; } = new();
-    public UdpProxy MastersLine { get; }
-    public UdpProxy GuestsLine { get; }
-    public Pair<Tester> Pair { get; }
-    public FreshDevice<Tester> Master => Pair.First;
-    public FreshDevice<Tester> Guest => Pair.Second;
+    public ServerProcess Server { get; private set; }
+    public DeviceProcess<Tester> Master { get; private set; }
+    public DeviceProcess<Tester> Guest { get; private set; }
+    public Pair<Tester> Pair { get; private set; }
 
     /// <summary>Whose turn that is, counting from 1.</summary>
-    public FreshDevice<Tester> ThrowerOf(int turn) => turn % 2 == 1 ? Master : Guest;
+    public IPuppet<Tester> ThrowerOf(int turn) => turn % 2 == 1 ? Master : Guest;
 
-    public FreshDevice<Tester> OpponentOf(FreshDevice<Tester> side) => side == Master ? Guest : Master;
+    public IPuppet<Tester> OpponentOf(IPuppet<Tester> side) => side == Master ? Guest : Master;
 
     public void WaitUntil(Func<Tester, bool> condition) => Pair.WaitUntil(condition, Patience);
 
-    public void WaitUntil(FreshDevice<Tester> on, Func<Tester, bool> condition) => Pair.WaitUntil(on, condition, Patience);
+    public void WaitUntil(IPuppet<Tester> on, Func<Tester, bool> condition) => Pair.WaitUntil(on, condition, Patience);
 
-    /// <summary>From the main menu to a room for high stakes, by the real screens.</summary>
-    public void Search(FreshDevice<Tester> side)
+    /// <summary>From the main menu to a room for high stakes, by the real screens. The other game stands still.</summary>
+    public static void Search(IPuppet<Tester> side) => side.Do(player =>
     {
-        side.Do(player =>
-        {
-            if (player.World.FindAll<StakesMenu>().Count == 0) player.Tap("ModeStakes");
-            player.Tap("StakesPlay");
-        });
+        if (player.World.FindAll<StakesMenu>().Count == 0) player.Tap("ModeStakes");
+        player.Tap("StakesPlay");
 
-        // Slowly, or the search would time out in a few real seconds.
-        InRealTime(() => WaitUntil(side, _ => Device.Rooms.InRoom));
+        // In real time, or the search would give up within a few real seconds.
+        player.WaitUntil(() =>
+        {
+            Thread.Sleep(20);
+            return Device.Rooms.InRoom;
+        });
+    });
+
+    /// <summary>Starts whatever was killed anew, and goes on until the match is found but neither has the panel.</summary>
+    public void Find()
+    {
+        ReplaceTheKilled();
+        Search(Master);
+        Search(Guest);
+        InRealTime(() => WaitUntil(Master, player => player.WaitFor<MatchingMenu>().MatchFound));
     }
 
     /// <summary>Until both show the matched panel.</summary>
     public void Meet()
     {
-        Search(Master);
-        Search(Guest);
+        Find();
         InRealTime(() => WaitUntil(player => player.World.FindAll<MatchedMenu>().Count == 1));
     }
 
@@ -78,17 +93,36 @@ sealed class OnlineMatch : IStaysBehind, IDisposable
 
     public void Dispose()
     {
+        using (serversFolder)
         using (Server)
-        using (MastersLine)
-        using (GuestsLine)
+        using (line)
             Pair.Dispose();
     }
 
-    static Launch LaunchOn(UdpProxy line, int seed) => Saves.Returning(level: 45, coins: Purse, more: () =>
+    static Launch RichVeteran => Saves.Returning(level: 45, coins: Purse, more: () =>
     {
         foreach (string key in (string[])[Keys.PowGrowth, Keys.PowSmoke, Keys.PowMagnet, Keys.PowPull, Keys.PowPush])
             Stored.SetInt(key, Stock);
         Stored.SetFlag(Keys.MuteVoice, false);
-    }) with
-    { Server = line.Address, Seed = seed };
+    });
+
+    void ReplaceTheKilled()
+    {
+        if (Server.Process.HasExited)
+        {
+            Server.Dispose();
+            Server = new(serversFolder.Path);
+            var address = Server.Address;
+            Pair.Both(_ => Device.Server = new ServerLocator(address));
+        }
+        if (!Master.IsRunning) Master = Launch(seed: 1);
+        if (!Guest.IsRunning) Guest = Launch(seed: 2);
+        Pair = new(Master, Guest) { Pause = Pair.Pause };
+    }
+
+    DeviceProcess<Tester> Launch(int seed)
+    {
+        var address = line?.Address ?? Server.Address;
+        return new(folder => new(RichVeteran with { Server = address, Seed = seed, DataFolder = folder }));
+    }
 }

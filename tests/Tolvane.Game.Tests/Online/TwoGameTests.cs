@@ -1,7 +1,7 @@
 namespace Tolvane.Game.Tests;
 
 // Each line has a class of its own, so that the matches are played side by side.
-public abstract class TwoGameTests
+public abstract class TwoGameTests(bool onBadLine)
 {
     /// <summary>One for each turn after the first, and whether it is the thrower who uses it.</summary>
     static readonly (Consume Kind, bool ByThrower)[] Powerups =
@@ -12,8 +12,7 @@ public abstract class TwoGameTests
     [Fact]
     public void Both_sides_of_a_high_stakes_match_agree_on_the_green_the_winner_and_the_coins()
     {
-        using var match = new OnlineMatch();
-        Spoil(match);
+        using var match = new OnlineMatch(onBadLine);
         match.Start();
         match.Pair.Both(_ => Assert.Equal(OnlineMatch.Purse - OnlineMatch.Stakes, Inventory.Coins.Owned));
         AssertEmoteIsSeen(match, match.Guest, Emote.Wave);
@@ -47,9 +46,7 @@ public abstract class TwoGameTests
         });
     }
 
-    private protected abstract void Spoil(OnlineMatch match);
-
-    static void AssertEmoteIsSeen(OnlineMatch match, FreshDevice<Tester> side, Emote emote)
+    static void AssertEmoteIsSeen(OnlineMatch match, IPuppet<Tester> side, Emote emote)
     {
         side.Do(player =>
         {
@@ -60,7 +57,7 @@ public abstract class TwoGameTests
         match.WaitUntil(match.OpponentOf(side), player => player.AvatarOf(owner).PlrAnim.Anim.State == $"{emote}");
     }
 
-    static void UsePowerup(OnlineMatch match, FreshDevice<Tester> side, Consume kind)
+    static void UsePowerup(OnlineMatch match, IPuppet<Tester> side, Consume kind)
     {
         side.Do(player => player.TapPowerup(kind));
         match.WaitUntil(player => player.Hud.IsFrozen);
@@ -70,7 +67,7 @@ public abstract class TwoGameTests
     }
 
     /// <summary>By the pointer and the meter, while the opponent watches the line.</summary>
-    static void Throw(OnlineMatch match, FreshDevice<Tester> side, float wide)
+    static void Throw(OnlineMatch match, IPuppet<Tester> side, float wide)
     {
         side.Do(player => player.DrawBack(Shot.To(Jack.Find()!.Node.Position + wide * Vector3.Right)));
         match.Pair.Step(25);
@@ -88,31 +85,17 @@ public abstract class TwoGameTests
     // The guest's copy is a little behind, so it has a few seconds to catch up.
     static void AssertSameGreen(OnlineMatch match)
     {
-        float Gap() => match.Master.Get(Green).Zip(match.Guest.Get(Green), Vector4.Distance).Max();
+        float Gap() => Green(match.Master).Zip(Green(match.Guest), Vector4.Distance).Max();
         for (int frame = 0; frame < 400 && Gap() > 0.01f; frame++) match.Pair.Step();
-        Assert.Equal(match.Master.Get(Green), match.Guest.Get(Green), (a, b) => Vector4.Distance(a, b) <= 0.01f);
+        Assert.Equal(Green(match.Master), Green(match.Guest), (a, b) => Vector4.Distance(a, b) <= 0.01f);
     }
 
     /// <summary>The place and the size of every bowl that is still in play.</summary>
-    static Vector4[] Green(Tester player) =>
-    [
-        .. player.Balls.Append<Bowl>(Jack.Find()!)
-            .Select(bowl => bowl.IsGuttered ? Vector4.Zero : new Vector4(bowl.Node.Position, bowl.Node.LocalScale.X)),
-    ];
+    static Vector4[] Green(IPuppet<Tester> side) => side.Get(player => player.Balls.Append<Bowl>(Jack.Find()!)
+        .Select(bowl => bowl.IsGuttered ? Vector4.Zero : new Vector4(bowl.Node.Position, bowl.Node.LocalScale.X))
+        .ToArray());
 
-    public sealed class OnAGoodLine : TwoGameTests
-    {
-        private protected override void Spoil(OnlineMatch match) { }
-    }
+    public sealed class Directly() : TwoGameTests(onBadLine: false);
 
-    public sealed class OnABadLine : TwoGameTests
-    {
-        private protected override void Spoil(OnlineMatch match)
-        {
-            match.GuestsLine.MakeBad();
-
-            // A game that runs fast feels the delay as that much longer, and the turn's clock must not run out.
-            match.Pair.Pause = TimeSpan.FromMilliseconds(8);
-        }
-    }
+    public sealed class OnABadLine() : TwoGameTests(onBadLine: true);
 }

@@ -4,10 +4,12 @@ public class VoiceChatTests
 {
     static ToneMicrophone Microphone => (ToneMicrophone)Device.Microphone!;
 
-    [Fact]
-    public void A_guest_who_may_speak_is_heard_and_marked_by_a_master_without_a_microphone_until_muted()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_guest_who_may_speak_is_heard_and_marked_by_a_master_without_a_microphone_until_muted(bool onBadLine)
     {
-        using var match = new OnlineMatch();
+        using var match = new OnlineMatch(onBadLine);
         match.Master.Do(_ => Device.Permissions.Set(Permissions.Microphone, allowed: true));
         match.Guest.Do(_ => Device.Microphone = new ToneMicrophone { Loudness = 0.3f });
         match.Start();
@@ -19,13 +21,12 @@ public class VoiceChatTests
             Device.Permissions.Set(Permissions.Microphone, allowed: true);
         });
 
-        match.GuestsLine.MakeBad();
         match.InRealTime(() => match.WaitUntil(player => Speaking(player).SequenceEqual([guest])));
         int heard = 0;
         for (int frame = 0; frame < 500 && heard < 50; frame++, Thread.Sleep(20))
         {
             match.Guest.Do(player => Assert.False(HearsTone(player)));
-            if (match.Master.Get(HearsTone)) heard++;
+            if (match.Master.Get(player => HearsTone(player))) heard++;
         }
         Assert.Equal(50, heard);
 

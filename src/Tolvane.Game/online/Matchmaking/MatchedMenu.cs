@@ -6,7 +6,7 @@ public sealed class MatchedMenu : BackMenu
     const float AnimStakesTime = 1;
     const float AnteInterval = 0.0333f;
 
-    /// <summary>Time to read the other's name. It also lets each side's ball and badge reach the other.</summary>
+    /// <summary>Time to read the other's name.</summary>
     const float Introduction = 1.2f;
 
     public static readonly Template<MatchedMenu> Template = new(() =>
@@ -15,8 +15,8 @@ public sealed class MatchedMenu : BackMenu
         return Ui.Overlay(menu, Ui.Window(Ui.Title("VsFound"), Palette.Accent, close: null,
                 Ui.Showcase(Palette.Accent, Sides.Facing(Sides.Mine(), Sides.Stranger())).Height(170),
                 Ui.EvenRow(
-                    Side(Palette.Mine, out menu.TxtNameP1, out menu.TxtStakesP1),
-                    Side(Palette.Theirs, out menu.TxtNameP2, out menu.TxtStakesP2)),
+                    Side(Palette.Mine, out menu.TxtNameP1, out menu.PnlStakesP1, out menu.TxtStakesP1),
+                    Side(Palette.Theirs, out menu.TxtNameP2, out menu.PnlStakesP2, out menu.TxtStakesP2)),
                 Ui.Well(Ui.Column(0,
                     Ui.Heading("VsPrize", 19, Palette.Muted),
                     Ui.Row(Ui.Icon(Icons.Coins, 60), Ui.Value("", 44, Palette.Gold).Outlined().Bind(out menu.TxtPot))))))
@@ -24,6 +24,7 @@ public sealed class MatchedMenu : BackMenu
     });
 
     public Label TxtNameP1 = null!, TxtNameP2 = null!, TxtStakesP1 = null!, TxtStakesP2 = null!, TxtPot = null!;
+    public Node PnlStakesP1 = null!, PnlStakesP2 = null!;
 
     bool started;
 
@@ -32,16 +33,21 @@ public sealed class MatchedMenu : BackMenu
 
     public SoundSource AudCoin { get; } = AudioBank.UiSource();
 
+    public void StartGame()
+    {
+        if (Device.Rooms.IsMaster) Versus.Find().RemoteStartGame.Send();
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
         Node.SetParent(MainCanvas.Scaler.Node);
         FindByTag(Tags.MatchingMenu)?.Get<MatchingMenu>().Deactivate();
-        (TxtNameP1.Text, TxtNameP2.Text) = (Device.Rooms.PlayerName, Versus.GetOpponentName());
+        (TxtNameP1.Text, TxtNameP2.Text) = (SocialManager.GetUsername(), Versus.GetOpponentName());
         BowlsRoom.SetPlayerProperties(Inventory.Balls.Equipped, Inventory.Badges.Equipped, Profile.Level);
 
         bool staked = Versus.CurrStakes > 0;
-        TxtStakesP1.Node.Parent!.Active = TxtStakesP2.Node.Parent!.Active = staked;
+        PnlStakesP1.Active = PnlStakesP2.Active = staked;
         Show(Versus.CurrStakes, staked ? 0 : Profile.GetCoinRewTotCurr());
     }
 
@@ -51,37 +57,53 @@ public sealed class MatchedMenu : BackMenu
         Close();
     });
 
-    protected override void OnStart() => StartRoutine(AnimateAnte());
+    protected override void OnStart()
+    {
+        StartRoutine(Introduce());
+        StartRoutine(GiveUpInTheEnd());
+    }
 
     // A lost connection or a player who leaves ends the room, and the room takes this panel with it.
     protected override void OnDestroy()
     {
-        if (!started && !App.IsQuitting) World.Current.Post(() => MatchingMenu.ShowError("ErrCon"));
+        if (started || App.IsQuitting) return;
+        if (Device.Rooms.IsReady) LogWrap.Log(LogCat.Game, "Remote player left the room");
+        else LogWrap.LogError("Disconnected from the server before the match could start");
+        World.Current.Post(() => MatchingMenu.ShowError("ErrCon"));
     }
 
-    static Node Side(Color color, out Label name, out Label stakes) => Ui.Card(Ui.Column(2,
+    static Node Side(Color color, out Label name, out Node panel, out Label stakes) => Ui.Card(Ui.Column(2,
         Ui.Value("", 20, Color.White).Embossed().Bind(out name),
-        Ui.Price(Currency.Coin, 0, Color.White).Bind(out stakes)), color);
+        Ui.Price(Currency.Coin, 0, Color.White).Bind(out stakes).As(out panel)), color);
+
+    IEnumerator<Wait> GiveUpInTheEnd()
+    {
+        yield return Wait.Seconds(MatchingMenu.Patience);
+        if (!started) Versus.LeaveRoom();
+    }
+
+    IEnumerator<Wait> Introduce()
+    {
+        yield return Wait.Seconds(Introduction);
+
+        // The other side sends its ball and badge from its own panel. Until then it may be dead and not yet missed.
+        yield return Wait.Until(() => Device.Rooms.Others is [{ Properties.Count: > 0 }]);
+        if (Versus.CurrStakes > 0) yield return Wait.For(AnimateAnte());
+        StartGame();
+    }
 
     IEnumerator<Wait> AnimateAnte()
     {
-        yield return Wait.Seconds(Introduction);
-        if (Versus.CurrStakes > 0)
+        yield return Wait.Seconds(0.5f);
+        for (float elapsed = 0; elapsed < AnimStakesTime; elapsed += AnteInterval)
         {
-            for (float elapsed = 0; elapsed < AnimStakesTime; elapsed += AnteInterval)
-            {
-                float share = elapsed / AnimStakesTime;
-                Show((int)((1 - share) * Versus.CurrStakes), (int)(share * Versus.CurrPot));
-                AudioWrap.PlayOneShot(AudCat.Sfx, AudCoin, Rand.Pick(Sounds.Clinks), 1);
-                yield return Wait.Seconds(AnteInterval);
-            }
-            Show(0, Versus.CurrPot);
-            yield return Wait.Seconds(1);
+            float share = elapsed / AnimStakesTime;
+            Show((int)((1 - share) * Versus.CurrStakes), (int)(share * Versus.CurrPot));
+            AudioWrap.PlayOneShot(AudCat.Sfx, AudCoin, Rand.Pick(Sounds.Clinks), 1);
+            yield return Wait.Seconds(AnteInterval);
         }
-        if (Device.Rooms.IsMaster) Versus.Find().RemoteStartGame.Send();
-
-        yield return Wait.Seconds(MatchingMenu.Patience);
-        Versus.LeaveRoom();
+        Show(0, Versus.CurrPot);
+        yield return Wait.Seconds(1);
     }
 
     void Show(int stakes, int pot) => (TxtStakesP1.Text, TxtStakesP2.Text, TxtPot.Text) = ($"{stakes}", $"{stakes}", $"{pot}");

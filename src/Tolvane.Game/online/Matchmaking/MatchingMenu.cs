@@ -50,10 +50,12 @@ public sealed class MatchingMenu : BackMenu
         Log($"Start matchmaking for Arcade Mode with stakes {e.Stakes}. " +
             $"connectionState={Rooms.State}, connectedAndReady={Rooms.IsReady}.");
         if (Rooms.IsOffline) Rooms.Disconnect();
-        RoomOps = BowlsRoom.Create(e.Stakes);
+        UpdateRoomOptions(e);
         if (Rooms.IsReady) JoinRoom();
         else Rooms.Connect(Region, Settings.VersionMp);
     }
+
+    public void UpdateRoomOptions(MatchmakeEventArgs e) => RoomOps = BowlsRoom.Create(e.Stakes);
 
     public int GetRoomStakes() => RoomOps.Properties[BowlsRoom.KeyStakes];
 
@@ -83,7 +85,8 @@ public sealed class MatchingMenu : BackMenu
     protected override void OnEnable()
     {
         var notices = Rooms.Notices;
-        notices.Connected.Listen(this, JoinRoom);
+        notices.Connected.Listen(this, OnConnected);
+        notices.Disconnected.Listen(this, OnDisconnected);
         notices.ConnectFailed.Listen(this, OnConnectFailed);
         notices.NoRoomFound.Listen(this, CreateRoom);
         notices.Created.Listen(this, OnCreated);
@@ -105,6 +108,15 @@ public sealed class MatchingMenu : BackMenu
 
     static void Log(string text) => LogWrap.Log(LogCat.Game, text);
 
+    static void OnDisconnected(DisconnectCause cause) =>
+        LogWrap.LogWarning(LogCat.Game, $"Disconnected ({cause}), which may be the end of offline mode");
+
+    void OnConnected()
+    {
+        Log("Connected to the server");
+        JoinRoom();
+    }
+
     void JoinRoom() => Rooms.Search(RoomOps);
 
     void CreateRoom()
@@ -113,8 +125,8 @@ public sealed class MatchingMenu : BackMenu
         Rooms.Create(RoomOps);
     }
 
-    void OnCreated() => Log(
-        $"Created room {Rooms.Room?.Name} with stakes={GetRoomStakes()}, region={Rooms.Region}, version={Rooms.GameVersion}");
+    void OnCreated() => Log($"Created room {Rooms.Room?.Name} with stakes={GetRoomStakes()}, " +
+        $"region={Rooms.Region}, lobby=, version={Rooms.GameVersion}_1.101");
 
     void OnJoined()
     {

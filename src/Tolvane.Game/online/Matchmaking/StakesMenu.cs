@@ -5,7 +5,7 @@ public sealed class StakesMenu : BackMenu
 {
     public const int Ante = 10_000;
 
-    static readonly Color ColCantPay = Palette.Danger.Lighter(0.25f);
+    static readonly Color ColCanPay = Color.White, ColCantPay = Palette.Danger.Lighter(0.25f);
 
     public static readonly Template<StakesMenu> Template = new(() =>
     {
@@ -17,26 +17,28 @@ public sealed class StakesMenu : BackMenu
                 Ui.Text("StakesInfo", 20),
                 Ui.Button("StakesPlay", Palette.Accent, menu.ClkStakes, Ui.Row(
                     Ui.Caption("GiftStart", 26),
-                    Ui.Pill(Palette.Ink, Ui.Price(Currency.Coin, Ante, Color.White).Bind(out menu.TxtAnte)))).Height(68)
-                    .Margin(new Edges(Bottom: 10)))
+                    Ui.Pill(Palette.Ink, Ui.Price(Currency.Coin, Ante, ColCanPay).Bind(out menu.TxtAnte).Bind(out menu.ImgAnte))))
+                    .Height(68).Margin(new Edges(Bottom: 10)))
             .With(Ui.Wallet()));
     });
 
     public Label TxtAnte = null!;
+    public Image ImgAnte = null!;
 
     static bool CanPay => Inventory.CanPay(Currency.Coin, Ante);
 
     public void ClkStakes()
     {
+        RefreshPayText();
         if (CanPay) EventManager.FireMatchmake(new(Ante));
         else EventManager.FireShop(new([ShopItem.coin0]));
     }
 
-    public void RefreshPayText() => TxtAnte.Color = CanPay ? Color.White : ColCantPay;
+    public void RefreshPayText() => ImgAnte.Color = TxtAnte.Color = CanPay ? ColCanPay : ColCantPay;
 
     protected override void OnEnable()
     {
-        RefreshPayText();
+        EventManager.OnShopClose.Listen(this, RefreshPayText);
 
         // Bought coins arrive at the end of their shower, which may be after the store has closed.
         EventManager.OnConsumable.Listen(this, _ => RefreshPayText());

@@ -17,7 +17,10 @@ public sealed class DebugVoice : Component
 /// <summary>Logs the voice settings when its scene starts.</summary>
 public sealed class DebugVoiceSettings : Component
 {
-    protected override void OnStart() => LogWrap.Log(LogCat.Game, Device.Voice.Settings.LogSettings());
+    protected override void OnStart()
+    {
+        if (VireonManager.Settings.DbgGame) LogWrap.Log(LogCat.Game, Device.Voice.Settings.LogSettings());
+    }
 }
 
 public static class VoiceSettingsExt
