@@ -18,11 +18,11 @@ public sealed class Revive : Component
 }
 
 /// <summary>Offers one more ball for vireons or a video. Closing it without paying ends the match.</summary>
-public sealed class ReviveMenu : BackMenu
+public sealed class ReviveMenu() : LastChanceMenu(AnalyticsManager.RewRevive, [ShopItem.vireon0])
 {
     public static readonly Template<ReviveMenu> Template = new(() =>
     {
-        var menu = new ReviveMenu();
+        var menu = new ReviveMenu { VireonCost = 3 };
         return Ui.Dialog(menu, "ReviveTitle", Palette.Pink,
                 Ui.Showcase(Palette.Pink,
                     Ui.Row(Ui.Icon(Icons.Ball, 100), Ui.Value("+1", 56, Palette.Gold).Outlined()).Mirrors(false)),
@@ -38,15 +38,6 @@ public sealed class ReviveMenu : BackMenu
 
     public Button BtnAd = null!;
 
-    public SoundSource AudSrc { get; } = AudioBank.UiSource();
-    public int VireonCost { get; init; } = 3;
-
-    /// <summary>The player has paid.</summary>
-    public bool DoRevive { get; private set; }
-
-    /// <summary>The answer has been given.</summary>
-    public bool Mutex { get; private set; }
-
     public void PayAd() => PlayAd();
 
     public void PlayAd()
@@ -56,57 +47,23 @@ public sealed class ReviveMenu : BackMenu
         else LogWrap.LogError("Ad could not be played - was not ready");
     }
 
-    public void PayVireon()
-    {
-        if (IsClosing) return;
-        if (!Inventory.Pay(Currency.Vireon, VireonCost))
-        {
-            EventManager.FireShop(new([ShopItem.vireon0]));
-            return;
-        }
-        AudioWrap.Play(AudCat.Sfx, AudSrc, Sounds.Purchase);
-        Grant();
-    }
-
-    public override void Deactivate()
-    {
-        if (Mutex) return;
-        Mutex = true;
-        base.Deactivate();
-
-        // The match can be given up over the offer, from the pause menu that going to the background opens.
-        if (!MainCanvas.IsGameplay) return;
-        if (DoRevive) EventManager.FireRevive();
-        else Versus.RaiseResult(Spid.Nobody);
-    }
+    protected override void Deliver() => EventManager.FireRevive();
 
     protected override void OnCreate()
     {
         base.OnCreate();
         BtnAd.Node.Active = AdManager.IsSupported();
         BtnAd.Interactable = AdManager.IsVideoReady(AdManager.VideoReviveId);
-        FireOffer();
     }
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         EventManager.OnVideoEnd.Listen(this, OnVideoEnd);
-        EventManager.OnVsResult.Listen(this, _ => Deactivate());
     }
-
-    static void FireOffer() => EventManager.FireOffer(new(AnalyticsManager.RewRevive));
-
-    static void FireReward() => EventManager.FireReward(new(AnalyticsManager.RewRevive));
 
     void OnVideoEnd(VideoEndEventArgs e)
     {
         if (e.Result == VideoResult.Succeeded) Grant();
-    }
-
-    void Grant()
-    {
-        DoRevive = true;
-        FireReward();
-        Close();
     }
 }

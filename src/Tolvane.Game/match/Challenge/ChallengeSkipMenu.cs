@@ -1,13 +1,12 @@
 namespace Tolvane.Game;
 
 /// <summary>Offers to count an often lost level as won, for vireons. Closing it ends the match either way.</summary>
-public sealed class ChallengeSkipMenu : BackMenu
+public sealed class ChallengeSkipMenu()
+    : LastChanceMenu(AnalyticsManager.RewSkipLvl, [ShopItem.vireon0, ShopItem.vireon1_sale])
 {
-    const string OfferSource = AnalyticsManager.RewSkipLvl;
-
     public static readonly Template<ChallengeSkipMenu> Template = new(() =>
     {
-        var menu = new ChallengeSkipMenu();
+        var menu = new ChallengeSkipMenu { VireonCost = 10 };
         return Ui.Dialog(menu, "SkipTitle", Palette.Purple,
                 Ui.Well(Ui.Row(14,
                     Stone(Challenge.Num, Palette.Neutral),
@@ -21,56 +20,19 @@ public sealed class ChallengeSkipMenu : BackMenu
                         Ui.Value("", 22, Color.White).Bind(out menu.TxtVireonCost))))
                     .Bind(out menu.BtnVireon).Height(68),
                 Ui.Button("NoThanks", Palette.Neutral, menu.Close).Tagged(Tags.Skip))
-            .With(AudioBank.UiSource().As(out menu.AudSrc),
-                Ui.Safe(Vireons.Counter(buys: false).Prefer(width: 140).Anchor(Spot.Top).Margin(10)));
+            .With(menu.AudSrc, Ui.Safe(Vireons.Counter(buys: false).Prefer(width: 140).Anchor(Spot.Top).Margin(10)));
     });
 
     public Button BtnVireon = null!;
     public Label TxtVireonCost = null!;
-    public SoundSource AudSrc = null!;
 
-    public int VireonCost { get; init; } = 10;
-
-    /// <summary>The player has paid.</summary>
-    public bool DoSkip { get; private set; }
-
-    /// <summary>The answer has been given.</summary>
-    public bool Mutex { get; private set; }
-
-    public void PayVireon()
-    {
-        if (IsClosing) return;
-        if (!Inventory.Pay(Currency.Vireon, VireonCost))
-        {
-            EventManager.FireShop(new([ShopItem.vireon0, ShopItem.vireon1_sale]));
-            return;
-        }
-        DoSkip = true;
-        AudioWrap.Play(AudCat.Sfx, AudSrc, Sounds.Purchase);
-        EventManager.FireReward(new(OfferSource));
-        Close();
-    }
-
-    public override void Deactivate()
-    {
-        if (Mutex) return;
-        Mutex = true;
-        base.Deactivate();
-
-        // The match can be given up over the offer, from the pause menu that going to the background opens.
-        if (!MainCanvas.IsGameplay) return;
-        if (DoSkip) EventManager.FireChallengeSkip();
-        else Versus.RaiseResult(Spid.Nobody);
-    }
+    protected override void Deliver() => EventManager.FireChallengeSkip();
 
     protected override void OnCreate()
     {
         base.OnCreate();
         TxtVireonCost.Text = $"{VireonCost}";
-        EventManager.FireOffer(new(OfferSource));
     }
-
-    protected override void OnEnable() => EventManager.OnVsResult.Listen(this, _ => Deactivate());
 
     static Node Stone(int number, Color color) =>
         new Node("Level", new Box(color.Lighter(0.16f), Corners.Pill) { BottomColor = color, Lip = 6, Border = 4 },
