@@ -52,9 +52,9 @@ public static class LoginBonus
         : IsDefault() ? RscDefault
         : RscLawn;
 
-    /// <summary>The seasonal avatar that is on offer today and not yet owned, or <see cref="InvalidAvatarId"/>.</summary>
-    public static int GetDailyAvatar() =>
-        Inventory.Avatars.NotOwned().LastOrDefault(def => def.IsEventAvatar() && def.IsUnlocked())?.Id ?? InvalidAvatarId;
+    /// <summary>Today's seasonal avatar if it is not yet owned, or <see cref="InvalidAvatarId"/>.</summary>
+    public static int GetDailyAvatar() => Inventory.Avatars.NotOwned()
+        .LastOrDefault(def => def.IsEventAvatar() && def.IsUnlocked())?.Id ?? InvalidAvatarId;
 
     static bool IsOn(Season season, int firstDay, int lastDay)
     {

@@ -3,7 +3,8 @@ namespace Tolvane.Services;
 /// <param name="DueUtc">By the device's clock.</param>
 /// <param name="Icon">The name of a file in assets/icons.</param>
 /// <param name="Accent">Red, green, blue and alpha.</param>
-public sealed record Notification(string Channel, string Title, string Body, DateTime DueUtc, string Icon, float[]? Accent = null);
+public sealed record Notification(
+    string Channel, string Title, string Body, DateTime DueUtc, string Icon, float[]? Accent = null);
 
 public enum Importance { None, Lowest, Low, Default, High }
 

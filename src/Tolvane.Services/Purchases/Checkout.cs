@@ -10,7 +10,8 @@ public sealed class Checkout : IPurchaseRestorer
     bool isAsking;
 
     internal Checkout(
-        World world, PurchaseService service, DurableJson<List<Transaction>> ledger, Dictionary<string, Product> products) =>
+        World world, PurchaseService service, DurableJson<List<Transaction>> ledger,
+        Dictionary<string, Product> products) =>
         (this.world, this.service, this.ledger, this.products) = (world, service, ledger, products);
 
     public required IPurchaseListener Listener { get; set; }

@@ -16,7 +16,7 @@ public sealed class PurchaseService(World world, string folder)
     /// <summary>Confirmed, and not yet answered as complete.</summary>
     public IReadOnlyList<Transaction> Pending => ledger.Value;
 
-    /// <summary>One report follows. If it is a success, whatever earlier runs left pending comes right after it.</summary>
+    /// <summary>One report follows and, after a success, whatever earlier runs left pending.</summary>
     public void Initialise(IPurchaseListener listener, IReadOnlyList<string> productIds) => world.Post(() =>
     {
         var products = productIds.ToDictionary(id => id, Listing);
@@ -36,7 +36,11 @@ public sealed class PurchaseService(World world, string folder)
         }
     });
 
-    static Product Listing(string id) => Device.Settings.Store is var store && store.Prices.TryGetValue(id, out decimal price)
-        ? new(id, IsAvailable: true, price, string.Format(CultureInfo.InvariantCulture, store.PriceFormat, price))
-        : new(id, IsAvailable: false, 0, "");
+    static Product Listing(string id)
+    {
+        var store = Device.Settings.Store;
+        return store.Prices.TryGetValue(id, out decimal price)
+            ? new(id, IsAvailable: true, price, string.Format(CultureInfo.InvariantCulture, store.PriceFormat, price))
+            : new(id, IsAvailable: false, 0, "");
+    }
 }

@@ -17,6 +17,6 @@ public sealed record StoreSettings
     /// <summary>For trying the game against a store that cannot be reached.</summary>
     public bool Closed { get; init; }
 
-    /// <summary>For trying the other failures: every confirmed purchase ends in this one, and every restore fails.</summary>
+    /// <summary>For trying failures: every confirmed purchase ends in this one, and every restore fails.</summary>
     public PurchaseFailure? FailWith { get; init; }
 }

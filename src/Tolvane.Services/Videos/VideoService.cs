@@ -2,7 +2,7 @@ namespace Tolvane.Services;
 
 public enum VideoEnding { Failed, Skipped, Finished }
 
-/// <summary>Rewarded videos. What plays is a reel that the game itself supplies, so nothing is fetched or tracked.</summary>
+/// <summary>Rewarded videos. The game itself supplies the reel, so nothing is fetched or tracked.</summary>
 public sealed class VideoService(World world)
 {
     public const string Version = "1.0";

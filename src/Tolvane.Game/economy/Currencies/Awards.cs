@@ -22,8 +22,9 @@ public static class Awards
         Promise(Currency.Coin, coins);
     }
 
-    /// <summary>Strikes a debt out unpaid, for a caller that goes straight on to a shower, which promises it anew.</summary>
-    public static void Withdraw(Currency curr, int amount) => Stored.SetInt(KeyOf(curr), Math.Max(Owed(curr) - amount, 0));
+    /// <summary>Strikes a debt out unpaid, for a caller whose shower is about to promise it anew.</summary>
+    public static void Withdraw(Currency curr, int amount) =>
+        Stored.SetInt(KeyOf(curr), Math.Max(Owed(curr) - amount, 0));
 
     /// <summary>Credits an amount that was promised.</summary>
     public static void Settle(Currency curr, int amount)

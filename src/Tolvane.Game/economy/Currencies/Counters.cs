@@ -37,7 +37,8 @@ public abstract class StackCounter : Component
             Ui.Value("", 22, Color.White).With(Motion.Pulse()).Bind(out TxtOwned).Bind(out TwnAmt).Grow(),
             more is null
                 ? new Node("End").Size(8)
-                : new Node("Plus", plus, Ui.Icon(Icons.Plus, 15)).Size(26, 27).Pad(new Edges(Bottom: 2)).Margin(new Edges(Right: 6)))
+                : new Node("Plus", plus, Ui.Icon(Icons.Plus, 15)).Size(26, 27)
+                    .Pad(new Edges(Bottom: 2)).Margin(new Edges(Right: 6)))
             .Row(3).Height(46).Prefer(width: 160);
     }
 

@@ -16,7 +16,11 @@ public sealed class CurrencyIcon : Component
         var icon = new CurrencyIcon
         {
             TwnFx = new() { OutScale = new(1, 2.2f, OutTime, Curve.EaseOut), OutAlpha = new(1, 0, OutTime) },
-            TwnIcon = new() { OutScale = new(1, 0.6f, OutTime, Curve.EaseIn), OutAlpha = new(1, 0, 0.05f) { Delay = OutTime } },
+            TwnIcon = new()
+            {
+                OutScale = new(1, 0.6f, OutTime, Curve.EaseIn),
+                OutAlpha = new(1, 0, 0.05f) { Delay = OutTime },
+            },
         };
         return new Node("CurrencyIcon",
             icon,

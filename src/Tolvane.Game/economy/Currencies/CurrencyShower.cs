@@ -90,7 +90,8 @@ public sealed class CurrencyShower : Component
         {
             Type = type,
             PfbCurrency = CurrencyIcon.TemplateFor(Inventory.GetIcon(type)),
-            PfbCurrencyAmt = new(() => Ui.Value("", 64, textColor).Outlined().Named("Amount").With(Motion.Pop(from: 0.3f))),
+            PfbCurrencyAmt = new(() =>
+                Ui.Value("", 64, textColor).Outlined().Named("Amount").With(Motion.Pop(from: 0.3f))),
         },
         Ui.Stack(Ui.Rays(300), Ui.Icon(Inventory.GetIcon(type), 88)).With(Motion.Pop(from: 0.3f)).Offset(0, 76));
 
@@ -106,12 +107,14 @@ public sealed class CurrencyShower : Component
     IEnumerator<Wait> Animate(List<CurrencyIcon> icons, int currencyAmt)
     {
         yield return Wait.Seconds(1 / 30f);
-        float reach = MathF.Min(Node.FindAbove<Canvas>()!.ReferenceSize.X, Node.FindAbove<Canvas>()!.ReferenceSize.Y) / 2.5f;
+        var canvasSize = Node.Get<Canvas>().ReferenceSize;
+        float reach = MathF.Min(canvasSize.X, canvasSize.Y) / 2.5f;
         foreach (var icon in icons)
         {
             icon.Node.LocalScale = Vector3.One;
             PlayOneOf(ClpSpawn);
-            StartRoutine(SprayCoin(icon.Rct, new(Rand.Range(-reach, reach), Rand.Range(-reach, reach / 2)), SprayLength));
+            var endPos = new Vector2(Rand.Range(-reach, reach), Rand.Range(-reach, reach / 2));
+            StartRoutine(SprayCoin(icon.Rct, endPos, SprayLength));
             yield return Wait.Seconds(SprayStagger);
         }
         yield return Wait.Seconds(SprayLength + CollectDelay);

@@ -1,6 +1,6 @@
 namespace Tolvane.Game;
 
-/// <summary>From level 10 a match costs one energy, which comes back with time, also while the game is closed.</summary>
+/// <summary>From level 10 a match costs one energy, which comes back with time, even with the game closed.</summary>
 public sealed class EnergyManager : Component
 {
     /// <summary>Seconds of device time for one point.</summary>

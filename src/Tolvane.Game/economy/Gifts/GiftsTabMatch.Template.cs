@@ -3,7 +3,7 @@ namespace Tolvane.Game;
 // Ten cards under a count of turns. The start and the two offers are sheets laid over them.
 public sealed partial class GiftsTabMatch
 {
-    /// <summary>A pack that is riffled for as long as the cards take to be gathered up, and then removes itself.</summary>
+    /// <summary>A pack that is riffled while the cards are gathered up, and then removes itself.</summary>
     static readonly Template PfbShuffle = new(() => Ui.Stack(Riffled(-1), Riffled(0), Riffled(1))
         .Named("Shuffle").IgnoreLayout().With(new CanvasGroup { BlocksPointer = false }, new TweenCollection
         {
@@ -43,7 +43,10 @@ public sealed partial class GiftsTabMatch
 
     static Node ExtraOffer(Node accept, Action decline, out TweenCollection motion)
     {
-        var offer = Ui.Column(Ui.Heading("GiftExtra"), accept.Height(60), Ui.Button("NoThanks", Palette.Neutral, decline));
+        var offer = Ui.Column(
+            Ui.Heading("GiftExtra"),
+            accept.Height(60),
+            Ui.Button("NoThanks", Palette.Neutral, decline));
         return Sheet(Ui.Panel(offer).Width(300), out motion).Shown(false);
     }
 

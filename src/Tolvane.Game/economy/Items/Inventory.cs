@@ -66,19 +66,24 @@ public sealed class Inventory : Component
     public static bool CanPay(Currency curr, int amt) => StackOf(curr)?.CanSubtract(amt) ?? false;
     public static bool Pay(Currency curr, int amt) => CanPay(curr, amt) && Take(StackOf(curr)!, amt);
 
-    public static bool HasBoost(Consume con, int amt) => StackOf(con) is { } stack && stack.Def.IsBooster() && stack.CanSubtract(amt);
+    public static bool HasBoost(Consume con, int amt) =>
+        StackOf(con) is { } stack && stack.Def.IsBooster() && stack.CanSubtract(amt);
+
     public static bool UseBoost(Consume con, int amt) => HasBoost(con, amt) && Take(StackOf(con)!, amt);
 
-    public static bool HasPowerup(Consume con, int amt) => StackOf(con) is { } stack && stack.Def.IsPowerup() && stack.CanSubtract(amt);
+    public static bool HasPowerup(Consume con, int amt) =>
+        StackOf(con) is { } stack && stack.Def.IsPowerup() && stack.CanSubtract(amt);
+
     public static bool UsePowerup(Consume con, int amt) => HasPowerup(con, amt) && Take(StackOf(con)!, amt);
 
     /// <summary>Credits a gift: money through a shower, anything else at once.</summary>
     public static void Add(Gift gift)
     {
-        if (gift.Def.Id == Consume.Coin) EventManager.FireCoinShower(new(gift.Amt, gift.Amt / 10, UseMult: true));
-        else if (gift.Def.Id == Consume.Vireon) EventManager.FireVireonShower(new(gift.Amt, gift.Amt / 5, UseMult: true));
-        else if (StackOf(gift.Def.Id) is { } stack) stack.Add(gift.Amt);
-        else LogWrap.LogError($"Unhandled gift item in inventory: {gift.Def.Id}");
+        var (kind, amt) = (gift.Def.Id, gift.Amt);
+        if (kind == Consume.Coin) EventManager.FireCoinShower(new(amt, amt / 10, UseMult: true));
+        else if (kind == Consume.Vireon) EventManager.FireVireonShower(new(amt, amt / 5, UseMult: true));
+        else if (StackOf(kind) is { } stack) stack.Add(amt);
+        else LogWrap.LogError($"Unhandled gift item in inventory: {kind}");
     }
 
     public static int GetRandAvatarId(int maxLvl) => Draw(Avatars, maxLvl);

@@ -13,7 +13,8 @@ public sealed class UnlockItem : Component
         return Ui.Card(Ui.Row(
             Ui.Icon(null, 58).Bind(out row.ImgIcon),
             Ui.Column(-2, lines).Grow(),
-            Ui.Pill(Palette.Well, Ui.Icon(null, 26).Bind(out row.ImgCurr), Ui.Value("", 19).Bind(out row.TxtCost)).NoShrink(),
+            Ui.Pill(Palette.Well, Ui.Icon(null, 26).Bind(out row.ImgCurr), Ui.Value("", 19).Bind(out row.TxtCost))
+                .NoShrink(),
             Ui.Pill(Palette.Purple, Ui.Icon(Icons.Video, 26).Bind(out row.ImgAd)).NoShrink()))
             .Named(nameof(UnlockItem)).With(row);
     });

@@ -13,12 +13,14 @@ public sealed class AdManager : Component
     public const string VideoMultId = "video_mult";
     public const string VideoReviveId = "video_revive";
 
-    static string GameId => Device.Settings.Videos.GameIds is var ids && Device.Platform == Platform.Ios ? ids.Ios
-        : Settings.Xiaomi ? ids.Xiaomi
-        : ids.Android;
+    static VideoGameIds GameIds => Device.Settings.Videos.GameIds;
+
+    static string GameId =>
+        Device.Platform == Platform.Ios ? GameIds.Ios : Settings.Xiaomi ? GameIds.Xiaomi : GameIds.Android;
 
     // Tells one machine's logs from another's without naming it.
-    static string DeviceId => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName)), 0, 8);
+    static string DeviceId =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName)), 0, 8);
 
     public static bool IsSupported() => VideoService.IsSupported && !Settings.Amazon;
     public static bool IsVideoReady(string placementId) => Device.Videos.IsReady(placementId);

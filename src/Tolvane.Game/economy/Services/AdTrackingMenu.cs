@@ -1,6 +1,6 @@
 namespace Tolvane.Game;
 
-/// <summary>Leads up to the system's question about tracking, where <see cref="AdTrackingManager"/> has one to ask.</summary>
+/// <summary>Leads up to the system's question about tracking, on a platform that has one to ask.</summary>
 public sealed class AdTrackingMenu : BackMenu
 {
     public static readonly Template<AdTrackingMenu> Template = new(() =>

@@ -65,10 +65,12 @@ public static class AnalyticsManager
             if (won) Service.LevelComplete(Challenge.Playing);
             else Service.LevelFail(Challenge.Playing);
         }
-        Service.GameOver(new() { ["mode"] = GetModeString(), ["result"] = won ? "win" : e.WinnerId == Spid.Draw ? "draw" : "lose" });
+        string result = won ? "win" : e.WinnerId == Spid.Draw ? "draw" : "lose";
+        Service.GameOver(new() { ["mode"] = GetModeString(), ["result"] = result });
     }
 
-    static void Send(string eventName, EventData eventData) => Log(eventName, eventData, Service.Custom(eventName, eventData));
+    static void Send(string eventName, EventData eventData) =>
+        Log(eventName, eventData, Service.Custom(eventName, eventData));
 
     static void Log(string eventName, EventData eventData, AnalyticsResult result)
     {

@@ -1,6 +1,6 @@
 namespace Tolvane.Game;
 
-/// <summary>The game's <see cref="Notify"/>, which obeys the player's option. Schedule through <c>Notify.I</c>.</summary>
+/// <summary>Notifications that obey the player's option. Schedule through <c>Notify.I</c>.</summary>
 public sealed class NotifyManager : Notify
 {
     public const string KeyGift = "NotifGift";

@@ -9,7 +9,7 @@ public enum PermitCode
     READ_SMS, RECEIVE_WAP_PUSH, RECEIVE_MMS, WRITE_EXTERNAL_STORAGE, READ_EXTERNAL_STORAGE,
 }
 
-/// <summary>Asks for the camera and the microphone, and keeps voice chat muted while the microphone is not granted.</summary>
+/// <summary>Asks for the camera and the microphone, and keeps voice chat muted until the latter is granted.</summary>
 public sealed class Permit : Component
 {
     static PermitCode LastRequest { get; set; } = PermitCode.RECORD_AUDIO;
@@ -24,7 +24,7 @@ public sealed class Permit : Component
     public static bool IsRequired() =>
         Device.Platform == Platform.Ios || Util.IsStandaloneEditor || (Util.OsVersionValid() && Util.OsVersion() >= 6);
 
-    /// <summary>Takes the answer that is known at once. If the player has to be asked, <see cref="Result"/> follows.</summary>
+    /// <summary>Takes the answer that is known at once. After a prompt, <see cref="Result"/> follows.</summary>
     public static void Request(PermitCode p)
     {
         LastRequest = p;

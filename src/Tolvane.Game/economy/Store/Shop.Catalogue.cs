@@ -38,7 +38,7 @@ public sealed partial class Shop
     public static bool IsSale() => ServerTime.IsValid()
         && ServerTime.Current is { Day: <= 7, DayOfWeek: DayOfWeek.Friday or DayOfWeek.Saturday or DayOfWeek.Sunday };
 
-    /// <summary>The label that says how much cheaper a product is than its like in small packs; it may be empty.</summary>
+    /// <summary>Says how much cheaper a product is than its like in small packs. It may be empty.</summary>
     public static string GetDiscount(ShopItem item)
     {
         if (item is coin0 or vireon0) return "";
@@ -66,7 +66,8 @@ public sealed partial class Shop
     public static string GetDiscount(decimal discounted, decimal normal) =>
         normal == 0 || normal < discounted ? "" : GetDiscount((1 - discounted / normal) * 100);
 
-    public static string GetDiscount(decimal rate) => rate == 0 ? "" : $"-{(int)Math.Round(rate, MidpointRounding.ToEven)}%";
+    public static string GetDiscount(decimal rate) =>
+        rate == 0 ? "" : $"-{(int)Math.Round(rate, MidpointRounding.ToEven)}%";
 
     public static void Display() => EventManager.FireShop(new(IsSale()
         ? [starter, coin0_sale, pow0_sale, boost0_sale, vireon0, vireon1_sale, vireon2_sale]
@@ -85,7 +86,7 @@ public sealed partial class Shop
 
     public static void DisplayInfo(ShopItem item)
     {
-        if (ShopPack.Of(item) is { } pack) EventManager.FireModalMsg(new(Localised: false, Loc.Get(pack.Title), pack.Describe()));
-        else LogWrap.LogError($"Could not display info for unhandled shop item {item}");
+        if (ShopPack.Of(item) is not { } pack) LogWrap.LogError($"Could not display info for unhandled shop item {item}");
+        else EventManager.FireModalMsg(new(Localised: false, Loc.Get(pack.Title), pack.Describe()));
     }
 }

@@ -56,7 +56,8 @@ public sealed partial class Shop : Component, IPurchaseListener
         }
         else if (GetProduct(productId) is not { IsAvailable: true } product)
         {
-            LogWrap.LogError($"Store purchase failed - it was either not found or is not available for purchase - {productId}");
+            LogWrap.LogError(
+                $"Store purchase failed - it was either not found or is not available for purchase - {productId}");
         }
         else
         {
@@ -102,7 +103,7 @@ public sealed partial class Shop : Component, IPurchaseListener
         SetIapOwned();
     }
 
-    public void FireSuccessMsg() => EventManager.FireModalMsg(new(Localised: true, "Store", "Success"));
+    public void FireSuccessMsg() => FireMsg("Store", "Success");
 
     public void OnInitialized(Checkout controller, IPurchaseRestorer extensions)
     {
@@ -145,7 +146,8 @@ public sealed partial class Shop : Component, IPurchaseListener
         if (reason == PurchaseFailure.Unknown) FireErrorMsg("ErrStore");
         if (reason == PurchaseFailure.Duplicate)
         {
-            LogWrap.LogFormat(LogCat.Game, "Duplicate transaction for product {0}. Restoring purchase now.", product.Id);
+            LogWrap.LogFormat(LogCat.Game,
+                "Duplicate transaction for product {0}. Restoring purchase now.", product.Id);
             Device.Prefs.SaveAsOne(() => ProcessPurchase(product.Id));
         }
         LogWrap.LogErrorFormat("Purchase failed for product {0}. Reason: {1}.", product.Id, reason);
@@ -161,7 +163,10 @@ public sealed partial class Shop : Component, IPurchaseListener
 
     protected override void OnStart() => Init();
 
-    static void FireErrorMsg(string bodyKey) => EventManager.FireModalMsg(new(Localised: true, "Err", bodyKey, Icon: MsgErrIcon));
+    static void FireErrorMsg(string bodyKey) => FireMsg("Err", bodyKey, MsgErrIcon);
+
+    static void FireMsg(string titleKey, string bodyKey, ModalMsgSprite? icon = null) =>
+        EventManager.FireModalMsg(new(Localised: true, titleKey, bodyKey, Icon: icon));
 
     void Report(string productId)
     {
@@ -180,7 +185,8 @@ public sealed partial class Shop : Component, IPurchaseListener
     {
         IsRestoringPurchasesIos = false;
         EventManager.FireWait(new(Enable: false, RestoreIosId));
-        EventManager.FireModalMsg(success ? new(Localised: true, "Store", "RestoreT") : new(Localised: true, "Err", "RestoreF"));
+        if (success) FireMsg("Store", "RestoreT");
+        else FireMsg("Err", "RestoreF");
         LogWrap.LogFormat(LogCat.Game, "Restore purchases result was {0} at {1}", success, Time.Now);
     }
 }

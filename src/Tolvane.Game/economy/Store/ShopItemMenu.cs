@@ -81,14 +81,15 @@ public sealed class ShopItemMenu : Component
 
     protected override void OnCreate() => MgrShop = Shop.Find();
 
-    /// <summary>What is inside, at a glance. A pack of many kinds shows its boosters and its power-ups as one each.</summary>
+    /// <summary>What is inside, at a glance. In a pack of many kinds, boosters and power-ups get one chip each.</summary>
     static IEnumerable<Node> Chips(Gift[] gifts) => gifts is [var only]
         ? [Ui.Row(4, Ui.Icon(only.Def.Icon, 30), Ui.Value($"{only.Amt}", 24))]
         : gifts
             .GroupBy(gift => gifts.Length <= MostChips || gift.Def is not BuffDef ? gift.Def.Icon
                 : gift.Def.IsBooster() ? Icons.BoosterPack
                 : Icons.PowerupPack)
-            .Select(kind => Ui.Column(-3, Ui.Icon(kind.Key, 28), Ui.Value($"{kind.Sum(gift => gift.Amt)}", 15)).Prefer(width: 42));
+            .Select(kind => Ui.Column(-3, Ui.Icon(kind.Key, 28), Ui.Value($"{kind.Sum(gift => gift.Amt)}", 15))
+                .Prefer(width: 42));
 
     void ShowPack(ShopPack pack)
     {
@@ -97,5 +98,10 @@ public sealed class ShopItemMenu : Component
         foreach (var chip in Chips(pack.Contents)) chip.Spawn(contents);
     }
 
-    void ShowIcon(Sprite icon) => (TxtBuy.Text, TxtBuy.Node.Active, ImgBuy.Sprite, ImgBuy.Node.Active) = ("", false, icon, true);
+    /// <summary>Puts a picture on the button in place of the price.</summary>
+    void ShowIcon(Sprite icon)
+    {
+        (TxtBuy.Text, TxtBuy.Node.Active) = ("", false);
+        (ImgBuy.Sprite, ImgBuy.Node.Active) = (icon, true);
+    }
 }

@@ -3,7 +3,8 @@ namespace Tolvane.Game;
 /// <summary>The store's products. A member's name is the product's id.</summary>
 public enum ShopItem
 {
-    boost0, boost0_sale, coin0, coin0_sale, vireon0, vireon1, vireon1_sale, vireon2, vireon2_sale, pow0, pow0_sale, starter,
+    boost0, boost0_sale, coin0, coin0_sale, vireon0, vireon1, vireon1_sale, vireon2, vireon2_sale,
+    pow0, pow0_sale, starter,
 }
 
 /// <summary>What is in a product and how it looks. A product and its sale variant are the same pack.</summary>
@@ -14,7 +15,7 @@ public sealed record ShopPack(string Title, Sprite Thumb, Color Color, params Gi
     /// <summary>For a pack of money, which comes as a shower: how much one icon stands for.</summary>
     public int? IconRep { get; init; }
 
-    /// <summary>As it stands now, for the piggy bank grows with the player. Null for a value that is no product.</summary>
+    /// <summary>As it is now, since the piggy bank grows with the player. Null for what is no product.</summary>
     public static ShopPack? Of(ShopItem item) => item switch
     {
         ShopItem.boost0 or ShopItem.boost0_sale => new("IapBoost0", Icons.BoosterPack, Palette.Teal,

@@ -59,7 +59,8 @@ public sealed class AvatarItem : EquipmentItem<AvatarDef>
     {
         Node.Name = Def.Name;
         if (Def.Info != "")
-            ObjInfo = Ui.IconButton("Info", Icons.Info, Palette.Primary, ClkInfo, 44).IgnoreLayout().Anchor(Spot.TopLeft).Spawn(Node);
+            ObjInfo = Ui.IconButton("Info", Icons.Info, Palette.Primary, ClkInfo, 44)
+                .IgnoreLayout().Anchor(Spot.TopLeft).Spawn(Node);
 
         if (IsOwned || Def.IsUnlocked()) LocName.SetKey(Def.Name);
         if (IsOwned) ShowOwned();
@@ -75,7 +76,7 @@ public sealed class AvatarItem : EquipmentItem<AvatarDef>
         EventManager.FireAvatar(new(Def));
     }
 
-    // Asking for an icon has it rendered. So none is asked for until its page is shown and has had its costly first frames.
+    // Asking for an icon has it rendered, so that waits until the page has had its costly first frames.
     protected override void OnUpdate()
     {
         if (framesShown++ == FramesBeforeIcon) ImgAvatar.Sprite = Def.Icon;

@@ -1,13 +1,14 @@
 namespace Tolvane.Game;
 
-/// <summary>The card of a booster or a power-up, which is bought one at a time. A booster is also used from here.</summary>
+/// <summary>The card of a booster or a power-up, bought one at a time. A booster is also used from here.</summary>
 public sealed class BuffItem : Component
 {
     public static readonly Template<BuffItem> Template = new(() =>
     {
         var card = new BuffItem();
         return Ui.Card(new Node("Row",
-            Ui.Showcase(Palette.Purple, Ui.Icon(null, 86).Bind(out card.ImgIcon)).Bind(out card.ground).Named("Info").Width(110).With(
+            Ui.Showcase(Palette.Purple, Ui.Icon(null, 86).Bind(out card.ImgIcon)).Bind(out card.ground)
+                .Named("Info").Width(110).With(
                 new Button(card.ClkInfo),
                 new SelectableFx(),
                 Ui.Disc(Palette.Primary, 24, Ui.Icon(Icons.Info, 14)).IgnoreLayout().Anchor(Spot.TopLeft).Margin(4),
@@ -17,7 +18,8 @@ public sealed class BuffItem : Component
                 Ui.Heading(null, 20).Leading().OneLine().Bind(out card.LocName),
                 Ui.Text(null, 14, Palette.Muted).Leading().Bind(out card.locInfo).Grow(),
                 Ui.EvenRow(
-                    Ui.Button("InvUse", Palette.Primary, card.ClkUse, Ui.Caption("InvUse", 19).OneLine()).Bind(out card.BtnUse),
+                    Ui.Button("InvUse", Palette.Primary, card.ClkUse, Ui.Caption("InvUse", 19).OneLine())
+                        .Bind(out card.BtnUse),
                     Ui.Button("Buy", Palette.Accent, card.ClkBuy, Ui.Row(4,
                         Ui.Icon(null, 26).Bind(out card.ImgCurr),
                         Ui.Value("", 20, Color.White).Embossed().Bind(out card.TxtCost))).Bind(out card.BtnBuy))).Grow())
@@ -58,7 +60,8 @@ public sealed class BuffItem : Component
     {
         TxtOwned.Text = $"{Con.Owned}";
         BtnBuy.Interactable = Con.Owned < Def.Max;
-        BtnUse.Interactable = Con.Owned > 0 && !(Def.IsEnergyBoost() ? EnergyManager.IsFull() : Profile.IsXpBoostActive());
+        bool wouldBeWasted = Def.IsEnergyBoost() ? EnergyManager.IsFull() : Profile.IsXpBoostActive();
+        BtnUse.Interactable = Con.Owned > 0 && !wouldBeWasted;
     }
 
     public void ClkBuy()
@@ -71,8 +74,8 @@ public sealed class BuffItem : Component
         if (Inventory.UseBoost(Def.Id, 1)) Menu.Play(Sounds.Reward);
     }
 
-    public void ClkInfo() => EventManager.FireModalMsg(
-        new(Localised: true, Def.Name, Def.Info, Icon: new(Def.IconHd, -110, 210, 100, 100, shrinkTop: 85, above: true)));
+    public void ClkInfo() => EventManager.FireModalMsg(new(Localised: true, Def.Name, Def.Info,
+        Icon: new(Def.IconHd, -110, 210, 100, 100, shrinkTop: 85, above: true)));
 
     // A hidden page hears nothing, so it catches up when it is shown.
     protected override void OnEnable()

@@ -8,7 +8,8 @@ public sealed partial class InventoryMenu
     public Toggle TglAvatars = null!, TglBalls = null!, TglBadges = null!, TglBoosters = null!, TglPowerups = null!;
     public Node[] ObjPages = null!;
     public UiRect RctInventory = null!, RctInventoryBlocker = null!;
-    public Node TfmAvatarItems = null!, TfmBallItems = null!, TfmBadgeItems = null!, TfmBoosterItems = null!, TfmPowerupItems = null!;
+    public Node TfmAvatarItems = null!, TfmBallItems = null!, TfmBadgeItems = null!;
+    public Node TfmBoosterItems = null!, TfmPowerupItems = null!;
     public Scrollbar ScbAvatars = null!, ScbBalls = null!, ScbBadges = null!, ScbBoosters = null!, ScbPowerups = null!;
     public Label TxtAvatarsNew = null!, TxtBallsNew = null!, TxtBadgesNew = null!;
 
@@ -43,7 +44,8 @@ public sealed partial class InventoryMenu
             Tab(InventoryPage.Balls, Icons.Ball, Palette.Primary, out TglBalls).With(NewLabel().Bind(out TxtBallsNew)),
             Tab(InventoryPage.Badges, Icons.Badge, Palette.Amber, out TglBadges).With(NewLabel().Bind(out TxtBadgesNew)),
             Tab(InventoryPage.Boosters, Icons.BoosterPack, Palette.Accent, out TglBoosters),
-            Tab(InventoryPage.Powerups, Icons.Magnet, Palette.Purple, out TglPowerups)).Row(6, Align.Stretch, even: true).Height(68);
+            Tab(InventoryPage.Powerups, Icons.Magnet, Palette.Purple, out TglPowerups))
+            .Row(6, Align.Stretch, even: true).Height(68);
 
         var window = Ui.Window(Ui.Title("Inventory"), Palette.Teal, Close,
             new Node("Halves",

@@ -2,7 +2,7 @@ namespace Tolvane.Game;
 
 public enum InventoryPage { Avatars, Balls, Badges, Boosters, Powerups }
 
-/// <summary>Five pages of everything that can be owned. Each card is filled once, and then follows only its own taps.</summary>
+/// <summary>Five pages of everything that can be owned. All their cards are made when it opens.</summary>
 public sealed partial class InventoryMenu : BackMenu
 {
     public Node TfmHighlightAvatar { get; private set; } = null!;
@@ -75,21 +75,23 @@ public sealed partial class InventoryMenu : BackMenu
 
     static bool IsListed(EquipmentDef def) => def.LevelReq <= Profile.LevelMax;
 
-    static int RowOf<T>(Equipment<T> equipment, int idx) where T : EquipmentDef => equipment.Defs.Take(idx).Count(IsListed);
+    static int RowOf<T>(Equipment<T> equipment, int idx) where T : EquipmentDef =>
+        equipment.Defs.Take(idx).Count(IsListed);
 
     static int DailyAvatarOr(int target) =>
-        LoginBonus.IsSeasonal() && LoginBonus.GetDailyAvatar() is not LoginBonus.InvalidAvatarId and var daily ? daily : target;
+        LoginBonus.GetDailyAvatar() is not LoginBonus.InvalidAvatarId and var daily ? daily : target;
 
     void Populate()
     {
-        TfmHighlightAvatar = Fill(Inventory.Avatars, PfbAvatarItem, TfmAvatarItems, TxtAvatarsNew, ScbAvatars, DailyAvatarOr);
+        TfmHighlightAvatar =
+            Fill(Inventory.Avatars, PfbAvatarItem, TfmAvatarItems, TxtAvatarsNew, ScbAvatars, DailyAvatarOr);
         TfmHighlightBadge = Fill(Inventory.Badges, PfbBadgeItem, TfmBadgeItems, TxtBadgesNew, ScbBadges);
         TfmHighlightBall = Fill(Inventory.Balls, PfbBallItem, TfmBallItems, TxtBallsNew, ScbBalls);
 
         PfbBoosterStatus.Spawn(TfmBoosterItems.Parent).Node.SiblingIndex = 0;
-        Fill(PfbBoosterItem, TfmBoosterItems, ScbBoosters,
+        FillBuffs(PfbBoosterItem, TfmBoosterItems, ScbBoosters,
             Inventory.Energy1, Inventory.Energy2, Inventory.Energy3, Inventory.Xp1, Inventory.Xp2, Inventory.Xp3);
-        Fill(PfbPowerupItem, TfmPowerupItems, ScbPowerups,
+        FillBuffs(PfbPowerupItem, TfmPowerupItems, ScbPowerups,
             Inventory.Growths, Inventory.Magnets, Inventory.Pulls, Inventory.Pushes, Inventory.Smokes);
     }
 
@@ -117,7 +119,8 @@ public sealed partial class InventoryMenu : BackMenu
         return highlight;
     }
 
-    static void Fill(Template<BuffItem> card, Node items, Scrollbar scrollbar, params ReadOnlySpan<Consumable<BuffDef>> stacks)
+    static void FillBuffs(
+        Template<BuffItem> card, Node items, Scrollbar scrollbar, params ReadOnlySpan<Consumable<BuffDef>> stacks)
     {
         foreach (var stack in stacks) card.Spawn(items).Set(stack);
         scrollbar.Node.Get<ScrollAfterActive>().Val = 1;

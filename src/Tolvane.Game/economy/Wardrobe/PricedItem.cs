@@ -40,9 +40,10 @@ public abstract class PricedItem<T> : EquipmentItem<T> where T : PricedDef
     protected Node Build(Node? details = null) => ItemCard.Build(ClkBuyEquip,
         Ui.Icon(null, 104).Bind(out ImgIcon),
         details,
-        ItemCard.Foot(Palette.Teal, Ui.Icon(Icons.Check, 19), Ui.Caption(null, 16).OneLine().Bind(out locOwned)).As(out ImgEquip),
-        ItemCard.Foot(Palette.Accent, Ui.Icon(null, 24).Bind(out ImgCurr), Ui.Value("", 19, Color.White).Embossed().Bind(out TxtCost))
-            .As(out PnlCost),
+        ItemCard.Foot(Palette.Teal, Ui.Icon(Icons.Check, 19), Ui.Caption(null, 16).OneLine().Bind(out locOwned))
+            .As(out ImgEquip),
+        ItemCard.Foot(Palette.Accent,
+            Ui.Icon(null, 24).Bind(out ImgCurr), Ui.Value("", 19, Color.White).Embossed().Bind(out TxtCost)).As(out PnlCost),
         ItemCard.Foot(Palette.Disabled, Ui.Icon(Icons.Lock, 19), Ui.LevelStar(34).Bind(out TxtLocked)).As(out PnlLocked))
         .Bind(out BtnEquip).With(this, ItemCard.NewMarker().As(out ObjNew));
 

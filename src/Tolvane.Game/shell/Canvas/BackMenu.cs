@@ -30,7 +30,7 @@ public abstract class BackMenu : Menu
 {
     protected BackMenu() => EvtBack = Close;
 
-    /// <summary>What Back does: by default it closes the menu. With none the menu leaves Back to those below it.</summary>
+    /// <summary>What Back does: by default it closes the menu. With none, Back goes to the menus below.</summary>
     public Action? EvtBack { get; set; }
 
     public void PushBackMenu()

@@ -56,7 +56,8 @@ public sealed partial class MainCanvas
 
     static void OnRevive() => IsGameplay = true;
 
-    void InstanceVsResultMenu(VsResultEventArgs e) => VsResultMenu.Template.Spawn(Node).DisplayWinner(e.WinnerId, e.Stakes);
+    void InstanceVsResultMenu(VsResultEventArgs e) =>
+        VsResultMenu.Template.Spawn(Node).DisplayWinner(e.WinnerId, e.Stakes);
 
     void InstanceGameOverMenu()
     {

@@ -33,7 +33,7 @@ public sealed partial class MainCanvas : Component
     public static int GetBackCount() => BackStack.Count;
     public static void ClearBackMenu() => BackStack.Clear();
 
-    /// <summary>Whether an open menu would answer Back. The count includes menus that were closed another way.</summary>
+    /// <summary>Whether an open menu would answer Back. The count also includes closed ones.</summary>
     public static bool HasBackMenu() => BackStack.Any(menu => !IsGone(menu));
 
     public static void PushBackMenu(BackMenu menu)
@@ -44,7 +44,7 @@ public sealed partial class MainCanvas : Component
         BackStack.Push(menu);
     }
 
-    /// <summary>One press of Back: the newest open menu answers it, and on the bare main menu it offers to quit.</summary>
+    /// <summary>One press of Back: the newest open menu answers it. On the bare main menu it offers to quit.</summary>
     public static void PopBackMenu()
     {
         if (!IsBackPlatform() || FindByTag(Tags.WaitMenu) is not null) return;
@@ -89,5 +89,6 @@ public sealed partial class MainCanvas : Component
     static bool IsGone(Menu menu) => menu.IsDestroyed || menu.IsClosing;
 
     /// <summary>Answers an event without a payload by opening a menu.</summary>
-    void Opens(HubEvent<EventManager.GenericAction> request, Template menu) => request.Listen(this, () => menu.Spawn(Node));
+    void Opens(HubEvent<EventManager.GenericAction> request, Template menu) =>
+        request.Listen(this, () => menu.Spawn(Node));
 }

@@ -3,7 +3,7 @@ namespace Tolvane.Game;
 /// <summary>A message box that the player has to close.</summary>
 public sealed class ModalMsgMenu : BackMenu
 {
-    /// <summary>The tallest that the window gets. A picture's place is given from the middle of a window this tall.</summary>
+    /// <summary>The tallest that the window gets. A picture is placed from the middle of such a window.</summary>
     public const float RctWindowHeightInit = 500;
 
     const float Overlap = 14;
@@ -45,7 +45,7 @@ public sealed class ModalMsgMenu : BackMenu
         ScrollToTop();
     }
 
-    /// <summary>Perches a picture on the window. The window fits its text, so the picture holds on to its top edge.</summary>
+    /// <summary>Perches a picture on the window. That fits its text, so the picture keeps to its top edge.</summary>
     public void SetIcon(ModalMsgSprite s)
     {
         RctWindow.Node.MaxSize(height: RctWindowHeightInit - s.ShrinkTop).Parent!.Offset(0, -s.ShrinkTop / 2);

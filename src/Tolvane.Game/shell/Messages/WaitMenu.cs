@@ -1,6 +1,6 @@
 namespace Tolvane.Game;
 
-/// <summary>Blocks the screen and the Back key until whoever opened it reports, by the same id, that the wait is over.</summary>
+/// <summary>Blocks the screen and the Back key until whoever opened it ends the wait, by the same id.</summary>
 public sealed class WaitMenu : Menu
 {
     public static readonly Template<WaitMenu> Template = new(() =>
