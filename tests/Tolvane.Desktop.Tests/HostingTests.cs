@@ -39,7 +39,11 @@ public class HostingTests
         Assert.False(AwayWhenFocusIsLost());
 
         presence.NoteLinkOpened();
+        presence.Update();
+        Assert.True(App.AwaitsBrowser);
         test.Run(30);
+        presence.Update();
+        Assert.False(App.AwaitsBrowser);
         Assert.False(AwayWhenFocusIsLost());
 
         presence.SetMinimised(true);
