@@ -1,14 +1,10 @@
 using System.Net;
-using System.Net.NetworkInformation;
 
 namespace Tolvane.Services;
 
 /// <summary>The way out to other machines. Everything goes through here, so that a test can keep it at home.</summary>
 public class Network
 {
-    /// <summary>Whether there is a network at all; it says nothing about any one host.</summary>
-    public virtual bool IsReachable => NetworkInterface.GetIsNetworkAvailable();
-
     /// <summary>Shared by all callers; do not dispose of it.</summary>
     public HttpClient Http => field ??= new HttpClient(CreateHttpHandler());
 

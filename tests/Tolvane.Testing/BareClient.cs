@@ -66,15 +66,6 @@ public sealed class BareClient : ILiteNetEventListener, IStaysBehind, IDisposabl
         }
     }
 
-    /// <summary>What has come so far.</summary>
-    public List<byte[]> TakeAll()
-    {
-        transport.PollEvents();
-        List<byte[]> all = [.. inbox];
-        inbox.Clear();
-        return all;
-    }
-
     public void WaitUntil(Func<bool> condition)
     {
         for (long end = Environment.TickCount64 + 30_000; !condition(); transport.PollEvents())

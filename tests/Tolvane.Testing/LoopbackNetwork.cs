@@ -10,8 +10,6 @@ public sealed class LoopbackNetwork : Network
     /// <summary>Off, not even this machine answers.</summary>
     public bool Connected { get; set; } = true;
 
-    public override bool IsReachable => Connected;
-
     public override IPAddress[] Resolve(string host)
     {
         var address = host == "localhost" ? IPAddress.Loopback : IPAddress.TryParse(host, out var parsed) ? parsed : null;

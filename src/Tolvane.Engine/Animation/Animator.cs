@@ -34,11 +34,6 @@ public sealed class Animator : Component
     /// <summary>The name of the clip that is playing or fading in; null without a controller.</summary>
     public string? State => clip?.Name;
 
-    /// <summary>Seconds into the current clip.</summary>
-    public float StateTime => clip?.MomentAfter(played) ?? 0;
-
-    public float Speed { get; set => field = Math.Max(value, 0); } = 1;
-
     /// <summary>
     /// Seconds by which the idle clip and the overlays run ahead, so that neighbours do not move in step.
     /// </summary>
@@ -95,8 +90,8 @@ public sealed class Animator : Component
             Enter(Controller.Idle, fade: true);
         }
 
-        played += Time.Delta * Speed;
-        overlayTime += Time.Delta * Speed;
+        played += Time.Delta;
+        overlayTime += Time.Delta;
         Show();
         AnnounceEvents();
     }

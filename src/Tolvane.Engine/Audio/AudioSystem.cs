@@ -17,9 +17,6 @@ public sealed class AudioSystem(World world)
     readonly Limiter limiter = new();
     volatile bool isHeard;
 
-    /// <summary>Whether anybody has asked for a mix yet. Until then no sound is synthesised.</summary>
-    public bool IsHeard => isHeard;
-
     /// <summary>The clock that sounds play by, in seconds.</summary>
     public double Now => world.Time.Uptime;
 

@@ -16,9 +16,6 @@ public sealed class SoundStream(float cushion = 0.06f, float capacity = 0.4f)
     int waited;
     bool flowing;
 
-    /// <summary>Seconds written and not yet played.</summary>
-    public float Buffered => (float)Volatile.Read(ref count) / Sound.SampleRate;
-
     public void Write(ReadOnlySpan<float> samples)
     {
         lock (gate)
@@ -30,11 +27,6 @@ public sealed class SoundStream(float cushion = 0.06f, float capacity = 0.4f)
                 else oldest = (oldest + 1) % ring.Length;
             }
         }
-    }
-
-    public void Clear()
-    {
-        lock (gate) (count, waited, flowing) = (0, 0, false);
     }
 
     /// <summary>Fills the span, with silence where there is nothing to play.</summary>

@@ -19,9 +19,7 @@ public sealed class ShotFollow : ShotStage
 
     public Vector3 Offset { get; set; }
 
-    /// <summary>The offset turns with the target's heading; otherwise it lies along <see cref="Axes"/>.</summary>
-    public bool TurnsWithTarget { get; set; }
-
+    /// <summary>The directions along which the offset and the lag are measured.</summary>
     public Quaternion Axes { get; set; } = Quaternion.Identity;
 
     /// <summary>How many seconds the shot trails behind a steady target, along each axis of the offset.</summary>
@@ -34,8 +32,7 @@ public sealed class ShotFollow : ShotStage
             trailer.HoldAt(Node.Position);
             return;
         }
-        var axes = TurnsWithTarget ? Quaternion.LookAlong(target.Forward with { Y = 0 }) : Axes;
-        Node.Position = trailer.Chase(target.Position + axes.Rotate(Offset), Lag, axes, frame);
+        Node.Position = trailer.Chase(target.Position + Axes.Rotate(Offset), Lag, Axes, frame);
     }
 }
 

@@ -22,7 +22,6 @@ public sealed class SceneDirector(World world)
     public IReadOnlyList<Scene> All => scenes;
 
     public Scene? Current { get; private set; }
-    public bool IsLoading => next is not null;
 
     public void Register(Scene scene) => scenes.Add(scene);
 

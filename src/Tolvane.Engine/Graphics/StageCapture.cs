@@ -27,15 +27,12 @@ public sealed record ModelShot(int Width = 256, int Height = 256)
     /// <summary>The share of the picture left free on each side.</summary>
     public float Margin { get; init; } = 0.05f;
 
-    /// <summary>The part to frame, in world space, such as a head. Null frames the whole model.</summary>
-    public Bounds? Focus { get; init; }
-
     /// <summary>The renderers of a tree that would show if it were spawned.</summary>
     public static IEnumerable<MeshRenderer> PartsOf(Node model) => model.Components.OfType<MeshRenderer>()
         .Where(part => part.Enabled && part.Mesh.IsAlive())
         .Concat(model.Children.Where(child => child.Active).SelectMany(PartsOf));
 
-    /// <summary>The nearest viewpoint from which the model's vertices, or those in focus, fit the picture.</summary>
+    /// <summary>The nearest viewpoint from which the model's vertices fit the picture.</summary>
     public Viewpoint Frame(Node model)
     {
         var rotation = Quaternion.FromEuler(Pitch, Yaw, 0);
@@ -49,9 +46,7 @@ public sealed record ModelShot(int Width = 256, int Height = 256)
         {
             foreach (var vertex in part.Mesh!.Positions)
             {
-                var point = part.Node.ToWorld(vertex);
-                if (Focus is { } focus && !focus.Overlaps(new(point, point))) continue;
-                point = Quaternion.Conjugate(rotation).Rotate(point);
+                var point = Quaternion.Conjugate(rotation).Rotate(part.Node.ToWorld(vertex));
                 low = Vector2.Min(low, point.AsVector2() + slope * point.Z);
                 high = Vector2.Max(high, point.AsVector2() - slope * point.Z);
                 nearest = Math.Min(nearest, point.Z);

@@ -18,7 +18,6 @@ public sealed class Curve
     public static Curve Linear { get; } = Straight((0, 0), (1, 1));
     public static Curve EaseIn { get; } = new(new(0, 0), new(1, 1, SlopeIn: 3));
     public static Curve EaseOut { get; } = new(new(0, 0, SlopeOut: 3), new(1, 1));
-    public static Curve EaseInOut { get; } = new(new(0, 0), new(1, 1));
 
     /// <summary>Runs a tenth past 1 and settles back.</summary>
     public static Curve Overshoot { get; } = new(new(0, 0, SlopeOut: 4.7f), new(1, 1));

@@ -20,9 +20,6 @@ public static class Maths
         return t * t * (3 - 2 * t);
     }
 
-    public static float MoveTowards(float from, float to, float maxStep) =>
-        MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
-
     /// <summary>Wraps into 0 to length, for negative values too.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 

@@ -31,8 +31,6 @@ public sealed class Outline
     /// <summary>An even polygon with a corner at the top.</summary>
     public static Outline Regular(int sides, float radius) => Polygon(Repeated(sides, (radius, 0)));
 
-    public static Outline Circle(float radius) => Smooth(Repeated(4, (radius, 0)));
-
     /// <summary>With a point at the top.</summary>
     public static Outline Star(int points, float radius, float innerRadius) =>
         Polygon(Repeated(points, (radius, 0), (innerRadius, 0.5f)));

@@ -29,8 +29,6 @@ public sealed class Region
         return new((point => distance - Vector3.Dot(point, unit), true));
     }
 
-    public static Region Ball(Vector3 centre, float radius) => Where(point => Vector3.Distance(point, centre) - radius);
-
     public static Region Box(Vector3 centre, Vector3 size)
     {
         Vector3 min = centre - size / 2, max = centre + size / 2;
@@ -55,8 +53,4 @@ public sealed class Region
     public static Region Where(Func<Vector3, float> distance) => new((distance, false));
 
     public static Region operator &(Region a, Region b) => new([.. a.Borders, .. b.Borders]);
-
-    /// <summary>This region's twin across x = 0.</summary>
-    public Region Flipped() => new([.. Borders.Select(border =>
-        ((Func<Vector3, float>)(point => border.Field(point with { X = -point.X })), border.IsFlat))]);
 }

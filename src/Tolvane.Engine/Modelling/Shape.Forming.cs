@@ -28,16 +28,6 @@ public sealed partial class Shape
         });
     });
 
-    /// <summary>Winds it round the y axis by an angle over its whole height.</summary>
-    public Shape Twist(float degrees) => Edit((draft, fineness) =>
-    {
-        var size = draft.Bounds.Size;
-        float radians = degrees * Maths.DegToRad;
-        new DraftCutter(draft).Slice(Vector3.UnitY, fineness.Steps(MathF.Max(size.X, size.Z), radians));
-        return draft.Deform(point =>
-            Vector3.Transform(point, Quaternion.CreateFromAxisAngle(Vector3.UnitY, radians * point.Y / size.Y)));
-    });
-
     /// <summary>Makes a round shape uneven: a bush, a rock, a snowdrift. The same seed gives the same lumps.</summary>
     /// <param name="amount">The height of the lumps, as a share of its size.</param>
     public Shape Lumpy(float amount = 0.1f, int seed = 0) => Edit((draft, _) =>

@@ -16,9 +16,6 @@ public sealed partial class Shape
         return Blend(draft, point => gradient.Evaluate(Maths.InverseLerp(min, max, Vector3.Dot(point, along))), fineness);
     });
 
-    /// <summary>Soft colour as a function of position. For sharp edges paint a <see cref="Region"/>.</summary>
-    public Shape Paint(Func<Vector3, Color> colorAt) => Edit((draft, fineness) => Blend(draft, colorAt, fineness));
-
     /// <summary>Patches with sharp edges, however coarse the shape: its triangles are cut along their borders.</summary>
     public Shape Paint(Color color, params Region[] patches) =>
         Edit((draft, fineness) => patches.Aggregate(draft, (painted, patch) => Patch(painted, patch, color, fineness)));

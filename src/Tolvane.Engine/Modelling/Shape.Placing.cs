@@ -47,9 +47,6 @@ public sealed partial class Shape
     /// </summary>
     public Shape On(SurfacePoint point) => Turn(Quaternion.LookAlong(point.Normal)).Move(point.Position);
 
-    /// <summary>Sets it on another shape's skin with its top (+y) pointing out: ears, spikes, sesame seeds.</summary>
-    public Shape GrowingFrom(SurfacePoint point) => Pointing(point.Normal).Move(point.Position);
-
     /// <summary>Its mirror image across x = 0.</summary>
     public Shape Flipped() => Scale(-1, 1, 1);
 

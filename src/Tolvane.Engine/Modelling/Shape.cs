@@ -6,7 +6,7 @@ namespace Tolvane.Engine;
 /// Models face +z.
 /// </summary>
 /// <example><code>
-/// var cap = Shape.Dome(0.5f, 0.35f).Paint(red).Paint(white, Region.Ball(new(0.2f, 0.3f, 0.1f), 0.1f));
+/// var cap = Shape.Dome(0.5f, 0.35f).Paint(red).Paint(white, Region.Oval(0.2f, 0.2f, 0.1f, 0.1f));
 /// var toadstool = Shape.Cylinder(0.16f, 0.4f).Standing().Paint(cream) + cap.Move(0, 0.35f, 0);
 /// var fairyRing = toadstool.Move(0, 0, 2).Around(7).ToNode("FairyRing");
 /// </code></example>

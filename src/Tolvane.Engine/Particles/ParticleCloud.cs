@@ -108,9 +108,7 @@ sealed class ParticleCloud(ParticleSettings settings)
                 Vector3.Sin(phase + (new Vector3(2.6f, 0, 2.1f) + particle.Quirk) * particle.Age) - Vector3.Sin(phase);
             place += drift with { Y = 0 } * settings.Wander * particle.Scale;
         }
-        return settings is { FollowsEmitter: true, Orbit: not 0 }
-            ? Quaternion.FromAngle(settings.Orbit * particle.Age, Vector3.UnitY).Rotate(place)
-            : place;
+        return place;
     }
 
     /// <returns>Whether it lives on.</returns>

@@ -1,8 +1,11 @@
 namespace Tolvane.Engine;
 
-/// <summary>Emits and draws particles, in game time. An effect is a node with one or more of these in its tree.</summary>
+/// <summary>
+/// Emits and draws particles, in game time. It starts afresh whenever it is enabled, and disabling it removes its
+/// particles. An effect is a node with one or more of these in its tree.
+/// </summary>
 /// <example><code>
-/// new Node("Hit", new ParticleEmitter(sparks) { DestroysNodeWhenDone = true }, new ParticleEmitter(shockWave))
+/// new Node("Hit", new ParticleEmitter(sparks), new ParticleEmitter(shockWave))
 /// </code></example>
 public sealed class ParticleEmitter : QuadBatch
 {
@@ -21,7 +24,7 @@ public sealed class ParticleEmitter : QuadBatch
         Material = new()
         {
             Texture = settings.Texture,
-            Blend = settings.Additive ? Blend.Additive : Blend.Alpha,
+            Blend = Blend.Alpha,
             Order = settings.Order,
             AlwaysOnTop = settings.AlwaysOnTop,
             Unlit = true,
@@ -29,12 +32,6 @@ public sealed class ParticleEmitter : QuadBatch
     }
 
     public ParticleSettings Settings { get; }
-
-    /// <summary>Starts afresh whenever it is enabled. Disabling it always removes its particles.</summary>
-    public bool PlaysOnEnable { get; init; } = true;
-
-    /// <summary>Destroys its node once it has started and no emitter on or below that node is still playing.</summary>
-    public bool DestroysNodeWhenDone { get; init; }
 
     /// <summary>When set, new particles take a colour from anywhere along it instead of the settings' colours.</summary>
     public Gradient? StartColor { get; set; }
@@ -67,18 +64,12 @@ public sealed class ParticleEmitter : QuadBatch
 
     public void Clear() => cloud.Clear();
 
-    /// <summary>Adds some particles at once, whether it is emitting or not.</summary>
-    public void Emit(int count)
-    {
-        for (int i = 0; i < count; i++) Add(Node.Position, age: 0);
-    }
-
     public override void Write(QuadWriter quads) => cloud.Write(quads, Node);
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (PlaysOnEnable) Play();
+        Play();
     }
 
     protected override void OnDisable()
@@ -93,9 +84,6 @@ public sealed class ParticleEmitter : QuadBatch
         if (IsEmitting && played == 0)
             for (float left = Settings.HeadStart; left > 0; left -= HeadStartStep) Advance(MathF.Min(left, HeadStartStep));
         if (Time.Delta > 0) Advance(Time.Delta);
-
-        bool hasPlayed = played > 0 || dice is not null;
-        if (DestroysNodeWhenDone && hasPlayed && !AnyPlaying(Node)) Node.Destroy();
     }
 
     void Advance(float seconds)

@@ -86,9 +86,6 @@ public sealed record ParticleSettings
     /// <summary>How far it drifts from side to side, as snow and paper do.</summary>
     public float Wander { get; init; }
 
-    /// <summary>Degrees a second about the emitter's y axis, for particles that follow the emitter.</summary>
-    public float Orbit { get; init; }
-
     /// <summary>Each particle takes one of these.</summary>
     public ImmutableArray<Color> Colors { get; init; } = [Color.White];
 
@@ -105,9 +102,6 @@ public sealed record ParticleSettings
 
     /// <summary>See <see cref="ParticleTextures"/>. Null gives plain rectangles.</summary>
     public Texture? Texture { get; init; } = Texture.SoftDisc;
-
-    /// <summary>Adds its light to what is behind it, which suits dark backgrounds, instead of covering it.</summary>
-    public bool Additive { get; init; }
 
     /// <summary>Shows through what is in front of it, so that the ground does not cut a flash in half.</summary>
     public bool AlwaysOnTop { get; init; }

@@ -13,16 +13,8 @@ public sealed class Body : Component
 
     public float Mass { get; set => field = Math.Max(value, 1e-6f); } = 1;
 
-    public float GravityScale { get; set; } = 1;
-
-    /// <summary>The rate per second at which velocity and spin die away.</summary>
-    public float Damping { get; set; }
-
     /// <summary>The rate per second at which velocity dies away while the body is on the ground.</summary>
     public float RollingDrag { get; set; } = 4;
-
-    /// <summary>The share of its speed into a surface with which it comes back, 0 to 1.</summary>
-    public float Bounciness { get; set; }
 
     /// <summary>Only <see cref="MoveTo"/> moves it, through anything. It is still struck, and enters triggers.</summary>
     public bool IsKinematic { get; set; }
@@ -101,10 +93,7 @@ public sealed class Body : Component
         Centre = Shape?.Bounds.Centre ?? position;
         Drive = destination is { } point ? (point - position) / seconds : Vector3.Zero;
         (destination, Impacts, HasRolled, InverseMass) = (null, 0, false, IsKinematic ? 0 : 1 / Mass);
-        if (IsKinematic) return;
-
-        Velocity += gravity * (GravityScale * seconds);
-        if (Damping > 0) Velocity *= MathF.Exp(-Damping * seconds);
+        if (!IsKinematic) Velocity += gravity * seconds;
     }
 
     /// <summary>Moves the body, and its node and shape with it.</summary>
@@ -123,7 +112,6 @@ public sealed class Body : Component
         Show(previous + (position - previous) * blend);
         if (IsKinematic || AngularVelocity == Vector3.Zero) return;
         Node.RotateAbout(AngularVelocity, AngularVelocity.Length() * seconds);
-        AngularVelocity *= MathF.Exp(-Damping * seconds);
     }
 
     void NoticeTeleport()

@@ -6,30 +6,20 @@ namespace Tolvane.Engine;
 /// </summary>
 public sealed class PhysicsWorld
 {
-    public const int AllLayers = ~0;
-
     readonly List<Body> bodies = [];
     readonly List<Collider> solids = [];
     readonly List<Collider> triggers = [];
-    readonly int[] ignoredLayers = new int[32];
     readonly ContactTracker contacts = new();
     readonly TriggerTracker visits;
     readonly Solver solver;
 
     internal PhysicsWorld()
     {
-        visits = new TriggerTracker(this, triggers);
-        solver = new Solver(this, bodies, solids, contacts, visits);
+        visits = new TriggerTracker(triggers);
+        solver = new Solver(bodies, solids, contacts, visits);
     }
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
-
-    /// <summary>Whether things on two layers strike and trigger each other, as at first. Queries ignore it.</summary>
-    public void SetLayersMeet(int a, int b, bool meet)
-    {
-        ignoredLayers[a] = meet ? ignoredLayers[a] & ~(1 << b) : ignoredLayers[a] | 1 << b;
-        ignoredLayers[b] = meet ? ignoredLayers[b] & ~(1 << a) : ignoredLayers[b] | 1 << a;
-    }
 
     /// <summary>The nearest solid or trigger along a ray. One that holds the ray's origin is passed through.</summary>
     public bool Cast(Ray ray, float length, int layerMask, out RayHit hit)
@@ -62,9 +52,6 @@ public sealed class PhysicsWorld
     internal void Add(Collider collider) => (collider.IsTrigger ? triggers : solids).Add(collider);
 
     internal void Remove(Collider collider) => (collider.IsTrigger ? triggers : solids).Remove(collider);
-
-    internal bool Meet(Collider a, Collider b) =>
-        a.Node != b.Node && (ignoredLayers[a.Node.Layer] & 1 << b.Node.Layer) == 0;
 
     /// <summary>Puts nodes back from where they were drawn to where their bodies are.</summary>
     internal void Restore()

@@ -2,16 +2,13 @@ namespace Tolvane.Engine;
 
 /// <summary>Carries all bodies through one step together, from each impact to the next, so that none is missed.</summary>
 sealed class Solver(
-    PhysicsWorld physics, List<Body> bodies, List<Collider> solids, ContactTracker contacts, TriggerTracker visits)
+    List<Body> bodies, List<Collider> solids, ContactTracker contacts, TriggerTracker visits)
 {
     /// <summary>A path that cuts less deep than this is no hit, so a ball rolls level over a join in the floor.</summary>
     public const float Graze = 5e-4f;
 
     /// <summary>Bodies stop this short of what they strike, so that rounding never leaves them inside it.</summary>
     const float Clearance = 1e-4f;
-
-    /// <summary>Slower impacts do not bounce, or nothing would ever settle.</summary>
-    const float LeastBounceSpeed = 1;
 
     const float RestSpeed = 1e-3f;
 
@@ -89,7 +86,7 @@ sealed class Solver(
         var around = Path(body, 0);
         foreach (var other in solids)
         {
-            if (!around.Overlaps(other.PlacedBounds) || !physics.Meet(body.Shape!, other)) continue;
+            if (!around.Overlaps(other.PlacedBounds) || other.Node == body.Node) continue;
             float gap = other.Distance(body.Centre, out var normal) - body.Shape!.PlacedRadius;
             if (gap < (nearest?.Gap ?? Graze)) nearest = (other, gap, normal);
         }
@@ -107,7 +104,7 @@ sealed class Solver(
             foreach (var other in solids)
             {
                 if (!path.Overlaps(other.Body is { } moving ? Path(moving, within) : other.PlacedBounds)) continue;
-                if (!physics.Meet(shape, other) || body.InverseMass + (other.Body?.InverseMass ?? 0) == 0) continue;
+                if (other.Node == body.Node || body.InverseMass + (other.Body?.InverseMass ?? 0) == 0) continue;
 
                 var motion = body.Motion - (other.Body?.Motion ?? Vector3.Zero);
                 if (motion.LengthSquared() * within * within < Graze * Graze / 4) continue;
@@ -144,8 +141,7 @@ sealed class Solver(
         float closing = Vector3.Dot((second?.Motion ?? Vector3.Zero) - body.Motion, normal);
         float give = body.InverseMass + (second?.InverseMass ?? 0);
         if (closing <= 0 || give == 0) return;
-        float bounce = closing < LeastBounceSpeed ? 0 : Math.Max(body.Bounciness, second?.Bounciness ?? 0);
-        var change = normal * (closing * (1 + bounce));
+        var change = normal * closing;
         body.Velocity += change * (body.InverseMass / give);
         second?.Velocity -= change * (second.InverseMass / give);
         if (normal.Y >= GroundRise && !body.HasRolled) Roll(body, normal);

@@ -1,7 +1,7 @@
 namespace Tolvane.Engine;
 
 /// <summary>Follows bodies into and out of trigger volumes, also those that they cross within a single step.</summary>
-sealed class TriggerTracker(PhysicsWorld physics, List<Collider> triggers)
+sealed class TriggerTracker(List<Collider> triggers)
 {
     List<Visit> inside = [], insideBefore = [];
     readonly List<(Visit Visit, float Time)> arrivals = [];
@@ -13,7 +13,7 @@ sealed class TriggerTracker(PhysicsWorld physics, List<Collider> triggers)
         if (body.Shape is not { IsRunning: true } shape) return;
         var path = Solver.Path(body, seconds);
         foreach (var trigger in triggers)
-            if (path.Overlaps(trigger.PlacedBounds) && physics.Meet(shape, trigger)
+            if (path.Overlaps(trigger.PlacedBounds) && trigger.Node != body.Node
                 && trigger.Sweep(body.Centre, body.Motion, shape.PlacedRadius - Solver.Graze, seconds, out float time))
             {
                 Arrive(new Visit(trigger, shape), start + time);
@@ -28,7 +28,7 @@ sealed class TriggerTracker(PhysicsWorld physics, List<Collider> triggers)
             var around = Solver.Path(body, 0);
             foreach (var trigger in triggers)
             {
-                if (!around.Overlaps(trigger.PlacedBounds) || !physics.Meet(shape, trigger)) continue;
+                if (!around.Overlaps(trigger.PlacedBounds) || trigger.Node == body.Node) continue;
 
                 // Getting in takes a little more than staying in, so a body on the boundary does not flicker.
                 var visit = new Visit(trigger, shape);

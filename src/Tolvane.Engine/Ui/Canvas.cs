@@ -23,8 +23,6 @@ public sealed class Canvas : UiComponent
 
     public Vector2 FromScreen(Vector2 pixels) => pixels / Scale;
 
-    public Vector2 ToScreen(Vector2 units) => units * Scale;
-
     protected override void OnEnable()
     {
         Node.World!.Gui.Add(this);

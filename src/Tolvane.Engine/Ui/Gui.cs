@@ -34,9 +34,6 @@ public sealed class Gui
     /// <summary>The pixels that a press must travel to become a drag.</summary>
     public int DragThreshold { get; set; } = 10;
 
-    /// <summary>The topmost node that caught the pointer at the start of this frame.</summary>
-    public Node? NodeUnderPointer => pointer.Over;
-
     public bool IsPointerOverUi => pointer.Over is not null;
 
     /// <summary>The control that was pressed last, until a press lands elsewhere. It has the keyboard.</summary>

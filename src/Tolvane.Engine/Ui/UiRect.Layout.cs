@@ -30,7 +30,7 @@ public sealed partial class UiRect
     {
         if (outerWidth == heightMeasuredAt) return heightDemand;
         float width = MathF.Max(outerWidth - Margin.Total.X, 0);
-        var demand = (Height ?? width / Aspect) is { } height ? Demand.Exactly(height) : ContentHeight(width);
+        var demand = Height is { } height ? Demand.Exactly(height) : ContentHeight(width);
         heightMeasuredAt = outerWidth;
         return heightDemand = Settle(demand, MinSize.Y, MaxSize.Y) + Margin.Total.Y;
     }

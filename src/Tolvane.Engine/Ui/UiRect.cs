@@ -34,9 +34,6 @@ public sealed partial class UiRect : Component
 
     public float? PreferredHeight { get; set => Set(ref field, value); }
 
-    /// <summary>Width over height, for a height that follows the width.</summary>
-    public float? Aspect { get; set => Set(ref field, value); }
-
     public Vector2 MinSize { get; set => Set(ref field, value); }
     public Vector2 MaxSize { get; set => Set(ref field, value); } = new(float.PositiveInfinity);
 

@@ -13,8 +13,6 @@ public sealed class NetObjects
 
     internal NetObjects(RoomClient client) => this.client = client;
 
-    public IEnumerable<string> Paths => recipes.Keys;
-
     /// <summary>Those of the scene and those that were spawned, oldest first.</summary>
     public IReadOnlyList<NetView> Views => views;
 

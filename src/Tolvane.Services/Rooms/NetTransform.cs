@@ -1,8 +1,8 @@
 namespace Tolvane.Services;
 
 /// <summary>
-/// Streams a node's local pose from the object's owner. The others replay it a moment late, which lets them glide
-/// between states that arrive unevenly; a <see cref="Body"/> on the node is kinematic there.
+/// Streams a node's local position from the object's owner. The others replay it a moment late, which lets them
+/// glide between states that arrive unevenly; a <see cref="Body"/> on the node is kinematic there.
 /// </summary>
 public sealed class NetTransform : NetComponent
 {
@@ -13,25 +13,19 @@ public sealed class NetTransform : NetComponent
 
     readonly List<Pose> poses = [];
 
-    /// <summary>The node that moves: this one, or a part below it.</summary>
-    public Node Target { get => field ?? Node; init; }
-
-    public bool Position { get; init; } = true;
-    public bool Rotation { get; init; }
+    /// <summary>Streams the local scale as well.</summary>
     public bool Scale { get; init; }
 
     protected internal override void WriteState(WireWriter state)
     {
-        if (Position) state.Write(Target.LocalPosition);
-        if (Rotation) state.Write(Target.LocalRotation);
-        if (Scale) state.Write(Target.LocalScale);
+        state.Write(Node.LocalPosition);
+        if (Scale) state.Write(Node.LocalScale);
     }
 
     protected internal override void ReadState(ref WireReader state)
     {
         var pose = Current(View.StateTime);
-        if (Position) pose.Position = state.ReadVector();
-        if (Rotation) pose.Rotation = state.ReadRotation();
+        pose.Position = state.ReadVector();
         if (Scale) pose.Scale = state.ReadVector();
 
         var last = poses.Count > 0 ? poses[^1] : Current(double.MinValue);
@@ -42,7 +36,7 @@ public sealed class NetTransform : NetComponent
 
     protected override void OnCreate()
     {
-        if (View is { IsShared: true, IsOwned: false }) Target.Find<Body>()?.IsKinematic = true;
+        if (View is { IsShared: true, IsOwned: false }) Node.Find<Body>()?.IsKinematic = true;
     }
 
     protected override void OnUpdate()
@@ -54,12 +48,11 @@ public sealed class NetTransform : NetComponent
         var (from, to) = (poses[0], poses[Math.Min(1, poses.Count - 1)]);
         float t = to.Time > from.Time ? Maths.Clamp01((float)((now - from.Time) / (to.Time - from.Time))) : 0;
 
-        if (Position) Target.LocalPosition = from.Position + (to.Position - from.Position) * t;
-        if (Rotation) Target.LocalRotation = Quaternion.Slerp(from.Rotation, to.Rotation, t);
-        if (Scale) Target.LocalScale = from.Scale + (to.Scale - from.Scale) * t;
+        Node.LocalPosition = from.Position + (to.Position - from.Position) * t;
+        if (Scale) Node.LocalScale = from.Scale + (to.Scale - from.Scale) * t;
     }
 
-    Pose Current(double time) => new(time, Target.LocalPosition, Target.LocalRotation, Target.LocalScale);
+    Pose Current(double time) => new(time, Node.LocalPosition, Node.LocalScale);
 
-    record struct Pose(double Time, Vector3 Position, Quaternion Rotation, Vector3 Scale);
+    record struct Pose(double Time, Vector3 Position, Vector3 Scale);
 }

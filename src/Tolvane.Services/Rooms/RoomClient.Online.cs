@@ -14,9 +14,6 @@ public sealed partial class RoomClient
     /// <inheritdoc cref="Region"/>
     public string GameVersion { get; private set; } = "";
 
-    /// <summary>To the server and back; zero without one.</summary>
-    public TimeSpan RoundTrip => link?.RoundTrip ?? TimeSpan.Zero;
-
     /// <summary>
     /// Connects to <see cref="Device.Server"/>, after ending any earlier connection or offline mode. Only players of one
     /// region and game version meet. Answered by Connected or ConnectFailed.

@@ -17,8 +17,6 @@ sealed class RoomLink(RoomClient client, Hello hello) : ILiteNetEventListener
     LiteNetPeer? server;
     bool closed;
 
-    public TimeSpan RoundTrip => TimeSpan.FromMilliseconds(server?.RoundTripTime ?? 0);
-
     public void Poll()
     {
         if (transport is not null) transport.PollEvents();

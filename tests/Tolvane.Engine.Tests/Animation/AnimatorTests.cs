@@ -69,7 +69,7 @@ public sealed class AnimatorTests : TestWorld
     [Fact]
     public void NoEventIsLostToALongFrameOrToATriggerDuringAClipThatMustFinish()
     {
-        (FrameTime, animator.Speed) = (0.25, 3);
+        (FrameTime, Time.Scale) = (0.25, 3);
         animator.Trigger("Throw");
         Step();
         animator.Trigger("Wave");
@@ -78,7 +78,7 @@ public sealed class AnimatorTests : TestWorld
 
         int steps = 0;
         animator.On("Step", () => steps++);
-        animator.Speed = 12;
+        Time.Scale = 12;
         Step();
         Assert.Equal(3, steps);
 

@@ -39,15 +39,14 @@ public class SynthesisTests
     }
 
     [Theory]
-    [InlineData(125, 1, 0.063, 0.016)]
-    [InlineData(1000, 0.707, 1, 0.707)]
-    [InlineData(8000, 0.013, 0.057, 1)]
-    public void FiltersKeepTheirOwnPartOfTheSpectrum(float hz, double low, double band, double high)
+    [InlineData(125, 1, 0.063)]
+    [InlineData(1000, 0.707, 1)]
+    [InlineData(8000, 0.013, 0.057)]
+    public void FiltersKeepTheirOwnPartOfTheSpectrum(float hz, double low, double band)
     {
         var tone = Synth.Sine(0.2f, hz);
         Assert.Equal(low, LevelAt(tone.LowPass(1000).Samples, hz), 0.005);
         Assert.Equal(band, LevelAt(tone.BandPass(1000).Samples, hz), 0.005);
-        Assert.Equal(high, LevelAt(tone.HighPass(1000).Samples, hz), 0.005);
     }
 
     [Fact]

@@ -85,7 +85,7 @@ public sealed class CameraRigTests : IDisposable
     public void AFollowerTrailsByItsLagHoweverUnevenTheFrames()
     {
         var target = new Node("Ball") { LocalEuler = new(0, 90, 0) }.Spawn();
-        var shot = Shot(new(50), new ShotFollow { Offset = new(0, 2, -4), Lag = new(0, 0, 0.25f), TurnsWithTarget = true });
+        var shot = Shot(new(50), new ShotFollow { Offset = new(0, 2, -4), Lag = new(0, 0, 0.25f), Axes = target.Rotation });
         shot.Follow = target;
         world.Step();
         Near.Equal(new(-4, 2, 0), camera.Node.Position);

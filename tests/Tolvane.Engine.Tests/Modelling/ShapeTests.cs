@@ -27,12 +27,12 @@ public sealed class ShapeTests
         ["clockwise notched slab"] =
             (Shape.Extrude(Outline.Polygon((0, 0), (0, 2), (1, 1), (2, 2), (2, 0)), 1, bevel: 0), 3),
         ["star"] = (Shape.Extrude(Outline.Star(5, 2, 1), 1, bevel: 0), 10 * float.SinPi(0.2f)),
-        ["coin"] = (Shape.Extrude(Outline.Circle(1), 0.2f, bevel: 0.05f), 0.2f * Pi),
+        ["coin"] = (Shape.Extrude(Outline.Smooth((0, 1), (1, 0), (0, -1), (-1, 0)), 0.2f, bevel: 0.05f), 0.2f * Pi),
         ["mirrored"] = (Shape.Cylinder(1, 2).Move(3, 0, 0).Paired(), 4 * Pi),
         ["bent"] = (Shape.Cylinder(0.5f, 4, bevel: 0).Bend(90), Pi),
         ["tapered"] = (Shape.Box(2, 3, 2, bevel: 0).Taper(0.5f), 7),
         ["patched"] =
-            (Shape.Box(2, 2, 2).Paint(Red, Region.Ball(new(1, 1, 0), 0.4f), Region.Oval(0, 0, 0.3f, 0.2f)), 7.7f),
+            (Shape.Box(2, 2, 2).Paint(Red, Within(new(1, 1, 0), 0.4f), Region.Oval(0, 0, 0.3f, 0.2f)), 7.7f),
         ["striped"] = (Shape.Sphere(1).Stripes(Vector3.One, 5, Red, Color.White).Wedges(5, Red, Color.Black), 4 * Pi / 3),
     };
 
@@ -58,8 +58,8 @@ public sealed class ShapeTests
     {
         (Shape Shape, float Area)[] cases =
         [
-            (Shape.Quad(4, 4).Paint(Red, Region.Ball(new(0.9f, 0, -0.4f), 0.2f)), Pi * 0.04f),
-            (Shape.Quad(4, 4).Paint(Red, Region.Ball(Vector3.Zero, 0.2f)), Pi * 0.04f),
+            (Shape.Quad(4, 4).Paint(Red, Within(new(0.9f, 0, -0.4f), 0.2f)), Pi * 0.04f),
+            (Shape.Quad(4, 4).Paint(Red, Within(Vector3.Zero, 0.2f)), Pi * 0.04f),
             (Shape.Quad(4, 4).Paint(Red, Region.Box(new(1, 0, 0), new(0.1f, 1, 3))), 0.3f),
             (Shape.Box(2, 2, 2, bevel: 0).Paint(Red, Region.Oval(0.2f, 0, 0.6f, 0.2f, tilt: 30)), Pi * 0.12f),
             (Shape.Quad(4, 1).Stripes(Vector3.UnitX, 5, Red, Color.White), 2.4f),
@@ -110,4 +110,7 @@ public sealed class ShapeTests
         public Vector3 Facing => Vector3.Cross(B - A, C - A);
         public float Area => Facing.Length() / 2;
     }
+
+    static Region Within(Vector3 centre, float radius) =>
+        Region.Where(point => Vector3.Distance(point, centre) - radius);
 }

@@ -51,9 +51,9 @@ public sealed class ParticleEmitterTests : TestWorld
     }
 
     [Fact]
-    public void AnEffectGoesWhenItsLastParticleDoes()
+    public void AnEffectPlaysUntilItsLastParticleHasGone()
     {
-        var flash = new ParticleEmitter(new() { Bursts = [new(3)], Lifetime = 0.1f }) { DestroysNodeWhenDone = true };
+        var flash = new ParticleEmitter(new() { Bursts = [new(3)], Lifetime = 0.1f });
         var smoke = new ParticleEmitter(new() { Rate = 10, Loops = true, Lifetime = 0.5f, HeadStart = 2 });
         var effect = new Node("Effect", flash, new Node("Smoke", smoke)).Spawn();
         Step();
@@ -62,9 +62,9 @@ public sealed class ParticleEmitterTests : TestWorld
         Run(2);
         smoke.Stop();
         Run(0.3);
-        Assert.False(effect.IsDestroyed);
+        Assert.True(ParticleEmitter.AnyPlaying(effect));
         Run(0.3);
-        Assert.True(effect.IsDestroyed);
+        Assert.False(ParticleEmitter.AnyPlaying(effect));
     }
 
     [Fact]

@@ -41,14 +41,14 @@ public sealed class BodyTests
     {
         using var green = new TestGreen();
         Physics.Gravity = Vector3.Zero;
-        var (light, heavy) = (new Body { Bounciness = 1 }, new Body { Mass = 3 });
+        var (light, heavy) = (new Body(), new Body { Mass = 3 });
         green.Put(new(0, 2, 0), 0, new SphereCollider(), light);
         green.Put(new(0, 2, 3), 0, new SphereCollider(), heavy);
         light.AddImpulse(new(0, 0, 8));
         green.Run(1);
 
-        Near.Equal(new(0, 0, -4), light.Velocity);
-        Near.Equal(new(0, 0, 4), heavy.Velocity);
+        Near.Equal(new(0, 0, 2), light.Velocity);
+        Near.Equal(new(0, 0, 2), heavy.Velocity);
     }
 
     [Fact]
@@ -93,21 +93,6 @@ public sealed class BodyTests
         ball.Node.Position = new(0, Radius, -10);
         for (int i = 0; i < 10; i++, green.Step()) Near.Equal(new(0, Radius, -10), ball.Node.Position);
         Assert.Equal("", coin.Text);
-    }
-
-    [Fact]
-    public void LayersThatDoNotMeetPassThroughEachOther()
-    {
-        using var green = new TestGreen();
-        Physics.SetLayersMeet(WallLayer, BallLayer, false);
-        var ball = green.Ball(0, 0, new(10, 0, 0));
-        green.Run(3);
-        Assert.Equal(4.8f, green.PlaceOf(ball).X, 0.06f);
-
-        Physics.SetLayersMeet(BallLayer, WallLayer, true);
-        ball.Vel = new(-2, 0, 0);
-        green.Run(1);
-        Assert.Single(ball.Hits);
     }
 
     [Fact]

@@ -114,13 +114,12 @@ public sealed class ThrowTests
     {
         using var green = new TestGreen();
         var (hopper, roller) = (green.Ball(-1, -2, new(0, 0, 8)), green.Ball(1, -2, new(0, 0, 8)));
-        hopper.Body.Bounciness = 0.3f;
         hopper.Body.AddImpulse(new(0, 20, 0));
         float top = 0;
         for (int i = 0; i < 200; i++, green.Step()) top = Math.Max(top, green.PlaceOf(hopper).Y);
 
         Assert.Equal(1, top - Radius, 0.05f);
-        Assert.InRange(hopper.Landings, 2, 4);
+        Assert.InRange(hopper.Landings, 1, 2);
         Near.Equal(green.PlaceOf(roller) with { X = -1 }, green.PlaceOf(hopper));
     }
 

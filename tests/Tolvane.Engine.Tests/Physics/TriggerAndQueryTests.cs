@@ -84,14 +84,14 @@ public sealed class TriggerAndQueryTests
         var ball = green.Ball(0, 0);
         var down = new Ray(new(0.09f, 100, 0), -Vector3.Up);
 
-        Assert.True(Physics.Cast(down, 120, PhysicsWorld.AllLayers, out var hit));
+        Assert.True(Physics.Cast(down, 120, layerMask: ~0, out var hit));
         Assert.Same(ball.Node, hit.Collider.Node);
         Near.Equal(new(0.09f, 0.27f, 0), hit.Point);
         Near.Equal(new(0.6f, 0.8f, 0), hit.Normal);
 
         Assert.True(Physics.Cast(down, 120, 1, out hit));
         Assert.Equal(100, hit.Distance, 0.001f);
-        Assert.False(Physics.Cast(down, 99, PhysicsWorld.AllLayers, out _));
+        Assert.False(Physics.Cast(down, 99, layerMask: ~0, out _));
         Assert.False(Physics.Cast(new Ray(new(0, 0.2f, 0), -Vector3.Up), 9, 1 << BallLayer, out _));
 
         ball.Node.Position = new(2, 0, 0);

@@ -17,7 +17,7 @@ public sealed class ScrollViewTests : GuiFixture
         for (int i = 0; i < 500; i++) Row().Spawn(rows);
         var track = Panel(Panel().As(out var thumb), new Scrollbar { Thumb = thumb }.As(out bar))
             .Width(10).Anchor(Spot.Right).FillHeight().IgnoreLayout();
-        Show(new Node("List", new ScrollView { VerticalBar = bar }.As(out view), rows, track).Size(300, 400).Anchor(Spot.TopLeft));
+        Show(new Node("List", new ScrollView { Bar = bar }.As(out view), rows, track).Size(300, 400).Anchor(Spot.TopLeft));
     }
 
     Vector2 Middle => CentreOf(view.Node) + Vector2.One;
@@ -28,20 +28,20 @@ public sealed class ScrollViewTests : GuiFixture
         PressAt(Middle);
         MoveBy(0, 2);
         Release();
-        Assert.Equal((1, 0), (clicks, view.Scrolled.Y));
+        Assert.Equal((1, 0), (clicks, view.Scrolled));
 
         PressAt(Middle);
         MoveBy(0, 120, frames: 4);
-        Assert.Equal(120, view.Scrolled.Y, 0.01f);
+        Assert.Equal(120, view.Scrolled, 0.01f);
         Assert.DoesNotContain(rows.FindAllBelow<Button>(), button => button.State == ControlState.Pressed);
         Release();
         Run(0.2);
-        Assert.True(view.Scrolled.Y > 250);
+        Assert.True(view.Scrolled > 250);
 
         Click(Middle);
-        float caught = view.Scrolled.Y;
+        float caught = view.Scrolled;
         Run(1);
-        Assert.Equal((1, caught), (clicks, view.Scrolled.Y));
+        Assert.Equal((1, caught), (clicks, view.Scrolled));
     }
 
     [Fact]
@@ -49,17 +49,17 @@ public sealed class ScrollViewTests : GuiFixture
     {
         PressAt(Middle);
         MoveBy(0, -150, frames: 3);
-        Assert.InRange(view.Scrolled.Y, -100, -20);
+        Assert.InRange(view.Scrolled, -100, -20);
         Release();
         Run(1);
-        Assert.Equal(0, view.Scrolled.Y);
+        Assert.Equal(0, view.Scrolled);
 
         Input.ReportMove(Middle);
         foreach (var (notches, expected) in new[] { (-2, 180), (9, 0) })
         {
             Input.ReportWheel(new Vector2(0, notches));
             Run(1);
-            Assert.Equal(expected, view.Scrolled.Y);
+            Assert.Equal(expected, view.Scrolled);
         }
     }
 
@@ -69,7 +69,7 @@ public sealed class ScrollViewTests : GuiFixture
         PressAt(CentreOf(bar.Thumb));
         MoveBy(0, -(400 - 36) / 2f);
         Release();
-        Assert.Equal(Range / 2, view.Scrolled.Y, 1f);
+        Assert.Equal(Range / 2, view.Scrolled, 1f);
 
         var last = Row().Spawn(rows);
         bar.Value = 0;
@@ -86,25 +86,20 @@ public sealed class ScrollViewTests : GuiFixture
 
         foreach (var row in rows.Children.Skip(2)) row.Destroy();
         Step();
-        Assert.Equal((0, 1, 0), (view.Scrolled.Y, bar.Value, bar.Node.Get<CanvasGroup>().Alpha));
+        Assert.Equal((0, 1, 0), (view.Scrolled, bar.Value, bar.Node.Get<CanvasGroup>().Alpha));
     }
 
     [Fact]
-    public void ADragGoesToTheViewThatMovesThatWay()
+    public void OnlyADragUpOrDownMovesIt()
     {
-        var shelf = new Node("Shelf", new ScrollView { Horizontal = true, Vertical = false }, Panel().Size(900, 100)).Spawn(rows);
-        shelf.SiblingIndex = 0;
-        Step();
-
         foreach (var (x, y) in new[] { (-60, 5), (-5, 40) })
         {
-            PressAt(CentreOf(shelf));
+            PressAt(Middle);
             MoveBy(x, y);
             Run(0.5);
             Release();
         }
-        Assert.Equal(60, shelf.Get<ScrollView>().Scrolled.X, 0.01f);
-        Assert.Equal(40, view.Scrolled.Y, 0.01f);
+        Assert.Equal(40, view.Scrolled, 0.01f);
     }
 
     [Fact]

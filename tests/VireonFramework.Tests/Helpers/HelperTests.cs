@@ -7,10 +7,9 @@ public sealed class HelperTests
     [Fact]
     public void AOneShotEffectGoesWithItsLastParticle() => Fresh.Run<FrameworkWorld>(world =>
     {
-        var emitter = new ParticleEmitter(new ParticleSettings()) { PlaysOnEnable = false };
+        var emitter = new ParticleEmitter(new() { Bursts = [new(3)] });
         var effect = new Node("Effect", new ParticleOneshot(), new Node("Sparks", emitter)).Spawn();
         var empty = new Node("Empty", new ParticleOneshot()).Spawn();
-        emitter.Emit(3);
         world.Step();
         Assert.Equal((false, true), (effect.IsDestroyed, empty.IsDestroyed));
 

@@ -12,7 +12,6 @@ public sealed class Signal(float[] samples)
     const int TailFrames = Sound.SampleRate * 3 / 1000;
 
     public float[] Samples => samples;
-    public float Length => (float)samples.Length / Sound.SampleRate;
 
     public static Signal operator +(Signal a, Signal b) => a.Plus(b);
 
@@ -37,15 +36,12 @@ public sealed class Signal(float[] samples)
     }
 
     /// <param name="resonance">Above about 1 the filter rings at its cutoff.</param>
-    public Signal LowPass(Modulation cutoff, float resonance = Flat) => Filter(cutoff, resonance, low: 1, band: 0, high: 0);
-
-    /// <inheritdoc cref="LowPass"/>
-    public Signal HighPass(Modulation cutoff, float resonance = Flat) => Filter(cutoff, resonance, low: 0, band: 0, high: 1);
+    public Signal LowPass(Modulation cutoff, float resonance = Flat) => Filter(cutoff, resonance, low: 1, band: 0);
 
     /// <summary>Keeps what lies around a frequency. Two or three of these over a saw, added up, make a vowel.</summary>
     /// <param name="resonance">The centre divided by the width of the band.</param>
     public Signal BandPass(Modulation centre, float resonance = 2) =>
-        Filter(centre, resonance, low: 0, band: 1 / resonance, high: 0);
+        Filter(centre, resonance, low: 0, band: 1 / resonance);
 
     /// <summary>Squashes the peaks: warm at about 2, fuzzy at 10. A peak of 1 stays 1.</summary>
     public Signal Drive(float amount) => Map(sample => MathF.Tanh(sample * amount) / MathF.Tanh(amount));
@@ -68,7 +64,7 @@ public sealed class Signal(float[] samples)
     Signal Map(Converter<float, float> change) => new(Array.ConvertAll(samples, change));
 
     /// <summary>Two integrators in a loop, a form that stays stable however fast the cutoff moves.</summary>
-    Signal Filter(Modulation cutoff, float resonance, float low, float band, float high)
+    Signal Filter(Modulation cutoff, float resonance, float low, float band)
     {
         float[] result = new float[samples.Length];
         float damping = 1 / resonance, gain = 0, first = 0, second = 0;
@@ -80,7 +76,7 @@ public sealed class Signal(float[] samples)
             float highs = (samples[i] + Mixdown.Floor - (damping + gain) * first - second) / (1 + gain * (damping + gain));
             float mids = gain * highs + first, lows = gain * mids + second;
             (first, second) = (mids + gain * highs, lows + gain * mids);
-            result[i] = low * lows + band * mids + high * highs;
+            result[i] = low * lows + band * mids;
         }
         return new(result);
     }

@@ -1,6 +1,6 @@
 namespace Tolvane.Engine;
 
-/// <summary>The motion of a scroll view along one axis: dragged, coasting, gliding to a target, or springing back.</summary>
+/// <summary>The motion of a scroll view: dragged, coasting, gliding to a target, or springing back.</summary>
 sealed class ScrollAxis
 {
     const float Friction = 2.6f;

@@ -13,9 +13,7 @@ public sealed class Scrollbar : Control, IDragReceiver
     /// <summary>A child that is stretched over the part of the bar that stands for what is in view.</summary>
     public required Node Thumb { get; init; }
 
-    public bool IsHorizontal { get; init; }
-
-    /// <summary>From 0 at the bottom or left to 1 at the top or right. Setting it scrolls the view.</summary>
+    /// <summary>From 0 at the bottom to 1 at the top. Setting it scrolls the view.</summary>
     public float Value
     {
         get => value;
@@ -23,7 +21,7 @@ public sealed class Scrollbar : Control, IDragReceiver
         {
             if (float.IsNaN(value)) return;
             this.value = Maths.Clamp01(value);
-            View?.ScrollAxisTo(Axis, this.value);
+            View?.ScrollTo(1 - this.value);
             MoveThumb();
         }
     }
@@ -32,9 +30,7 @@ public sealed class Scrollbar : Control, IDragReceiver
 
     bool IDragReceiver.DragsAtOnce => true;
 
-    int Axis => IsHorizontal ? 0 : 1;
-
-    float TrackLength => MathF.Max((UiRect.Size - UiRect.Padding.Total)[Axis], 1);
+    float TrackLength => MathF.Max((UiRect.Size - UiRect.Padding.Total).Y, 1);
 
     float ThumbShare => Maths.Clamp01(MathF.Max(visibleShare, ShortestThumb / TrackLength));
 
@@ -72,17 +68,12 @@ public sealed class Scrollbar : Control, IDragReceiver
         if (ThumbShare < 1) Value = (Along(pointer) - grip) / (1 - ThumbShare);
     }
 
-    float Along(PointerEvent pointer)
-    {
-        var trackStart = new Vector2(UiRect.Padding.Left, UiRect.Padding.Bottom);
-        return (UiRect.FromScreen(pointer.Position) - trackStart)[Axis] / TrackLength;
-    }
+    float Along(PointerEvent pointer) => (UiRect.FromScreen(pointer.Position).Y - UiRect.Padding.Bottom) / TrackLength;
 
     void MoveThumb()
     {
         if (!IsAttached) return;
-        var (min, max) = (Vector2.Zero, Vector2.One);
-        (min[Axis], max[Axis]) = (ThumbStart, ThumbStart + ThumbShare);
-        (Thumb.UiRect.AnchorMin, Thumb.UiRect.AnchorMax) = (min, max);
+        Thumb.UiRect.AnchorMin = new(0, ThumbStart);
+        Thumb.UiRect.AnchorMax = new(1, ThumbStart + ThumbShare);
     }
 }

@@ -44,8 +44,6 @@ public static class LayoutExtensions
         public Node MaxSize(float? width = null, float? height = null) =>
             node.Set(rect => rect.MaxSize = new(width ?? rect.MaxSize.X, height ?? rect.MaxSize.Y));
 
-        public Node Aspect(float widthOverHeight) => node.Set(rect => rect.Aspect = widthOverHeight);
-
         public Node Grow(float share = 1) => node.Set(rect => rect.Grow = share);
 
         public Node NoShrink() => node.Set(rect => rect.Shrinks = false);

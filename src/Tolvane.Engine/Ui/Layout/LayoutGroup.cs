@@ -35,7 +35,7 @@ public abstract class LayoutGroup : UiComponent
         align == Align.Stretch && item.Width is null ? item.Stretched(room, axis: 0) : item.MeasureWidth().FittedTo(room);
 
     private protected static float HeightIn(float room, UiRect item, Align align, float width) =>
-        align == Align.Stretch && item is { Height: null, Aspect: null }
+        align == Align.Stretch && item.Height is null
             ? item.Stretched(room, axis: 1)
             : item.MeasureHeight(width).FittedTo(room);
 

@@ -17,7 +17,6 @@ public static class RinkMeasures
     public const float FarEnd = 20.5f;
 
     public const float Length = FarEnd - NearEnd;
-    public const float Middle = (NearEnd + FarEnd) / 2;
 
     /// <summary>The ditch runs along both sides and the far end, from the green's edge to the bank.</summary>
     public const float DitchWidth = 1;

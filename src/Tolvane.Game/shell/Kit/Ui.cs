@@ -151,7 +151,7 @@ public static partial class Ui
         var thumb = new Node("Thumb", new Box(Palette.Neutral.WithAlpha(0.6f), Corners.Pill));
         var bar = new Node("Scrollbar", new Scrollbar { Thumb = thumb }.As(out var scrollbar), thumb)
             .IgnoreLayout().Anchor(Spot.Right, pin: Spot.Left).FillHeight().Width(9).Pad(2, 6);
-        return new Node("Scroll", new Node("View", new ScrollView { VerticalBar = scrollbar }, content).Fill(), bar)
+        return new Node("Scroll", new Node("View", new ScrollView { Bar = scrollbar }, content).Fill(), bar)
             .Stack().Mirrors(true);
     }
 

@@ -78,9 +78,6 @@ static class Flora
             .Move(0.85f * length * ((i + 0.5f) / count - 0.5f), 0.06f + i % 3 * 0.05f, 0.3f - i % 3 * 0.3f));
     }
 
-    public static Shape Tuft(Color grass) => Shape.Many(3, i =>
-        Spike(0.06f, 0.3f + 0.06f * i, grass, 3).TurnX(20).Move(0, 0, 0.05f).TurnY(120 * i));
-
     public static SetPiece Rock(int seed, Color stone) =>
         new SetPiece(Shape.Dome(0.7f, 0.6f).Lumpy(0.16f, seed).Faceted().Paint(Deeper(stone), stone).Move(0, -0.05f, 0))
             .Shading(0.75f);
