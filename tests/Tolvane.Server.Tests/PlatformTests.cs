@@ -43,6 +43,7 @@ public class PlatformTests
             ("PUT", "boards/versus-wins", "{", 400),
             ("PUT", "boards/x';--", """{"value":1}""", 404),
             ("GET", "boards/versus-wins/top?rows=9999", "", 400),
+            ("GET", "users?user=1;--", "", 400),
             ("PUT", "saves/Game", "{}", 400),
             ("POST", "feedback", """{"summary":"a","description":"b","details":{"c":null}}""", 400),
         ];

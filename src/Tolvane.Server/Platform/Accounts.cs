@@ -1,12 +1,17 @@
 using System.Security.Cryptography;
+using Microsoft.Data.Sqlite;
 
 namespace Tolvane.Server;
 
 /// <summary>The players and their achievements. A secret is random and long, so one plain hash protects it.</summary>
 sealed class Accounts(Database db)
 {
-    public UserProfile? Find(byte[] secret) => db.Query("SELECT id, name FROM accounts WHERE hash = $1",
-        row => new UserProfile(row.GetInt64(0), row.GetString(1)), SHA256.HashData(secret)).FirstOrDefault();
+    public UserProfile? Find(byte[] secret) =>
+        db.Query("SELECT id, name FROM accounts WHERE hash = $1", Read, SHA256.HashData(secret)).FirstOrDefault();
+
+    /// <summary>In the order asked, without those who do not exist.</summary>
+    public List<UserProfile> Profiles(long[] ids) =>
+        [.. ids.Distinct().SelectMany(id => db.Query("SELECT id, name FROM accounts WHERE id = $1", Read, id))];
 
     public UserProfile SignIn(byte[] secret, SignInRequest request)
     {
@@ -24,4 +29,6 @@ sealed class Accounts(Database db)
         INSERT INTO achievements VALUES ($1, $2, $3, $4)
         ON CONFLICT DO UPDATE SET percent = $3, reported = $4 WHERE $3 > percent
         """, account, id, Math.Min(percent, Achievement.Complete), DateTime.UtcNow);
+
+    static UserProfile Read(SqliteDataReader row) => new(row.GetInt64(0), row.GetString(1));
 }

@@ -50,7 +50,7 @@ public sealed class Leaderboards(Database db)
     {
         lock (db.Gate)
         {
-            if (db.Query(Rows + " AND account = $2", Read, board, account) is not [var own]) return [];
+            if (Of(board, account) is not [var own]) return [];
             var above = db.Query(Rows + " AND (value, account) > ($3, $4) ORDER BY value, account LIMIT $2",
                 Read, board, rows / 2, own.Value, account);
             var below = db.Query(Rows + " AND (value, account) < ($3, $4)" + Downwards,
@@ -59,6 +59,12 @@ public sealed class Leaderboards(Database db)
             return [.. above, own, .. below];
         }
     }
+
+    /// <summary>Best first, each with its rank on the whole board.</summary>
+    public List<Score> Among(string board, long[] accounts) =>
+        [.. accounts.Distinct().SelectMany(account => Of(board, account)).OrderBy(score => score.Rank)];
+
+    List<Score> Of(string board, long account) => db.Query(Rows + " AND account = $2", Read, board, account);
 
     static Score Read(SqliteDataReader row) => new(new(row.GetInt64(0), row.GetString(1)), row.GetInt32(3), row.GetInt64(2));
 }

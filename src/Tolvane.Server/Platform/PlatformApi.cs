@@ -13,7 +13,7 @@ sealed class Refusal(int status, string reason) : Exception(reason)
     public int Status => status;
 }
 
-/// <summary>The games platform's HTTP side. No route names an account: a request reaches only its own secret's.</summary>
+/// <summary>The games platform's HTTP side. Of other accounts than its secret's, a request gets only names and scores.</summary>
 sealed class PlatformApi(Database db) : IDisposable
 {
     static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
@@ -35,11 +35,13 @@ sealed class PlatformApi(Database db) : IDisposable
     {
         var api = web.MapGroup("/platform");
         api.MapPost("/sign-in", Serve<SignInRequest>(SignIn));
+        api.MapGet("/users", Serve(Profiles));
         api.MapGet("/achievements", Serve(http => accounts.Achievements(Account(http))));
         api.MapPut("/achievements/{id}", Serve<ProgressReport>(ReportProgress));
         api.MapPut("/boards/{id}", Serve<ScoreReport>(ReportScore));
         api.MapGet("/boards/{id}/top", Serve(Top));
         api.MapGet("/boards/{id}/around", Serve(http => boards.Around(Board(http), Account(http), Rows(http))));
+        api.MapGet("/boards/{id}/among", Serve(http => boards.Among(Board(http), [Account(http), .. Users(http)])));
         api.MapGet("/saves/{id}", Serve(http => saves.Open(Account(http), FileName(http))));
         api.MapGet("/saves/{id}/data", Serve(http => saves.Read(Account(http), FileName(http))));
         api.MapPut("/saves/{id}", Serve<SavedGameUpdate>(Commit));
@@ -60,6 +62,12 @@ sealed class PlatformApi(Database db) : IDisposable
         Require(IsLine(request.Name, PlatformLimits.Name), $"A name is one line of 1 to {PlatformLimits.Name} characters.");
         if (accounts.Find(secret) is null) Spend(additions, http);
         return accounts.SignIn(secret, request);
+    }
+
+    List<UserProfile> Profiles(HttpContext http)
+    {
+        Account(http);
+        return accounts.Profiles(Users(http));
     }
 
     object ReportProgress(HttpContext http, ProgressReport report)
@@ -164,6 +172,13 @@ sealed class PlatformApi(Database db) : IDisposable
     static int Rows(HttpContext http) => int.TryParse(http.Request.Query["rows"], out int rows) && rows is > 0 and <= PlatformLimits.Rows
         ? rows
         : throw new Refusal(400, $"Ask for 1 to {PlatformLimits.Rows} rows.");
+
+    static long[] Users(HttpContext http)
+    {
+        var ids = http.Request.Query["user"];
+        Require(ids.Count <= PlatformLimits.Rows, $"Name at most {PlatformLimits.Rows} users.");
+        return [.. ids.Select(id => long.TryParse(id, out long user) ? user : throw new Refusal(400, "A user's id is a number."))];
+    }
 
     static bool IsLine(string text, int most) => !string.IsNullOrWhiteSpace(text) && text.Length <= most && !text.Any(char.IsControl);
 

@@ -27,6 +27,8 @@ public sealed class GamesPlatform(World world, string folder)
     /// <summary>Some request has not been answered yet.</summary>
     public bool IsBusy => pending > 0;
 
+    static string FriendsQuery => string.Join('&', Device.Settings.Server.Friends.Select(id => $"user={id}"));
+
     /// <param name="defaultName">For a new account, unless the settings name the player.</param>
     public void SignIn(string defaultName, PlatformAnswer<UserProfile> done)
     {
@@ -55,6 +57,13 @@ public sealed class GamesPlatform(World world, string folder)
     /// <summary>The rows around the player's own; none if they have no score.</summary>
     public void LoadAround(string board, int rows, PlatformAnswer<Score[]> done) =>
         Ask(HttpMethod.Get, $"boards/{board}/around?rows={rows}", null, done);
+
+    /// <summary>The profiles of those that the settings name as friends.</summary>
+    public void LoadFriends(PlatformAnswer<UserProfile[]> done) => Ask(HttpMethod.Get, $"users?{FriendsQuery}", null, done);
+
+    /// <summary>The rows of the player and their friends, best first.</summary>
+    public void LoadAmongFriends(string board, PlatformAnswer<Score[]> done) =>
+        Ask(HttpMethod.Get, $"boards/{board}/among?{FriendsQuery}", null, done);
 
     public void OpenSave(string name, PlatformAnswer<SavedGame> done) => Ask(HttpMethod.Get, $"saves/{name}", null, done);
 

@@ -88,6 +88,9 @@ public sealed record ServerSettings
 
     /// <summary>The player's name on the games platform. Empty keeps the account's, which at first is generated.</summary>
     public string DisplayName { get; init; } = "";
+
+    /// <summary>The ids of the player's friends on the games platform. Each player's own is in their log.</summary>
+    public IReadOnlyList<long> Friends { get; init; } = [];
 }
 
 /// <summary>Pages that the game opens in the browser or passes on in a share.</summary>

@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using Tolvane.Protocol;
+
 namespace Tolvane.Game.Tests;
 
 public class GuestTests
@@ -73,6 +76,69 @@ public class GuestTests
         staying.Do(player => Assert.Equal((new VsResultEventArgs(stayer, Stakes), false),
             (Assert.Single(player.Results), Device.Rooms.InRoom)));
         going.Do(player => Assert.Equal(Spid.Discon, Assert.Single(player.Results).WinnerId));
+    }
+
+    [Theory]
+    [InlineData(Master)]
+    [InlineData(Guest)]
+    public void AfterAHundredThousandHostileMessagesTheGameGoesOn(int rogue)
+    {
+        using var server = new TestServer();
+        using var pair = StartMatch(server.Address);
+        pair.WaitUntil(player => player.Balls.Count == 1 && player.World.FindAll<Player>().Count == 2);
+
+        (rogue == Master ? pair.Second : pair.First).Do(player =>
+        {
+            // Each batch is made for the objects that the batches before it have left.
+            for (int batch = 0; batch < 1000; batch++, player.Step())
+                foreach (byte[] payload in Mutations.Of([.. PlausibleMessages(rogue, batch)], 100, seed: batch))
+                    Device.Rooms.OnMessage([(byte)ServerMessage.Relayed, (byte)rogue, 0, .. payload], Delivery.Reliable);
+
+            Device.Rooms.Disconnect();
+            player.TapOnToMainMenu();
+            player.CloseMenus();
+
+            // A peer may take away what others look for. They say so and go on; an exception would be a fault.
+            foreach (var entry in player.Logged.Where(entry => entry.Level == LogLevel.Error))
+                if (Regex.IsMatch(entry.Text, "^(Could not find|No target found|Ball tracker not found|Jack not found)"))
+                    player.ExpectError(entry.Text);
+
+            player.StartArcade();
+            player.Throw(Shot.To(Vector3.Zero));
+        });
+    }
+
+    static IEnumerable<byte[]> PlausibleMessages(int sender, int batch)
+    {
+        List<WireWriter> messages = [];
+        WireWriter Add(PeerMessage kind)
+        {
+            messages.Add(new WireWriter().Write((byte)kind));
+            return messages[^1];
+        }
+
+        // A result would end the match before the rest had been tried on it.
+        var powerup = Enum.GetValues<Consume>()[^(1 + batch % 5)];
+        foreach (int[] content in (int[][])[[], [sender], [sender, (int)Emote.Wave], [sender, (int)powerup]])
+            for (byte code = 0; code <= NetEvt.TouchJack; code++)
+                if (code != NetEvt.ShowResult || batch > 900) Add(PeerMessage.Event).Write(code).WriteNumbers(content);
+        foreach (var view in Device.Rooms.Objects.Views)
+        {
+            for (byte call = 0; call < 5; call++)
+            {
+                Add(PeerMessage.Call).Write(view.Id).Write(call);
+                Add(PeerMessage.Call).Write(view.Id).Write(call).Write(true);
+                Add(PeerMessage.Call).Write(view.Id).Write(call).Write(view.Id);
+                Add(PeerMessage.Call).Write(view.Id).Write(call).Write(new Vector3(0, 0, 30));
+            }
+            var state = Add(PeerMessage.State).Write(view.Id).Write(batch);
+            foreach (var part in view.Parts) part.WriteState(state);
+            if (view.IsOfScene) continue;
+            Add(PeerMessage.Spawn).Write(sender << 16 | (100 + batch)).Write(view.Path).Write(Vector3.Zero)
+                .Write(Quaternion.Identity).WriteNumbers(view.Data.IsEmpty ? [] : [sender]);
+            if (batch % 50 == 49) Add(PeerMessage.Despawn).Write(view.Id);
+        }
+        return messages.Select(message => message.Written.ToArray());
     }
 
     static Pair<Tester> StartMatch(Uri server)

@@ -49,6 +49,55 @@ public class PlatformTests
             }
         });
 
+    // A set of another length than the record's stands in for whatever may go wrong.
+    [Theory]
+    [InlineData(SaveRecord.SaveLength, 256, "Failed to read save data")]
+    [InlineData(3, 1024, "Failed to create save data")]
+    public void After_a_failed_merge_or_composition_the_cloud_keeps_its_copy(int cloudBytes, int ballBits, string error)
+    {
+        using var server = new TestServer();
+        Tester.Play(Saves.Returning() with { Server = server.Address, SignsIn = true }, player =>
+        {
+            byte[] kept = new byte[cloudBytes], found = [];
+            SavedGame file = new(SocialManager.SaveFile, 0, default, null, false);
+            player.WaitForPlatform();
+            Device.Games.CommitSave(file, new(0, kept, TimeSpan.Zero, null, null), (_, _) => { });
+
+            Inventory.Balls.Owned.Length = ballBits;
+            EventManager.FireRestart();
+            player.WaitForPlatform();
+            player.ExpectError(error);
+            Device.Games.ReadSave(file, (_, data) => found = data!);
+            player.WaitForPlatform();
+            Assert.Equal(kept, found);
+            Assert.Empty(player.World.FindAll<CloudSave>());
+        });
+    }
+
+    [Fact]
+    public void The_diagnostics_log_friends_and_their_scores_but_no_strangers()
+    {
+        const string Board = GPGSIds.leaderboard_versus_mode__wins;
+        using var server = new TestServer();
+        var launch = Saves.Returning() with { Server = server.Address, SignsIn = true };
+        Play("Ann", wins: 7);
+        Play("Stranger", wins: 9);
+        Assert.Equal("Bob has 1 friends: Ann |Leaders of Versus (versus-wins): (1 7) (3 5) ", Play("Bob", wins: 5));
+
+        string Play(string name, int wins) => Tester.Ask(
+            launch with { Settings = all => all with { Server = all.Server with { DisplayName = name, Friends = [1, 99] } } },
+            player =>
+            {
+                player.WaitForPlatform();
+                SocialManager.ReportLeaderboard(Board, wins);
+                SocialManager.LoadFriends();
+                SocialManager.LoadLeaders(Board);
+                player.WaitForPlatform();
+                return string.Join('|', player.Logged.Select(entry => entry.Text)
+                    .Where(text => text.Contains(" friends: ") || text.Contains("Leaders of")));
+            });
+    }
+
     [Fact]
     public void The_button_signs_in_and_achievements_are_there_at_the_next_launch()
     {

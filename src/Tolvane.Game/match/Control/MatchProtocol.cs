@@ -19,12 +19,16 @@ public static class MatchProtocol
         events.Register(NetEvt.TouchJack, length: 1, SentBy.Master);
 
         var objects = rooms.Objects;
-        objects.Register(Versus.RscMatchedMenu, MatchedMenu.Template, SentBy.Master);
-        objects.Register(Versus.RscPlayerVoice, VoiceIcon.Template, SentBy.Anyone, accept: HasNoVoice);
-        objects.Register(Versus.RscRink, Rink.Template, SentBy.Master);
-        objects.Register(Versus.RscJack, Jack.Template, SentBy.Master);
-        objects.Register(Versus.RscBall, Ball.Template, SentBy.Master, dataLength: 1);
-        objects.Register(Versus.RscGuide, Guide.Template, SentBy.Self, dataLength: 1, HasTheTurn);
+        objects.Register(Versus.RscMatchedMenu, MatchedMenu.Template, SentBy.Master,
+            accept: AtMost(1, Versus.RscMatchedMenu));
+        objects.Register(Versus.RscPlayerVoice, VoiceIcon.Template, SentBy.Anyone,
+            accept: AtMost(1, Versus.RscPlayerVoice));
+        objects.Register(Versus.RscRink, Rink.Template, SentBy.Master, accept: AtMost(1, Versus.RscRink));
+        objects.Register(Versus.RscJack, Jack.Template, SentBy.Master, accept: AtMost(1, Versus.RscJack));
+        objects.Register(Versus.RscBall, Ball.Template, SentBy.Master, dataLength: 1,
+            AtMost(TurnManager.VersusTurns, Versus.RscBall));
+        objects.Register(Versus.RscGuide, Guide.Template, SentBy.Self, dataLength: 1,
+            (sender, data) => HasTheTurn(sender, data) && AtMost(1, Versus.RscGuide)(sender, data));
         objects.Register(Versus.RscCoin, Pickup.Coin, SentBy.Master);
         objects.Register(Versus.RscMegaCoin, Pickup.MegaCoin, SentBy.Master);
         objects.Register(Versus.RscVireon, Pickup.Vireon, SentBy.Master);
@@ -50,10 +54,12 @@ public static class MatchProtocol
 
     /// <summary>Each avatar throws its side's power-ups, so a second one would double them.</summary>
     static bool HasNoAvatar(int sender, int[] data) =>
-        !Device.Rooms.Objects.Views.Any(view => view.Node.Find<Player>() is not null && view.Data[0] == data[0]);
+        (data[0] == sender || Versus.IsAi(data[0]))
+        && !Device.Rooms.Objects.Views.Any(view => view.Node.Find<Player>() is not null && view.Data[0] == data[0]);
 
-    static bool HasNoVoice(int sender, int[] data) =>
-        !Device.Rooms.Objects.Views.Any(view => view.Path == Versus.RscPlayerVoice && view.Owner == sender);
+    /// <summary>From one sender, online. A few dozen rinks or bowls would bring the other's game to a standstill.</summary>
+    static NumbersCheck AtMost(int count, string path) => (sender, _) =>
+        Device.Rooms.IsOffline || Device.Rooms.Objects.Views.Count(view => view.Path == path && view.Owner == sender) < count;
 
     static bool NamesPowerup(int sender, int[] content) => Inventory.StackOf((Consume)content[1])?.Def.IsPowerup() ?? false;
 }

@@ -3,7 +3,8 @@ namespace Tolvane.Game;
 /// <summary>On the master, decides whose ball comes next, when the match is over and who has won.</summary>
 public sealed class TurnManager : Component
 {
-    const int VersusTurns = 6;
+    public const int VersusTurns = 6;
+
     const float OpeningDelay = 1;
 
     /// <summary>The number of balls in the match.</summary>

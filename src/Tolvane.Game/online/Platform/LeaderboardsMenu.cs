@@ -12,6 +12,13 @@ public sealed class LeaderboardsMenu : BackMenu
     readonly ToggleGroup group = new();
     readonly List<Toggle> tabs = [];
 
+    public static string TitleKey(string board) => board switch
+    {
+        GPGSIds.leaderboard_versus_mode__wins => "BoardVersus",
+        GPGSIds.leaderboard_challenge_mode__season_2 => "BoardSeason2",
+        _ => "BoardSeason1",
+    };
+
     protected override void OnStart() => tabs[0].IsOn = true;
 
     Node Build()
@@ -19,14 +26,15 @@ public sealed class LeaderboardsMenu : BackMenu
         var pages = new Node("Pages", new Box(Palette.Well, 18)).Height(400);
         return Ui.Dialog(this, "Leaderboards", Palette.Primary,
             Ui.EvenRow(
-                Tab(GPGSIds.leaderboard_versus_mode__wins, "BoardVersus", "BoardVersusInfo", Icons.Versus, pages),
-                Tab(GPGSIds.leaderboard_challenge_mode__season_2, "BoardSeason2", "BoardSeasonInfo", Icons.Flag, pages),
-                Tab(GPGSIds.leaderboard_challenge_mode__season_1, "BoardSeason1", "BoardSeasonInfo", Icons.Crown, pages)).NoShrink(),
+                Tab(GPGSIds.leaderboard_versus_mode__wins, "BoardVersusInfo", Icons.Versus, pages),
+                Tab(GPGSIds.leaderboard_challenge_mode__season_2, "BoardSeasonInfo", Icons.Flag, pages),
+                Tab(GPGSIds.leaderboard_challenge_mode__season_1, "BoardSeasonInfo", Icons.Crown, pages)).NoShrink(),
             pages);
     }
 
-    Node Tab(string board, string key, string infoKey, Sprite icon, Node pages)
+    Node Tab(string board, string infoKey, Sprite icon, Node pages)
     {
+        string key = TitleKey(board);
         var page = Ui.Column(6,
             Ui.Heading(infoKey, 17, Palette.Muted).NoShrink(),
             Ui.Column(Ui.Spacer(), Ui.Icon(Icons.Podium, 130), Ui.Heading("Wait", 19).Bind(out LocText note), Ui.Spacer())

@@ -6,9 +6,11 @@ namespace Tolvane.Game;
 /// <summary>The bytes of the cloud saved game: three owned sets and three little-endian numbers.</summary>
 public static class SaveRecord
 {
-    public const int SaveLength = 204;
+    public const int SaveLength = Level + PlLength;
 
-    const int Avatars = 0, Badges = 64, Balls = 128, Progress = 192, VsWins = 196, Level = 200;
+    const int AvLength = 64, BdLength = 64, BlLength = 64, ChLength = 4, VwLength = 4, PlLength = 4;
+    const int Avatars = 0, Badges = Avatars + AvLength, Balls = Badges + BdLength;
+    const int Progress = Balls + BlLength, VsWins = Progress + ChLength, Level = VsWins + VwLength;
 
     public static byte[] Compose()
     {

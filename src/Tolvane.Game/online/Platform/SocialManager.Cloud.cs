@@ -9,7 +9,8 @@ public static partial class SocialManager
     public const string SaveDesc = "Progress data for Tolvane";
     public const string RscSaveIcon = "Textures/SaveIcon";
 
-    static (int Avatars, int Badges, int Balls) ownedAtSync;
+    // The counts when the last sync began.
+    static int AvatarsOwned, BadgesOwned, BallsOwned;
 
     static bool CanSync => IsAuth && IsSupported;
 
@@ -20,16 +21,12 @@ public static partial class SocialManager
     /// <summary>Has the next restart synchronise.</summary>
     public static void SyncSavegames() => IsProgressMade |= CanSync;
 
-    public static void OpenSavedGame() => Open(game =>
-        Device.Games.ReadSave(game, (status, data) => OnSavedGameDataRead(game, status, data)));
+    public static void OpenSavedGame() => Open(OnSavedGameOpened);
 
     public static void DeleteSavegame()
     {
         if (!CanSync) return;
-        Open(game => Device.Games.DeleteSave(game, (status, deleted) =>
-        {
-            if (!deleted) LogWrap.LogError($"Could not delete saved game: {status}");
-        }));
+        Open(OnSavedGameOpenedForDelete);
         Note("Delete savegame data from the cloud");
     }
 
@@ -37,9 +34,10 @@ public static partial class SocialManager
     {
         if (!CanSync) return;
         var (avatars, badges, balls) = (Inventory.Avatars.OwnedCount, Inventory.Badges.OwnedCount, Inventory.Balls.OwnedCount);
-        if (!IsProgressMade && avatars <= ownedAtSync.Avatars && badges <= ownedAtSync.Badges && balls <= ownedAtSync.Balls) return;
+        IsProgressMade |= avatars > AvatarsOwned || badges > BadgesOwned || balls > BallsOwned;
+        if (!IsProgressMade) return;
         OpenSavedGame();
-        ownedAtSync = (avatars, badges, balls);
+        (AvatarsOwned, BadgesOwned, BallsOwned) = (avatars, badges, balls);
         IsProgressMade = false;
     }
 
@@ -49,6 +47,14 @@ public static partial class SocialManager
         else opened(game);
     });
 
+    static void OnSavedGameOpened(SavedGame game) =>
+        Device.Games.ReadSave(game, (status, data) => OnSavedGameDataRead(game, status, data));
+
+    static void OnSavedGameOpenedForDelete(SavedGame game) => Device.Games.DeleteSave(game, (status, deleted) =>
+    {
+        if (!deleted) LogWrap.LogError($"Could not delete saved game: {status}");
+    });
+
     static void OnSavedGameDataRead(SavedGame game, PlatformStatus status, byte[]? data)
     {
         if (data is null)
@@ -56,7 +62,7 @@ public static partial class SocialManager
             LogWrap.LogError($"Could not read saved game: {status}");
             return;
         }
-        Note($"Cloud Data={string.Join(", ", data)}");
+        Note($"Cloud Data={Util.BytesToIntsString(data)}");
         Stored.SetFlag(Keys.SaveSelected, true);
         if (Attempt("read", () => SaveRecord.Merge(data))) Savegame(game);
     }

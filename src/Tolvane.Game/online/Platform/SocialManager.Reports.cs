@@ -3,11 +3,9 @@ using static Tolvane.Protocol.GPGSIds;
 
 namespace Tolvane.Game;
 
-// Achievements and leaderboards.
+// Reporting achievements and scores.
 public static partial class SocialManager
 {
-    const int NumEitherSide = 2;
-
     static readonly Dictionary<string, Achievement> Cache = [];
 
     /// <summary>Empty from a sign-in until the platform has answered; reports made meanwhile are dropped.</summary>
@@ -84,23 +82,6 @@ public static partial class SocialManager
 
     public static void LogLeaderboard(string leaderboardID, long score) =>
         Note($"Send leaderboard ID {leaderboardID} the score {score} was successful");
-
-    /// <summary>The player's neighbours on the board of the mode just played, if the asker is still there by then.</summary>
-    public static void LoadCompetitors(Node uiObj, Action<Score[]> callback)
-    {
-        if (!IsAuth) return;
-        string board = Settings.Mode == GameMode.Challenge ? leaderboard_challenge_mode__season_2 : leaderboard_versus_mode__wins;
-        Device.Games.LoadAround(board, 2 * NumEitherSide + 1, (_, scores) =>
-        {
-            if (scores is null or [])
-            {
-                Note("Invalid or no data for competitors was returned - user may not have submitted a score yet");
-                return;
-            }
-            if (uiObj.IsAlive()) callback(scores);
-            Note(string.Join('\n', scores.Select(score => $"{score.Rank}. {score.Value} {score.User.Name}")));
-        });
-    }
 
     static void OnChallengeProgress()
     {
