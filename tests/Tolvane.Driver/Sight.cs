@@ -45,12 +45,12 @@ static class Sight
     public static int DistanceToControl(Node node) =>
         TakesTaps(node) ? 0 : node.Parent is { } parent ? 1 + DistanceToControl(parent) : 1000;
 
+    /// <summary>Everything that would take a tap at this moment, from back to front.</summary>
+    public static List<Node> Controls() => Nodes().FindAll(node => TakesTaps(node) && Obstacle(node) is null);
+
     /// <summary>For a failure's message.</summary>
-    public static string Describe()
-    {
-        var controls = Nodes().Where(node => TakesTaps(node) && Obstacle(node) is null).Select(node => node.Name);
-        return $"Showing: {string.Join(" | ", Texts(Nodes()))}\nCan be tapped: {string.Join(" | ", controls)}";
-    }
+    public static string Describe() => $"Showing: {string.Join(" | ", Texts(Nodes()))}\n"
+        + $"Can be tapped: {string.Join(" | ", Controls().Select(node => node.Name))}";
 
     static List<Node> Nodes()
     {

@@ -117,20 +117,8 @@ public sealed class Soak(Tester player, int seed)
         else if (Chance(0.01f)) UseFan(player.Hud.FanEmote, "Emotes", $"{dice.Pick(Enum.GetValues<Emote>())}");
         else if (Chance(0.004f)) player.Run(GameMenu.TurnLength);
         else if (Input.IsHeld(MouseButton.Left)) player.Release();
-        else if (player.IsMyTurn) Drag();
+        else if (player.IsMyTurn) player.DrawBackAtRandom(dice);
         else if (Guide.Find() is { Directed: true }) TryTap("SwingThrow");
-    }
-
-    /// <summary>The pointer stays down, so that whatever comes next may come in mid-drag.</summary>
-    void Drag()
-    {
-        var target = Jack.Find()?.Node ?? FindByTag(Tags.Pickup);
-        var shot = target is null || Chance(0.35f) ? new(dice.Range(-35f, 35), dice.Range(0.6f, 4.6f))
-            : Chance(0.3f) ? Shot.Through(target.Position)
-            : Shot.To(target.Position);
-        var (from, to) = (Tester.PixelOfPull(Vector3.Zero), Tester.PixelOfPull(shot.Aim));
-        player.Hold(from);
-        player.MoveTo(to, seconds: 0.15);
     }
 
     void Pause()

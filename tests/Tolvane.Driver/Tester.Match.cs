@@ -53,6 +53,18 @@ public sealed partial class Tester
         Redraw(shot);
     }
 
+    /// <summary>Now a fair shot and now a wild one. The pointer stays down, so anything may come in mid-drag.</summary>
+    public void DrawBackAtRandom(Dice dice)
+    {
+        var target = Jack.Find()?.Node ?? FindByTag(Tags.Pickup);
+        var shot = target is null || dice.Value < 0.35f ? new(dice.Range(-35f, 35), dice.Range(0.6f, 4.6f))
+            : dice.Value < 0.3f ? Shot.Through(target.Position)
+            : Shot.To(target.Position);
+        var (from, to) = (PixelOfPull(Vector3.Zero), PixelOfPull(shot.Aim));
+        Hold(from);
+        MoveTo(to, seconds: 0.15);
+    }
+
     /// <summary>Moves the held pointer on to another shot.</summary>
     public void Redraw(Shot shot)
     {

@@ -12,10 +12,13 @@ static class ChildProcess
     public static ProcessStartInfo Server(params string[] arguments) => Program("tolvane-server", arguments);
 
     /// <summary>Runs a program to its end, printing its output in one piece. True if it succeeded.</summary>
-    public static bool Run(ProcessStartInfo program)
+    public static bool Run(ProcessStartInfo program) => Run(program, Console.Write);
+
+    /// <summary>The same, for a caller that reads the output.</summary>
+    public static bool Run(ProcessStartInfo program, Action<string> output)
     {
         using var process = Process.Start(program)!;
-        Console.Write(process.StandardOutput.ReadToEnd());
+        output(process.StandardOutput.ReadToEnd());
         process.WaitForExit();
         return process.ExitCode == 0;
     }

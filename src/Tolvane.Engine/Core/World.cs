@@ -82,6 +82,13 @@ public sealed class World : IDisposable
     /// <summary>Has the main thread run an action at the start of the next frame. Any thread may call it.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
+    /// <summary>A frame begins with this. A host that waits for a worker may call it to have no time pass.</summary>
+    public void RunPosted()
+    {
+        // What these actions post in turn belongs to the next frame.
+        for (int left = posted.Count; left > 0 && posted.TryDequeue(out var action); left--) Log.Guard(action);
+    }
+
     /// <summary>The first running node with this tag, in hierarchy order.</summary>
     public Node? FindByTag(string tag)
     {
@@ -120,12 +127,6 @@ public sealed class World : IDisposable
     internal void NoteStructureChange() => StructureVersion++;
 
     IEnumerable<Node> RunningNodes() => RootList.Where(root => root.IsRunning).SelectMany(root => root.Tree());
-
-    void RunPosted()
-    {
-        // What these actions post in turn belongs to the next frame.
-        for (int left = posted.Count; left > 0 && posted.TryDequeue(out var action); left--) Log.Guard(action);
-    }
 
     void DestroyDoomed()
     {

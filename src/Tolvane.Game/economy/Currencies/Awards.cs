@@ -8,6 +8,10 @@ public static class Awards
 {
     const string XpKey = Keys.ProfileLvl + "owed";
 
+    public static int OwedXp => Stored.GetInt(XpKey);
+
+    public static int Owed(Currency curr) => Stored.GetInt(KeyOf(curr));
+
     /// <summary>Notes the debt and saves it, with everything else that has been stored so far.</summary>
     public static void Promise(Currency curr, int amount)
     {
@@ -18,7 +22,7 @@ public static class Awards
     /// <summary>Notes both prizes of a match, and saves them in one write.</summary>
     public static void PromiseResult(int coins, int xp)
     {
-        Stored.SetInt(XpKey, Stored.GetInt(XpKey) + xp);
+        Stored.SetInt(XpKey, OwedXp + xp);
         Promise(Currency.Coin, coins);
     }
 
@@ -37,7 +41,7 @@ public static class Awards
     /// <summary>Credits all the experience that was promised.</summary>
     public static void SettleXp()
     {
-        if (Stored.GetInt(XpKey) is not (> 0 and var xp)) return;
+        if (OwedXp is not (> 0 and var xp)) return;
         Device.Prefs.Delete(XpKey);
         Profile.AddXp(xp);
         Profile.Store();
@@ -49,8 +53,6 @@ public static class Awards
         foreach (var curr in Enum.GetValues<Currency>())
             if (Owed(curr) is > 0 and var amount) Settle(curr, amount);
     }
-
-    static int Owed(Currency curr) => Stored.GetInt(KeyOf(curr));
 
     static string KeyOf(Currency curr) => (curr == Currency.Coin ? Keys.Coins : Keys.Vireons) + "owed";
 }

@@ -1,0 +1,26 @@
+namespace Tolvane.Testing;
+
+/// <summary>
+/// What a <see cref="Career"/> has done and seen. Its fields are all framework collections, so that the copy which a
+/// <see cref="Fresh"/> run is given writes to the same ones.
+/// </summary>
+public sealed class Diary
+{
+    readonly int[] frames = [0];
+    readonly List<string> moves = [];
+    readonly Dictionary<string, int> counts = [];
+
+    public int Frames => frames[0];
+    public IReadOnlyList<string> Moves => moves;
+
+    /// <summary>The names of the menus that have been open.</summary>
+    public SortedSet<string> Menus { get; } = new(StringComparer.Ordinal);
+
+    public int CountOf(string what) => counts.GetValueOrDefault(what);
+
+    internal void Count(string what) => counts[what] = CountOf(what) + 1;
+
+    internal void CountFrame() => frames[0]++;
+
+    internal void Note(string move) => moves.Add($"{Frames,7}  {move}");
+}
