@@ -14,6 +14,7 @@ public sealed class BareClient : ILiteNetEventListener, IStaysBehind, IDisposabl
 
     readonly LiteNetManager transport;
     readonly Queue<byte[]> inbox = [];
+    DisconnectReason? reason;
 
     /// <summary>Returns once the server has answered, with yes or no.</summary>
     public BareClient(IPEndPoint server, Hello? hello = null)
@@ -70,7 +71,7 @@ public sealed class BareClient : ILiteNetEventListener, IStaysBehind, IDisposabl
     {
         for (long end = Environment.TickCount64 + 30_000; !condition(); transport.PollEvents())
         {
-            Assert.True(Environment.TickCount64 < end, $"Waited in vain; the connection is {Peer.ConnectionState}.");
+            Assert.True(Environment.TickCount64 < end, $"Waited in vain; the connection is {Peer.ConnectionState} {reason}.");
             Thread.Sleep(1);
         }
     }
@@ -86,7 +87,7 @@ public sealed class BareClient : ILiteNetEventListener, IStaysBehind, IDisposabl
 
     void ILiteNetEventListener.OnPeerDisconnected(LiteNetPeer peer, DisconnectInfo info)
     {
-        (IsConnected, HasEnded) = (false, true);
+        (IsConnected, HasEnded, reason) = (false, true, info.Reason);
         if (info.AdditionalData is { IsNull: false, AvailableBytes: 1 } data) Farewell = (Farewell)data.GetByte();
     }
 }

@@ -8,6 +8,8 @@ namespace Tolvane.Testing;
 /// </summary>
 static class Belongings
 {
+    static readonly int MostXp = XpUpTo(Profile.LevelMax);
+
     /// <summary>Whether the game has loaded them yet.</summary>
     public static bool AreLoaded => Inventory.Smokes is not null;
 
@@ -21,7 +23,7 @@ static class Belongings
         {
             [nameof(Consume.Coin)] = Inventory.Coins.Owned + Awards.Owed(Currency.Coin),
             [nameof(Consume.Vireon)] = Inventory.Vireons.Owned + Awards.Owed(Currency.Vireon),
-            ["level"] = Profile.LevelAfter(Awards.OwedXp),
+            ["experience"] = Math.Min(XpUpTo(Profile.Level + 1) - Profile.GetXpRemCurr() + Awards.OwedXp, MostXp),
             ["levels beaten"] = Challenge.Id,
             ["failures"] = ChallengeSkip.Fails,
             ["avatars"] = Of(Inventory.Avatars),
@@ -47,6 +49,8 @@ static class Belongings
         ["victories"] = Stats.TotalVictory,
         ["quest"] = $"{QuestTracker.Goal} {QuestTracker.Status()} for {QuestTracker.RewardAmt}",
     };
+
+    static int XpUpTo(int level) => Enumerable.Range(1, level - 1).Sum(Profile.GetXpReq);
 
     static (int Owned, int InUse) Of<T>(Equipment<T> kind) where T : EquipmentDef => (kind.OwnedCount, kind.Equipped);
 }

@@ -1,3 +1,5 @@
+using Tolvane.Game;
+
 namespace Tolvane.Testing;
 
 /// <summary>
@@ -10,6 +12,12 @@ public sealed class Diary
     readonly List<string> moves = [];
     readonly Dictionary<string, int> counts = [];
 
+    /// <summary>Every menu that there is to reach. No platform of ours asks about tracking.</summary>
+    public static IEnumerable<string> AllMenus => typeof(Menu).Assembly.GetTypes()
+        .Where(type => IsMenu(type) && type != typeof(AdTrackingMenu))
+        .Select(type => type.Name)
+        .Order(StringComparer.Ordinal);
+
     public int Frames => frames[0];
     public IReadOnlyList<string> Moves => moves;
 
@@ -17,6 +25,9 @@ public sealed class Diary
     public SortedSet<string> Menus { get; } = new(StringComparer.Ordinal);
 
     public int CountOf(string what) => counts.GetValueOrDefault(what);
+
+    internal static bool IsMenu(Type type) => !type.IsAbstract
+        && type.IsSubclassOf(type.Name.EndsWith(nameof(Menu), StringComparison.Ordinal) ? typeof(Component) : typeof(Menu));
 
     internal void Count(string what) => counts[what] = CountOf(what) + 1;
 

@@ -21,7 +21,14 @@ sealed class SlowServer(Uri address) : ServerLocator(address)
     {
         if (!IsAwaited) return;
         gate.SetResult(Address);
-        for (var limit = DateTime.UtcNow + Patience; IsAwaited; Thread.Sleep(1))
+        Await(() => !IsAwaited);
+        gate = Closed();
+    }
+
+    /// <summary>Delivers what comes over the network, and lets no time pass, until something holds.</summary>
+    public static void Await(Func<bool> condition)
+    {
+        for (var limit = DateTime.UtcNow + Patience; !condition(); Thread.Sleep(1))
         {
             Assert.True(DateTime.UtcNow < limit, "The server does not answer.");
             World.Current.RunPosted();
@@ -29,7 +36,6 @@ sealed class SlowServer(Uri address) : ServerLocator(address)
 
         // What the last answer has posted, however many rounds it took to get there.
         World.Current.RunPosted();
-        gate = Closed();
     }
 
     static TaskCompletionSource<Uri?> Closed() => new(TaskCreationOptions.RunContinuationsAsynchronously);

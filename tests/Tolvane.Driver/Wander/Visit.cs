@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tolvane.Game;
 
 namespace Tolvane.Testing;
@@ -8,14 +9,20 @@ namespace Tolvane.Testing;
 /// </summary>
 sealed class Visit
 {
-    // The errors that are no fault of the game: the player has said no, or the store or the network is away.
+    // The errors that are no fault of the game: the player has said no or stayed away for long, the store or the network
+    // is down, or a developer has stepped past the last level.
     static readonly string[] Everyday =
-        ["Could not retrieve server time", "Reason: Cancelled.", "Reason: Unknown.", "Could not connect to the server: TimedOut"];
+    [
+        "Could not retrieve server time", "Reason: Cancelled.", "Reason: Unknown.",
+        "Could not connect to the server: TimedOut", "Disconnected from the server before the match could start",
+        "is beyond level range",
+    ];
 
     static readonly string[] Offline = ["Could not connect to the server", "Failed to authenticate user"];
 
     readonly Tester player;
     readonly SlowServer server;
+    readonly Stranger stranger;
     readonly SaveWatch saves;
     readonly Diary diary;
     readonly Dice dice;
@@ -28,8 +35,10 @@ sealed class Visit
     {
         (this.player, this.lastFrame, this.remains, this.diary) = (player, lastFrame, remains, diary);
         (server, dice, saves) = ((SlowServer)Device.Server, new(launch.Seed), new(kept, diary));
+        stranger = new(server.Address!, dice, diary);
         excused = launch.Online ? Everyday : [.. Everyday, .. Offline];
         trustedFrame = launch.Online ? diary.Frames + dice.Pick([1, 1, 1, 1, 300, 1500]) : -1;
+        if (dice.Value < 0.1f) Settings.Version = WhatsNewMenu.WnVersion;
 
         Log.Written += entry => error ??= entry.Level == LogLevel.Error && !IsExcused(entry) ? $"{entry}" : null;
         saves.MidPurchase += stage =>
@@ -58,7 +67,7 @@ sealed class Visit
         {
             // So that the worker's complaint cannot come in the middle of the quit.
             SpinWait.SpinUntil(() => ServerTime.Offline || player.Logged.Any(IsExcused));
-            for (var wanderer = new Wanderer(player, dice, diary); ;) wanderer.Move();
+            for (var wanderer = new Wanderer(player, dice, diary); ; Inspect()) wanderer.Move();
         }
         catch (VisitOver)
         {
@@ -66,6 +75,7 @@ sealed class Visit
         }
         finally
         {
+            stranger.Dispose();
             foreach (var entry in player.Logged.Where(IsExcused)) player.ExpectError(entry.Text);
         }
     }
@@ -79,11 +89,29 @@ sealed class Visit
         if (diary.Frames == trustedFrame) ServerTime.SetServerTime(player.Clock.UtcNow);
         saves.AfterFrame();
         if (!saves.IsKilled && (dice.Value < 0.03f || SlowServer.IsUrgent)) server.Answer();
+        if (!saves.IsKilled) stranger.AfterFrame();
         if (error is not null) Assert.Fail($"An error was logged: {error}");
 
         if (IsDoomed) Kill("in the background");
         else if (diary.Frames >= lastFrame && dice.Value < 0.5f) Kill("out of the blue");
         if (saves.IsKilled || App.QuitRequested || diary.Frames >= lastFrame) throw new VisitOver();
+    }
+
+    /// <summary>The checks that are too slow for every frame.</summary>
+    void Inspect()
+    {
+        var parts = player.World.FindAll<Component>();
+        diary.Menus.UnionWith(parts.Select(part => part.GetType()).Where(Diary.IsMenu).Select(type => type.Name));
+        Assert.DoesNotContain(parts, part => !float.IsFinite(part.Node.Position.LengthSquared()));
+
+        // Only messages may pile up; a double click must not open anything twice.
+        var open = parts.OfType<Menu>()
+            .Where(menu => menu is { IsClosing: false } and not (ModalMsgMenu or ModelessMsgMenu or NotificationBanner or CloudSave));
+        Assert.Distinct(open.Select(menu => menu.GetType().Name));
+
+        if (dice.Value > 0.1f) return;
+        using var nowhere = new SKNoDrawCanvas(Screen.Width, Screen.Height);
+        player.World.Gui.Paint(nowhere);
     }
 
     void Quit()

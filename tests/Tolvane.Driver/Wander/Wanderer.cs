@@ -6,9 +6,9 @@ namespace Tolvane.Testing;
 /// A player without a plan. Half of its moves are blind: clicks, drags and keys anywhere, and whatever else can befall
 /// a window. The other half go to the controls that are showing, the least tried first, so that it gets everywhere.
 /// </summary>
-public sealed class Wanderer
+sealed class Wanderer
 {
-    internal static readonly (int, int)[] Shapes = [(1280, 720), (540, 960), (1280, 720), (540, 960), (700, 700), (1900, 600), (360, 800)];
+    public static readonly (int, int)[] Shapes = [(1280, 720), (540, 960), (1280, 720), (540, 960), (700, 700), (1900, 600), (360, 800)];
 
     // What moves the device in table-top mode, edits a text, or is a hot key that a developer may press at any time.
     static readonly Key[] KeysToPress =
@@ -30,7 +30,7 @@ public sealed class Wanderer
 
     int linksFollowed;
 
-    internal Wanderer(Tester player, Dice dice, Diary diary)
+    public Wanderer(Tester player, Dice dice, Diary diary)
     {
         (this.player, this.dice, this.diary, wayOut) = (player, dice, diary, new(player, dice, diary));
         moves =
@@ -42,31 +42,22 @@ public sealed class Wanderer
         EventManager.OnVsResult.Subscribe(_ => diary.Count("matches"));
     }
 
-    /// <summary>Every screen of the game that there is to reach.</summary>
-    public static IEnumerable<Type> Menus => typeof(Menu).Assembly.GetTypes().Where(IsMenu);
-
     Vector2 Anywhere => new(dice.Range(0f, Screen.Width), dice.Range(0f, Screen.Height));
 
     /// <summary>From a moment to several weeks.</summary>
-    internal static TimeSpan Absence(Dice dice) =>
+    public static TimeSpan Absence(Dice dice) =>
         TimeSpan.FromSeconds(dice.Range(0.5f, 1.5f) * dice.Pick([1, 20, 20, 900, 14_400, 86_400, 86_400, 1_500_000]));
 
-    internal static string NameOf(Node control) => $"{control.FindAbove<Menu>()?.GetType().Name}/{control.Name}";
+    public static string NameOf(Node control) => $"{control.FindAbove<Menu>()?.GetType().Name}/{control.Name}";
 
-    internal void Move()
+    public void Move()
     {
-        foreach (var part in player.World.FindAll<Component>())
-            if (IsMenu(part.GetType())) diary.Menus.Add(part.GetType().Name);
-
         if (player.World.Gui.IsTyping && Chance(0.6f)) Type();
         else if (player.OpenedLinks.Count > linksFollowed) FollowLink();
         else if (MainCanvas.IsGameplay && player.CanTap("Pause") && Chance(zeal)) Bowl();
         else Weighted(moves, move => move.Weight).Make();
         if (Chance(0.7f)) player.Run(dice.Range(0, pace));
     }
-
-    static bool IsMenu(Type type) => !type.IsAbstract && type.IsSubclassOf(
-        type.Name.EndsWith(nameof(Menu), StringComparison.Ordinal) ? typeof(Component) : typeof(Menu));
 
     void TapControl()
     {

@@ -45,7 +45,7 @@ sealed class WayOut(Tester player, Dice dice, Diary diary)
 
     void Play()
     {
-        if (Leave(byBack: false, ["PauseResume", "SwingThrow", .. Exits[1..^1]]) || !player.IsMyTurn) return;
+        if (Leave(byBack: false, ["PauseResume", "Meter", .. Exits[1..^1]]) || !player.IsMyTurn) return;
         player.DrawBackAtRandom(dice);
         player.Release();
     }

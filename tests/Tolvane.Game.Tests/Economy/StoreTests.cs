@@ -7,6 +7,16 @@ public class StoreTests
     const string Starter = "Coin 5000, Vireon 20, Xp1 3, Xp2 2, Xp3 1, Growth 2, Magnet 2, Pull 1, Push 1, Smoke 3";
 
     [Fact]
+    public void WithoutAStoreAPlayerWhoIsShortIsToldSo() =>
+        Tester.Play(Saves.Returning() with { Platform = Platform.Desktop }, player =>
+        {
+            player.Tap("ModeStakes");
+            player.Tap("StakesPlay");
+            player.WaitFor("ShortBody");
+            Assert.Empty(player.World.FindAll<ShopMenu>());
+        });
+
+    [Fact]
     public void EveryProductBringsWhatItSaysAndIsReported() => Tester.Play(Saves.Returning(), player =>
     {
         (ShopItem[] Items, string Brings, bool Message)[] products =

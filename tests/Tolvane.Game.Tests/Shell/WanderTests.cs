@@ -1,50 +1,28 @@
 namespace Tolvane.Game.Tests;
 
+// A little of what ./dev soak wander does for 200,000 frames on each platform.
 public class WanderTests
 {
-    static readonly string[] WaysOn = ["PauseQuit", "Continue", "GameOverRestart"];
-
-    /// <summary>Taps and Backs at random, often faster than the menus open and close. Nothing may throw.</summary>
     [Theory]
-    [InlineData(Platform.Desktop, 1)]
-    [InlineData(Platform.Android, 3)]
-    public void AnImpatientPlayerCanAlwaysBackOutToTheMainMenu(Platform platform, int seed) => Tester.Play(
-        Saves.Returning(level: 12, challenge: 7, coins: 20000, vireons: 200) with { Platform = platform },
-        player =>
-        {
-            var dice = new Random(seed);
-            for (int round = 0; round < 20; round++)
-            {
-                List<string> path = [];
-                for (int move = 0; move < 25; move++)
-                {
-                    var buttons = player.World.FindAll<Button>().FindAll(button => !LeavesTheMenus(button) && player.CanTap(button.Node));
-                    var chosen = buttons.Count == 0 || dice.Next(6) == 0 ? null : buttons[dice.Next(buttons.Count)];
-                    path.Add(chosen?.Node.Name ?? "Back");
-                    if (chosen is null) player.Back();
-                    else player.Click(chosen.Node.UiRect.ScreenBounds.Centre);
-                    player.Run(dice.Next(3) * 0.15);
-                }
-                BackOut(player, string.Join(" > ", path));
-            }
-            foreach (var entry in player.Logged.Where(IsEveryday).ToList()) player.ExpectError(entry.Text);
-        });
+    [InlineData(Platform.Ios, 1)]
+    [InlineData(Platform.Desktop, 2)]
+    [InlineData(Platform.Editor, 2)]
+    public void A_player_without_a_plan_breaks_nothing_and_loses_nothing(Platform platform, int seed) => Wander(platform, seed);
 
-    // A cancelled purchase or a server out of reach is logged as an error too, but not with a trace through the game.
-    static bool IsEveryday(LogEntry entry) => entry.Level == LogLevel.Error && !entry.Text.Contains(" at Tolvane.Game.");
+    [Fact]
+    public void A_career_repeats_from_its_seed() => Assert.Equal(Wander(Platform.Android, 2), Wander(Platform.Android, 2));
 
-    static bool LeavesTheMenus(Button button) => button.Node.Name is "Yes" or "ModeAr";
-
-    static void BackOut(Tester player, string path)
+    static IReadOnlyList<string> Wander(Platform platform, int seed)
     {
-        for (int press = 0; press < 80 && !(player.CanTap("ModeChallenge") && player.CanTap("Options")); press++)
+        var career = new Career(platform, seed) { LongestVisit = 2500 };
+        try
         {
-            if (WaysOn.FirstOrDefault(name => player.CanTap(name)) is { } button) player.Click(player.PositionOf(button));
-            else player.Back();
-            player.Run(0.5);
+            career.Play(frames: 3000);
+            return career.Diary.Moves;
         }
-        string open = string.Join(", ", player.World.FindAll<Menu>().Select(menu => menu.GetType().Name));
-        Assert.True(player.CanTap("ModeChallenge"), $"Stuck with {open} after {path}");
-        Assert.Single(player.World.FindAll<MainMenu>());
+        catch (Exception failure)
+        {
+            throw new InvalidOperationException($"After:\n{string.Join('\n', career.Diary.Moves.TakeLast(40))}", failure);
+        }
     }
 }

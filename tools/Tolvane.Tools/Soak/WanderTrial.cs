@@ -45,7 +45,7 @@ sealed class WanderTrial : Trial
                     foreach (string menu in parts.ElementAtOrDefault(1)?.Trim().Split(' ') ?? []) reached.Add((career.platform, menu));
                 }));
 
-        string[] menus = [.. Wanderer.Menus.Select(menu => menu.Name).Order(StringComparer.Ordinal)];
+        string[] menus = [.. Diary.AllMenus];
         foreach (var platform in platforms)
             PrintCoverage($"{platform}", menus, reached.Where(seen => seen.Platform == platform).Select(seen => seen.Menu));
         PrintCoverage("Together", menus, reached.Select(seen => seen.Menu));

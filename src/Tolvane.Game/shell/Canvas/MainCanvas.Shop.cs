@@ -10,7 +10,12 @@ public sealed partial class MainCanvas
         EventManager.OnAvatarInfo.Listen(this, InstanceAvatarInfoMenu);
     }
 
-    void InstanceShopMenu(ShopEventArgs e) => ShopMenu.Template.Spawn(Node).Populate(e.Items);
+    void InstanceShopMenu(ShopEventArgs e)
+    {
+        // Without a store the request can only come from a price that the player cannot pay.
+        if (Shop.IsSupported()) ShopMenu.Template.Spawn(Node).Populate(e.Items);
+        else EventManager.FireModalMsg(new(Localised: true, "ShortTitle", "ShortBody"));
+    }
 
     void InstanceInventoryMenu(InventoryEventArgs e) => InventoryMenu.Template.Spawn(Node).Init(e);
 
