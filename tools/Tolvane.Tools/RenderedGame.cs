@@ -13,6 +13,7 @@ sealed class RenderedGame : IDisposable
     }
 
     public Tester Tester { get; }
+    public Silk.NET.OpenGL.GL Gl => window.Gl;
 
     /// <summary>One whole frame as the program makes it, less the wait for the screen.</summary>
     public void ShowFrame()

@@ -3,9 +3,13 @@ namespace Tolvane.Desktop;
 /// <summary>Draws a world, stage first and user interface on top: into the window, or into the pictures it asks for.</summary>
 public sealed class FramePainter : IStageCapture, IDisposable
 {
+    /// <summary>Seconds.</summary>
+    const double SweepInterval = 5;
+
     readonly GlWindow window;
     readonly World world;
     readonly UiPass ui = new();
+    double nextSweep;
 
     public FramePainter(GlWindow window, World world)
     {
@@ -16,7 +20,13 @@ public sealed class FramePainter : IStageCapture, IDisposable
 
     public GlRenderer Renderer { get; }
 
-    public void Paint() => Paint(framebuffer: 0, scale: 1);
+    public void Paint()
+    {
+        Paint(framebuffer: 0, scale: 1);
+        if (world.Time.Uptime < nextSweep) return;
+        nextSweep = world.Time.Uptime + SweepInterval;
+        ui.DropSpares();
+    }
 
     public Texture Frame(int scale = 1)
     {

@@ -8,6 +8,9 @@ sealed class UiPass : IDisposable
 {
     const int StencilBits = 8;
 
+    /// <summary>A screen of text fills a small part of this, and Skia adds pages if it must.</summary>
+    const int GlyphPageBytes = 2 << 20;
+
     readonly GRGlInterface functions;
     readonly GRContext context;
     (uint Framebuffer, WindowSize Size) target;
@@ -18,7 +21,7 @@ sealed class UiPass : IDisposable
         // GLX hands out an address for any name at all, and Skia would go on to call the EGL ones.
         functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindGlFunction(name));
-        context = GRContext.CreateGl(functions)
+        context = GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphPageBytes })
             ?? throw new DeviceException("The graphics driver lacks OpenGL functions that the menus need.");
     }
 
@@ -34,6 +37,9 @@ sealed class UiPass : IDisposable
         gui.Paint(canvas);
         context.Flush(submit: true);
     }
+
+    /// <summary>Frees the textures and buffers that Skia keeps in case it needs their like again, up to 256 MiB.</summary>
+    public void DropSpares() => context.PurgeUnlockedResources(scratchResourcesOnly: true);
 
     /// <summary>For when the framebuffer that was painted last is about to go.</summary>
     public void ForgetTarget()

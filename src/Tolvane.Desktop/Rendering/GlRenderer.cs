@@ -45,7 +45,7 @@ public sealed class GlRenderer : IDisposable
         if (!IsCovered(world.Stage)) ClearToBlack(screen);
 
         foreach (var camera in world.Stage.Cameras)
-            Draw(world, camera, camera.Target.IsAlive() ? cache.Get(camera.Target).Area : screen);
+            Draw(world, camera, camera.Target.IsAlive() ? cache.Get(camera.Target).AreaWithDepth() : screen);
 
         LastFrame = drawer.Counts;
         scratch.EndFrame();
@@ -61,7 +61,7 @@ public sealed class GlRenderer : IDisposable
         ResetState();
         var surface = cache.Get(target);
         ClearToBlack(surface.Area);
-        Draw(world, camera, surface.Area);
+        Draw(world, camera, surface.AreaWithDepth());
         return surface.Read();
     }
 
@@ -121,11 +121,11 @@ public sealed class GlRenderer : IDisposable
             return;
         }
 
-        var plain = cache.Get(scratch.Plain(output, 0)).Area;
-        var first = high ? scratch.Multisampled(output) : plain;
+        var plain = cache.Get(scratch.Plain(output, 0));
+        var first = high ? scratch.Multisampled(output) : plain.AreaWithDepth();
         drawer.Draw(view, stage.Drawables, first);
-        if (high) first.CopyTo(gl, plain);
-        if (effects.Count == 0) plain.CopyTo(gl, output);
+        if (high) first.CopyTo(gl, plain.Area);
+        if (effects.Count == 0) plain.Area.CopyTo(gl, output);
         else ApplyEffects(output);
     }
 

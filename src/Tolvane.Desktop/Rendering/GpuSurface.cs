@@ -25,20 +25,20 @@ readonly record struct PixelArea(uint Framebuffer, int X, int Y, int Width, int 
     }
 }
 
-/// <summary>An off-screen picture with a depth buffer. A multisampled one can only be copied, not read.</summary>
+/// <summary>An off-screen picture. A multisampled one can only be copied, not read.</summary>
 sealed unsafe class GpuSurface : IDisposable
 {
     readonly GL gl;
-    readonly uint texture, samples, depth;
+    readonly uint texture, samples;
+    uint depth;
 
     public GpuSurface(GL gl, int width, int height, int sampleCount = 0, bool withStencil = false)
     {
         this.gl = gl;
         Area = new(gl.GenFramebuffer(), 0, 0, width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Area.Framebuffer);
-        depth = withStencil
-            ? Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, sampleCount)
-            : Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, sampleCount);
+        if (withStencil) depth = Attach(GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, sampleCount);
+        else if (sampleCount > 0) depth = Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, sampleCount);
         if (sampleCount > 0)
         {
             samples = Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, sampleCount);
@@ -54,6 +54,15 @@ sealed unsafe class GpuSurface : IDisposable
     }
 
     public PixelArea Area { get; }
+
+    /// <summary>For drawing a scene. A surface that pictures only pass through is spared the depth buffer.</summary>
+    public PixelArea AreaWithDepth()
+    {
+        if (depth != 0) return Area;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Area.Framebuffer);
+        depth = Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, sampleCount: 0);
+        return Area;
+    }
 
     /// <summary>Binds its picture to a texture unit.</summary>
     public void BindPicture(int unit)

@@ -8,10 +8,15 @@ public sealed class Gui
     // Controls may answer a new size by moving their parts, which takes another pass.
     const int MaxLayoutPasses = 4;
 
+    /// <summary>Seconds for which a sprite's pixels outlast their last showing: from this to twice as long.</summary>
+    const double RasterLife = 20;
+
     readonly World world;
     readonly List<Canvas> canvases = [];
     readonly PointerRouter pointer;
     readonly UiPainter painter = new();
+    readonly HashSet<Sprite> rasterised = [];
+    double nextSweep;
     long syncedVersion = -1;
     bool layingOut;
 
@@ -84,7 +89,13 @@ public sealed class Gui
     {
         UpdateLayout();
         for (int i = 0; i < canvases.Count; i++) painter.Paint(canvases[i], surface);
+
+        if (world.Time.Uptime < nextSweep) return;
+        nextSweep = world.Time.Uptime + RasterLife;
+        rasterised.RemoveWhere(static sprite => !sprite.DropIdleRasters());
     }
+
+    internal void NoteShown(Sprite sprite) => rasterised.Add(sprite);
 
     internal void RoutePointer() => pointer.Route();
 

@@ -52,6 +52,7 @@ public sealed class Image : Graphic
         float zoom = new Vector2(matrix.ScaleX, matrix.SkewY).Length() / PixelsPerUnit;
         float detail = zoom < 1.3f ? 1 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom)));
         var raster = Sprite.Raster((int)(pixels.X * detail), (int)(pixels.Y * detail));
+        World.Current.Gui.NoteShown(Sprite);
 
         canvas.Save();
         canvas.Scale(1 / PixelsPerUnit);

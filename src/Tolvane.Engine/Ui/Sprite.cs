@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Tolvane.Engine;
 
@@ -19,6 +18,9 @@ public sealed class Sprite : Asset
     // The most recently used is the last.
     readonly List<SKImage> rasters = [];
     int rasterVersion;
+
+    // How many of the last rasters have been used since DropIdleRasters.
+    int inUse;
 
     Sprite(Func<Source> open) => source = new(open);
 
@@ -70,6 +72,7 @@ public sealed class Sprite : Asset
         if (index < 0 && rasters.Count == MostRasters) index = IndexOfRaster(width, height, slack: 1.25f);
 
         var raster = index < 0 ? Rasterise(width, height) : rasters[index];
+        if (index < rasters.Count - inUse) inUse = Math.Min(inUse + 1, MostRasters);
         if (index >= 0) rasters.RemoveAt(index);
         rasters.Add(raster);
         if (rasters.Count > MostRasters)
@@ -78,6 +81,16 @@ public sealed class Sprite : Asset
             rasters.RemoveAt(0);
         }
         return raster;
+    }
+
+    /// <summary>Drops the rasters that have not been asked for since the last call. False if none is left.</summary>
+    internal bool DropIdleRasters()
+    {
+        int idle = rasters.Count - inUse;
+        for (int i = 0; i < idle; i++) rasters[i].Dispose();
+        rasters.RemoveRange(0, idle);
+        inUse = 0;
+        return rasters.Count > 0;
     }
 
     protected override void OnDestroy() => DropRasters();
@@ -97,15 +110,8 @@ public sealed class Sprite : Asset
 
     static Source ParseSvg(string text)
     {
-        using var svg = new SKSvg();
-        if (svg.FromSvg(text) is not { CullRect: { Width: > 0, Height: > 0 } bounds } parsed)
-            throw new FormatException("The SVG has no size.");
-
-        // A recording of our own lets the parsed document, which is much larger, go.
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(SKRect.Create(bounds.Size)).DrawPicture(parsed, -bounds.Left, -bounds.Top);
-        var picture = recorder.EndRecording();
-        return new Source(new Vector2(bounds.Width, bounds.Height), canvas => canvas.DrawPicture(picture));
+        var picture = SvgReader.Read(text);
+        return new Source(new Vector2(picture.CullRect.Width, picture.CullRect.Height), canvas => canvas.DrawPicture(picture));
     }
 
     static Source Wrap(Texture texture) => new(new Vector2(texture.Width, texture.Height), canvas =>
@@ -138,6 +144,7 @@ public sealed class Sprite : Asset
     {
         foreach (var raster in rasters) raster.Dispose();
         rasters.Clear();
+        inUse = 0;
     }
 
     sealed record Source(Vector2 Size, Action<SKCanvas> Paint, Texture? Texture = null);

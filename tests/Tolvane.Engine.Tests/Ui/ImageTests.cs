@@ -27,6 +27,35 @@ public sealed class ImageTests : GuiFixture
         Assert.Equal([SKColors.Lime], ColorsAt(node, new Vector2(50, 50)));
     }
 
+    [Fact]
+    public void EveryIconCanBeRead() => Assert.All(
+        Directory.GetFiles(AssetFiles.PathOf("icons"), "*.svg", SearchOption.AllDirectories),
+        path => SvgReader.Read(File.ReadAllText(path)).Dispose());
+
+    [Theory]
+    [InlineData("""<g fill="#f00"><rect width="2" height="1"/><rect y="1" width="2" height="1" fill="#00f"/></g>""")]
+    [InlineData("""
+        <defs><path id="half" d="M0 0H2V1H0Z"/></defs>
+        <use href="#half" fill="#f00"/><use href="#half" fill="#00f" transform="translate(2 2) rotate(180)"/>
+        """)]
+    [InlineData("""
+        <clipPath id="foot"><rect width="2" height="1" transform="matrix(1 0 0 -1 0 2)"/></clipPath>
+        <circle r="9" fill="#f00"/><path d="M1 0V2" stroke="#00f" stroke-width="2" clip-path="url(#foot)"/>
+        """)]
+    public void SvgShapesInheritTheirLooksAndAreMovedAndClipped(string shapes)
+    {
+        var node = Show(new Node("Picture", new Image(Sprite.FromSvg($"""<svg viewBox="0 0 2 2">{shapes}</svg>"""))).Size(100));
+        Assert.Equal([SKColors.Red, SKColors.Blue], ColorsAt(node, new(30, 90), new(70, 10)));
+    }
+
+    [Theory]
+    [InlineData("""<text>Hello</text>""")]
+    [InlineData("""<circle r="1" style="fill:#f00"/>""")]
+    [InlineData("""<circle r="1" fill="red"/>""")]
+    [InlineData("""<g id="all"><use href="#all"/></g>""")]
+    public void AnSvgIsRefusedRatherThanDrawnWrongly(string shapes) =>
+        Assert.Throws<FormatException>(() => SvgReader.Read($"""<svg viewBox="0 0 2 2">{shapes}</svg>"""));
+
     // Upper left, upper right, lower right, lower left.
     [Theory]
     [InlineData(FillDirection.Rightwards, 0.5f, "#..#")]

@@ -3,15 +3,9 @@ namespace Tolvane.Game;
 /// <summary>The avatars' models: about 1.8 tall, standing on the origin and facing +z.</summary>
 public static class AvatarModels
 {
-    static readonly Dictionary<AvatarRsc, FigureAssembler> Assemblers = [];
-
     /// <summary>A dormant model, with an <see cref="AvatarRig"/> and an <see cref="Animator"/> on its root.</summary>
-    public static Node Build(AvatarRsc avatar)
-    {
-        if (!Assemblers.TryGetValue(avatar,
-            out var assembler)) Assemblers[avatar] = assembler = new(AvatarCast.FigureOf(avatar));
-        return assembler.Model(avatar);
-    }
+    public static Node Build(AvatarRsc avatar) =>
+        Resources.Load<FigureAssembler>(AvatarDef.PathModels + avatar)!.Model(avatar);
 
     /// <summary>Names every avatar's definition, model and pictures, and makes none of them yet.</summary>
     public static void Register(World world)
@@ -21,6 +15,7 @@ public static class AvatarModels
         {
             world.Resources.Register(AvatarDef.PathDef + avatar, () => Catalogue.Avatars[(int)avatar]);
             world.Resources.Register(AvatarDef.PathModels + avatar, () => new Template(() => Player.Build(avatar)));
+            world.Resources.Register(AvatarDef.PathModels + avatar, () => new FigureAssembler(AvatarCast.FigureOf(avatar)));
             world.Resources.Register(AvatarDef.PathIcons + avatar, () => pictures.Portrait(avatar));
             world.Resources.Register(AvatarDef.PathInfo + AvatarDef.NameOf(avatar), () => pictures.FullLength(avatar));
         }

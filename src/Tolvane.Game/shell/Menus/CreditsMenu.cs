@@ -5,7 +5,7 @@ public sealed class CreditsMenu : BackMenu
 {
     const string Typefaces = "Nunito · Noto Sans · M PLUS";
     const string Libraries =
-        ".NET · SDL · Silk.NET · Skia · SkiaSharp · Svg.Skia · HarfBuzz · ImageSharp · LiteNetLib · Concentus · SQLite";
+        ".NET · SDL · Silk.NET · Skia · SkiaSharp · HarfBuzz · ImageSharp · LiteNetLib · Concentus · SQLite";
 
     public static readonly Template<CreditsMenu> Template = new(() => Ui.Dialog(new CreditsMenu(), "Credits", Palette.Pink,
         Ui.Scroll(Ui.Column(8,
