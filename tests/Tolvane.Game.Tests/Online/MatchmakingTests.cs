@@ -39,6 +39,20 @@ public class MatchmakingTests
     }
 
     [Fact]
+    public void OneCoinShortOfTheAnteOpensTheStoreAndMarksThePriceUntilTheCoinsAreThere() =>
+        Tester.Play(Saves.Returning(level: 45, coins: StakesMenu.Ante - 1), player =>
+        {
+            player.Tap("ModeStakes");
+            var price = player.WaitFor<StakesMenu>().TxtAnte;
+            var payable = price.Color;
+            player.Tap("StakesPlay");
+            player.WaitFor<ShopMenu>();
+            Assert.NotEqual(payable, price.Color);
+            Inventory.Coins.Add(1);
+            Assert.Equal(payable, price.Color);
+        });
+
+    [Fact]
     public void WithoutAServerThePlayerIsToldAndBackOnTheMenu() => Tester.Play(Saves.Returning(), player =>
     {
         player.Tap("Arcade");

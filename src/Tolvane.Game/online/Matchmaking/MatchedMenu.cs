@@ -87,7 +87,7 @@ public sealed class MatchedMenu : BackMenu
         yield return Wait.Seconds(Introduction);
 
         // The other side sends its ball and badge from its own panel. Until then it may be dead and not yet missed.
-        yield return Wait.Until(() => Device.Rooms.Others is [{ Properties.Count: > 0 }]);
+        yield return Wait.Until(() => Device.Rooms.Others.All(other => other.Properties.Count > 0));
         if (Versus.CurrStakes > 0) yield return Wait.For(AnimateAnte());
         StartGame();
     }

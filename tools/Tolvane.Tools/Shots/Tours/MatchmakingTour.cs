@@ -15,7 +15,7 @@ sealed class MatchmakingTour : Tour
         Shoot("search", afterSeconds: 8);
         Versus.SetOffline(GameMode.Arcade, chalId: 1, StakesMenu.Ante);
         Versus.Find().ShowMatched();
-        Shoot("matched", afterSeconds: 1.7);
+        Shoot("matched", afterSeconds: 2.2);
         player.WaitUntil(() => player.IsMyTurn);
 
         var voice = Device.Rooms.Objects.Spawn(Versus.RscPlayerVoice, Vector3.Zero, Quaternion.Identity)!.Node.Get<VoiceIcon>();
