@@ -71,13 +71,6 @@ public sealed partial class Tester
         Drag(from, from + by, seconds);
     }
 
-    public void Hold(Vector2 position)
-    {
-        Input.ReportMove(position);
-        Input.ReportButton(MouseButton.Left, true);
-        Step();
-    }
-
     /// <summary>Moves the pointer in a straight line, held or not.</summary>
     public void MoveTo(Vector2 position, double seconds = 0)
     {
@@ -88,12 +81,6 @@ public sealed partial class Tester
             Input.ReportMove(Vector2.Lerp(from, position, (float)frame / frames));
             Step();
         }
-    }
-
-    public void Release()
-    {
-        Input.ReportButton(MouseButton.Left, false);
-        Step();
     }
 
     /// <summary>Turns the wheel over something; positive is away from the player.</summary>

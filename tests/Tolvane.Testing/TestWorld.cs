@@ -56,6 +56,20 @@ public class TestWorld : IDisposable
         Step(2);
     }
 
+    /// <summary>Presses the pointer down, and leaves it so.</summary>
+    public void Hold(Vector2 position)
+    {
+        Input.ReportMove(position);
+        Input.ReportButton(MouseButton.Left, true);
+        Step();
+    }
+
+    public void Release()
+    {
+        Input.ReportButton(MouseButton.Left, false);
+        Step();
+    }
+
     public void Press(Key key)
     {
         Input.ReportKey(key, true);

@@ -35,26 +35,21 @@ sealed class Clouds(Sky sky)
     /// <summary>A fixed number from 0 to 1 for each seed. The world's dice are left alone: drawing must not change a game.</summary>
     static float Scatter(int seed) => Maths.Repeat(MathF.Sin(seed * 17.31f + 1) * 1571.7f, 1);
 
-    static Texture Paint(Sky sky)
+    static Texture Paint(Sky sky) => Texture.Paint(CellWidth, CellHeight * Shapes, canvas =>
     {
-        var texture = Texture.Paint(CellWidth, CellHeight * Shapes, canvas =>
-        {
-            for (int shape = 0; shape < Shapes; shape++, canvas.Translate(0, CellHeight)) PaintCloud(canvas, sky, shape);
-        });
-        texture.Repeats = false;
-        return texture;
-    }
+        for (int shape = 0; shape < Shapes; shape++, canvas.Translate(0, CellHeight)) PaintCloud(canvas, sky, shape);
+    }).Clamped();
 
     static void PaintCloud(SKCanvas canvas, Sky sky, int shape)
     {
         const float Floor = CellHeight - 12, Left = 16, Right = CellWidth - 16, BaseHeight = 52;
         using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.2f);
         using var softer = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 7);
-        using var paint = new SKPaint { IsAntialias = true, Color = ToSkia(sky.CloudShade), MaskFilter = soft };
+        using var paint = new SKPaint { IsAntialias = true, Color = sky.CloudShade.ToSkia(), MaskFilter = soft };
         PaintPuffs(default);
 
         // The same puffs again, shifted towards the sun and kept within the first, leave a shaded underside.
-        (paint.Color, paint.MaskFilter, paint.BlendMode) = (ToSkia(sky.CloudLight), softer, SKBlendMode.SrcATop);
+        (paint.Color, paint.MaskFilter, paint.BlendMode) = (sky.CloudLight.ToSkia(), softer, SKBlendMode.SrcATop);
         canvas.Save();
         canvas.ClipRect(new SKRect(0, 0, CellWidth, CellHeight));
         PaintPuffs(new(-10, -26));
@@ -73,6 +68,4 @@ sealed class Clouds(Sky sky)
             }
         }
     }
-
-    static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 }

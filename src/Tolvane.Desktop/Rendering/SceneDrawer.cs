@@ -104,7 +104,7 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
         {
             var material = renderer.MaterialFor(i);
             if (!frustum.Touches(Bounds.Around(bounds.Centre, bounds.Size + 2 * Vector3.Abs(material.Sway.Reach)))) continue;
-            if (shadowed && !material.Unlit) receivers = receivers?.Including(bounds.Min).Including(bounds.Max) ?? bounds;
+            if (shadowed && !material.Unlit) receivers = receivers?.Including(bounds) ?? bounds;
 
             // Going by the far side puts wide ground after all that stands on it.
             if (material.Blend == Blend.Opaque) meshes.Add(renderer, i, shadowed, distance + radius);

@@ -30,7 +30,7 @@ readonly record struct ShadowFit(Quaternion Sun, Bounds Box)
         var wanted = Wanted(sun, view, distance, ground);
         var size = new Vector3(
             Side(wanted.Size.X, Box.Size.X), Side(wanted.Size.Y, Box.Size.Y), Side(wanted.Size.Z, Box.Size.Z));
-        if (sun == Sun && size == Box.Size && Box.Including(wanted.Min).Including(wanted.Max) == Box) return this;
+        if (sun == Sun && size == Box.Size && Box.Including(wanted) == Box) return this;
 
         var texel = size / Size;
         return new(sun, Bounds.Around(Vector3.Round(wanted.Centre / texel) * texel, size));

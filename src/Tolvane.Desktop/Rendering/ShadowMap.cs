@@ -96,7 +96,7 @@ sealed unsafe class ShadowMap : IDisposable
             else
             {
                 moving.Add(caster);
-                movingPatch = movingPatch?.Including(patch.Min).Including(patch.Max) ?? patch;
+                movingPatch = movingPatch?.Including(patch) ?? patch;
             }
         }
         return signature;

@@ -29,13 +29,11 @@ public sealed class DollyTrack
         return AtSample(before + Maths.InverseLerp(distances[before], distances[before + 1], distance));
     }
 
-    // A Catmull-Rom spline.
     Vector3 AtSample(float sample)
     {
         int span = (int)(sample / SamplesPerSpan);
         float t = sample / SamplesPerSpan - span;
-        Vector3 a = Waypoint(span - 1), b = Waypoint(span), c = Waypoint(span + 1), d = Waypoint(span + 2);
-        return b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+        return Maths.CatmullRom(Waypoint(span - 1), Waypoint(span), Waypoint(span + 1), Waypoint(span + 2), t);
     }
 
     Vector3 Waypoint(int index) =>

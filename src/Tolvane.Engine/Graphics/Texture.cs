@@ -73,6 +73,13 @@ public sealed class Texture : Asset
         return texture.Read(image) ? texture : null;
     }
 
+    /// <summary>Turns <see cref="Repeats"/> off, and returns this texture.</summary>
+    public Texture Clamped()
+    {
+        Repeats = false;
+        return this;
+    }
+
     /// <summary>Replaces the whole picture, as <see cref="Paint"/> makes one.</summary>
     public void Repaint(Action<SKCanvas> paint)
     {

@@ -66,8 +66,7 @@ public sealed class WorldText : QuadBatch
 
         Material.Texture?.Destroy();
         var area = new SKRect(margin, margin, width - margin, height - margin);
-        Material.Texture = Texture.Paint(width, height, canvas => layout.Draw(canvas, area, Color.WithAlpha(1), effects));
-        Material.Texture.Repeats = false;
-        return Material.Texture;
+        var picture = Texture.Paint(width, height, canvas => layout.Draw(canvas, area, Color.WithAlpha(1), effects));
+        return Material.Texture = picture.Clamped();
     }
 }

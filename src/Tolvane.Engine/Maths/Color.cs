@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tolvane.Engine;
 
 /// <summary>An sRGB colour with straight alpha, each channel from 0 to 1.</summary>
@@ -20,6 +22,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
 
     public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
+
+    /// <summary>For painting on a canvas.</summary>
+    public SKColor ToSkia(float opacity = 1)
+    {
+        var (r, g, b, a) = (Color32)WithAlpha(A * opacity);
+        return new(r, g, b, a);
+    }
 }
 
 /// <summary>A <see cref="Color"/> in four bytes, laid out as pixels are.</summary>

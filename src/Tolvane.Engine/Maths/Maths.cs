@@ -25,4 +25,11 @@ public static class Maths
 
     /// <summary>The share of a gap to close in this frame so that it decays at the same rate at any frame rate.</summary>
     public static float Decay(float ratePerSecond, float seconds) => 1 - MathF.Exp(-ratePerSecond * seconds);
+
+    /// <summary>A point between two stops, on a curve that also leads smoothly to their neighbours.</summary>
+    public static Vector3 CatmullRom(Vector3 before, Vector3 from, Vector3 to, Vector3 after, float t)
+    {
+        Vector3 square = 2 * before - 5 * from + 4 * to - after, cube = 3 * (from - to) + after - before;
+        return from + t / 2 * (to - before + t * (square + t * cube));
+    }
 }

@@ -55,10 +55,6 @@ public static class ParticleTextures
 
     static Texture Mask(int size, Func<Vector2, float> coverAt) => Picture(size, p => Color.White.WithAlpha(coverAt(p)));
 
-    static Texture Picture(int size, Func<Vector2, Color> colorAt)
-    {
-        var texture = Texture.Generate(size, size, uv => colorAt(2 * uv - Vector2.One));
-        texture.Repeats = false;
-        return texture;
-    }
+    static Texture Picture(int size, Func<Vector2, Color> colorAt) =>
+        Texture.Generate(size, size, uv => colorAt(2 * uv - Vector2.One)).Clamped();
 }

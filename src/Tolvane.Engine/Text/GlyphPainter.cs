@@ -45,7 +45,7 @@ sealed class GlyphPainter
             var bounds = blobs[0].Blob.Bounds;
             foreach (var (blob, _) in blobs) bounds.Union(blob.Bounds);
             bounds.Offset(origin);
-            Paint.Color = ToSkia(color);
+            Paint.Color = color.ToSkia();
             canvas.SaveLayer(SKRect.Inflate(bounds, outline + shadow.Length, outline + shadow.Length), Paint);
             color = color.WithAlpha(1);
         }
@@ -56,21 +56,15 @@ sealed class GlyphPainter
         Paint.Style = SKPaintStyle.Fill;
         foreach (var (blob, own) in blobs)
         {
-            Paint.Color = own is { } tagged ? tagged.WithAlpha((byte)(tagged.Alpha * Maths.Clamp01(color.A))) : ToSkia(color);
+            Paint.Color = own is { } tagged ? tagged.WithAlpha((byte)(tagged.Alpha * Maths.Clamp01(color.A))) : color.ToSkia();
             canvas.DrawText(blob, origin.X, origin.Y, Paint);
         }
         if (layered) canvas.Restore();
     }
 
-    static SKColor ToSkia(Color color)
-    {
-        var (r, g, b, a) = (Color32)color;
-        return new SKColor(r, g, b, a);
-    }
-
     void DrawAll(SKCanvas canvas, SKPoint origin, Color color, float outline)
     {
-        Paint.Color = ToSkia(color);
+        Paint.Color = color.ToSkia();
         Paint.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         Paint.StrokeWidth = 2 * outline;
         foreach (var (blob, _) in blobs) canvas.DrawText(blob, origin.X, origin.Y, Paint);

@@ -46,12 +46,12 @@ public sealed class Box : Graphic
         bool opaque = opacity * Color.A * (BottomColor?.A ?? 1) >= 1;
 
         if (Shadow is { } shadow)
-            shadow.Paint(canvas, body, Radius.Largest, ToSkia(shadow.Color, opacity * Color.A), opaque);
+            shadow.Paint(canvas, body, Radius.Largest, shadow.Color.ToSkia(opacity * Color.A), opaque);
         if (Lip > sink) PaintLip(canvas, face, opacity, opaque);
         if (Color.A > 0 || BottomColor?.A > 0) PaintFace(canvas, face, opacity);
         if (Border > 0)
         {
-            Brush.Color = ToSkia(BorderColor, opacity);
+            Brush.Color = BorderColor.ToSkia(opacity);
             canvas.DrawRoundRectDifference(RoundRect.Of(face, Radius), RoundRect.Of(face, Radius, Border), Brush);
         }
     }
@@ -67,7 +67,7 @@ public sealed class Box : Graphic
 
         canvas.Save();
         if (!opaque) canvas.ClipRoundRect(RoundRect.Of(face, Radius), SKClipOperation.Difference, antialias: true);
-        Brush.Color = ToSkia(LipColor ?? (BottomColor ?? Color).Darker(0.28f), opacity);
+        Brush.Color = (LipColor ?? (BottomColor ?? Color).Darker(0.28f)).ToSkia(opacity);
         canvas.DrawRoundRect(RoundRect.Of(lip, Radius), Brush);
         canvas.Restore();
     }
@@ -76,7 +76,7 @@ public sealed class Box : Graphic
     {
         canvas.Save();
         canvas.Translate(0, face.Top);
-        Brush.Color = ToSkia(BottomColor is null ? Color : Color.White, opacity);
+        Brush.Color = (BottomColor is null ? Color : Color.White).ToSkia(opacity);
         if (BottomColor is { } bottom) Brush.Shader = Gradient(bottom, face.Height);
 
         // Ending under a solid border keeps the fill from showing as a fringe around it.
@@ -93,6 +93,6 @@ public sealed class Box : Graphic
         gradient?.Dispose();
         gradientMadeFor = wanted;
         return gradient = SKShader.CreateLinearGradient(
-            SKPoint.Empty, new SKPoint(0, height), [ToSkia(Color), ToSkia(bottom)], SKShaderTileMode.Clamp);
+            SKPoint.Empty, new SKPoint(0, height), [Color.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
     }
 }

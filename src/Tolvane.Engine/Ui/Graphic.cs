@@ -26,12 +26,6 @@ public abstract class Graphic : UiComponent
     /// <param name="opacity">The product of the canvas groups above; it does not include <see cref="Color"/>.</param>
     protected abstract void Paint(SKCanvas canvas, Vector2 size, float opacity);
 
-    protected static SKColor ToSkia(Color color, float opacity = 1)
-    {
-        var (r, g, b, a) = (Color32)color.WithAlpha(color.A * opacity);
-        return new SKColor(r, g, b, a);
-    }
-
     internal void Draw(SKCanvas canvas, Vector2 size, float opacity)
     {
         int saves = canvas.SaveCount;

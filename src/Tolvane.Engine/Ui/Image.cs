@@ -58,8 +58,8 @@ public sealed class Image : Graphic
         canvas.Scale(1 / PixelsPerUnit);
         canvas.Translate(corner.X, corner.Y);
         canvas.Scale(pixels.X / raster.Width, pixels.Y / raster.Height);
-        Brush.Color = ToSkia(Color.White, Color.A * opacity);
-        Brush.ColorFilter = Tint(ToSkia(Color.WithAlpha(1)), Greyed);
+        Brush.Color = Color.White.ToSkia(Color.A * opacity);
+        Brush.ColorFilter = Tint(Color.WithAlpha(1).ToSkia(), Greyed);
         bool turning = FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise;
         if (turning && FillAmount < 1) PaintPie(canvas, raster);
         else PaintStrip(canvas, raster, zoom / detail < 0.6f ? Reduced : Smooth);

@@ -5,7 +5,7 @@ static class DevUi
 {
     /// <summary>A scene's whole interface: one window in front of a meadow.</summary>
     public static Node Page(string title, Color color, float width, params ReadOnlySpan<Node?> body) => Canvas(
-        Meadow(), Ui.Safe(Window(title, color, body).Prefer(width: width)));
+        Ui.Meadow(), Ui.Safe(Window(title, color, body).Prefer(width: width)));
 
     /// <summary>The interface of a scene that shows a world: a panel along the bottom.</summary>
     public static Node Dock(float width, params ReadOnlySpan<Node?> rows) =>
@@ -13,11 +13,6 @@ static class DevUi
 
     public static Node Canvas(params ReadOnlySpan<Node?> content) =>
         new Node("Canvas", new Canvas(), new QuitOnEscapeOrBack()).With(content);
-
-    public static Node Meadow() => new Node("Sky",
-        new Box(Color.Hex(0x3fa4f5)) { BottomColor = Color.Hex(0xd8f6ff) },
-        new Node("Meadow", new Image(Icons.Meadow) { KeepAspect = false })
-            .Anchor(Spot.Bottom).FillWidth().MinSize(1100).Height(260)).Fill();
 
     public static Node Window(string title, Color color, params ReadOnlySpan<Node?> body) =>
         Ui.Window(Ui.Value(title, 28, Color.White).Embossed(), color, close: null, body);

@@ -17,7 +17,7 @@ public sealed class ControlTests : GuiFixture
         Assert.Equal(1, clicks);
         Assert.Same(button, Gui.Selected);
 
-        PressAt(CentreOf(node));
+        Hold(CentreOf(node));
         MoveBy(200, 0);
         Release();
         Assert.Equal(1, clicks);
@@ -60,7 +60,7 @@ public sealed class ControlTests : GuiFixture
         Click(CentreOf(node));
         ExpectError("Broken");
 
-        PressAt(CentreOf(node));
+        Hold(CentreOf(node));
         node.DestroyNow();
         MoveBy(30, 0);
         Release();
@@ -97,7 +97,7 @@ public sealed class ControlTests : GuiFixture
             Panel().Size(20).As(out var handle),
             new Slider { Fill = fill, Handle = handle, Max = 8 }.As(out var slider)).Size(200, 20).Anchor(Spot.TopLeft));
 
-        PressAt(node.UiRect.ToScreen(new Vector2(50, 10)));
+        Hold(node.UiRect.ToScreen(new Vector2(50, 10)));
         Assert.Equal(2, slider.Value, 0.01f);
         AssertAt(fill, 0, 0, 50, 20);
         AssertAt(handle, 40, 0, 20, 20);

@@ -48,13 +48,6 @@ public abstract class GuiFixture : TestWorld
         return node;
     }
 
-    protected void PressAt(Vector2 pixel)
-    {
-        Input.ReportMove(pixel);
-        Input.ReportButton(MouseButton.Left, true);
-        Step();
-    }
-
     protected void MoveBy(float x, float y, int frames = 1)
     {
         for (int i = 0; i < frames; i++)
@@ -62,12 +55,6 @@ public abstract class GuiFixture : TestWorld
             Input.ReportMove(Input.MousePosition + new Vector2(x, y) * Scale / frames);
             Step();
         }
-    }
-
-    protected void Release()
-    {
-        Input.ReportButton(MouseButton.Left, false);
-        Step();
     }
 
     /// <summary>Stands in for text: a strip 20 units high that wraps onto more lines where it is cut short.</summary>

@@ -25,12 +25,12 @@ public sealed class ScrollViewTests : GuiFixture
     [Fact]
     public void ADragCancelsTheClickAndCoastsUntilAPressCatchesIt()
     {
-        PressAt(Middle);
+        Hold(Middle);
         MoveBy(0, 2);
         Release();
         Assert.Equal((1, 0), (clicks, view.Scrolled));
 
-        PressAt(Middle);
+        Hold(Middle);
         MoveBy(0, 120, frames: 4);
         Assert.Equal(120, view.Scrolled, 0.01f);
         Assert.DoesNotContain(rows.FindAllBelow<Button>(), button => button.State == ControlState.Pressed);
@@ -47,7 +47,7 @@ public sealed class ScrollViewTests : GuiFixture
     [Fact]
     public void ItSpringsBackFromPastItsEndAndTheWheelStopsThere()
     {
-        PressAt(Middle);
+        Hold(Middle);
         MoveBy(0, -150, frames: 3);
         Assert.InRange(view.Scrolled, -100, -20);
         Release();
@@ -66,7 +66,7 @@ public sealed class ScrollViewTests : GuiFixture
     [Fact]
     public void TheBarAndCodeScrollItEvenToRowsAddedInTheSameFrame()
     {
-        PressAt(CentreOf(bar.Thumb));
+        Hold(CentreOf(bar.Thumb));
         MoveBy(0, -(400 - 36) / 2f);
         Release();
         Assert.Equal(Range / 2, view.Scrolled, 1f);
@@ -94,7 +94,7 @@ public sealed class ScrollViewTests : GuiFixture
     {
         foreach (var (x, y) in new[] { (-60, 5), (-5, 40) })
         {
-            PressAt(Middle);
+            Hold(Middle);
             MoveBy(x, y);
             Run(0.5);
             Release();

@@ -55,7 +55,7 @@ public sealed class TextFieldTests : GuiFixture
     public void ThePointerPlacesTheCaretAndSelects()
     {
         var field = Focused(new TextField { Text = "012345 789" });
-        PressAt(field.UiRect.ToScreen(new Vector2(10 + 2 * 12, 20)));
+        Hold(field.UiRect.ToScreen(new Vector2(10 + 2 * 12, 20)));
         Assert.Equal(2, field.Caret);
         MoveBy(3 * 12, 0);
         Release();

@@ -55,11 +55,11 @@ public class DeviceServiceTests
                 "level.start index=1", "game.start mode=challenge", "level.complete index=1", "game.over mode=challenge result=win",
                 "game.start mode=arcade", "game.over mode=arcade result=lose",
             ],
-            Reported().Where(line => line.Split('.')[0] is "level" or "game"));
+            Analytics.Reported().Where(line => line.Split('.')[0] is "level" or "game"));
 
         for (int i = 0; i < 1000; i++) Device.Analytics.Custom("filler", new() { ["text"] = new string('\n', 500) });
         EventManager.FireReward(new("quest"));
-        Assert.Equal("tl.reward source=quest", Reported()[^1]);
+        Assert.Equal("tl.reward source=quest", Analytics.Reported()[^1]);
         Assert.Contains(player.Logged, entry => entry.Text == "Analytics event tl.reward result was Ok with data source=quest");
         Assert.InRange(Directory.GetFiles(Device.DataFolder, "analytics*").Sum(file => new FileInfo(file).Length), 1, 512 << 10);
     });
@@ -156,18 +156,4 @@ public class DeviceServiceTests
     public void AnOldPhoneAsksForNothing() => Tester.Play(
         Saves.Returning(more: () => Device.OsDescription = "Android OS 5.1"),
         _ => Assert.True(!Settings.MuteVoice && Device.Permissions.IsGranted(Permissions.Microphone)));
-
-    /// <summary>The analytics file, each event as its name and its parameters.</summary>
-    internal static string[] Reported()
-    {
-        string path = Path.Combine(Device.DataFolder, AnalyticsLog.FileName);
-        if (!File.Exists(path)) return [];
-        using var file = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return
-        [
-            .. file.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
-                .Select(line => JsonElement.Parse(line))
-                .Select(e => e.GetProperty("name") + string.Concat(e.GetProperty("data").EnumerateObject().Select(p => $" {p.Name}={p.Value}"))),
-        ];
-    }
 }

@@ -50,8 +50,8 @@ public class StoreTests
         Assert.False(player.Sees("ShopOffer"));
         Assert.True(Shop.GetIapOwned());
         Assert.Empty(Device.Purchases.Pending);
-        Assert.Equal(12, Reported().Count(line => line.Contains("tl.purchase")));
-        Assert.Equal("tl.purchase productid=starter platform=Android plrlevel=1 playtime=0", Reported()[^1]);
+        Assert.Equal(12, Analytics.Reported().Count(line => line.Contains("tl.purchase")));
+        Assert.Equal("tl.purchase productid=starter platform=Android plrlevel=1 playtime=0", Analytics.Reported()[^1]);
     }, afterRestart =>
     {
         afterRestart.Tap("Shop");
@@ -107,7 +107,7 @@ public class StoreTests
                 Assert.Equal(item == starter, Shop.IsStarterOwned());
                 Assert.True(Shop.GetIapOwned());
                 Assert.Empty(Device.Purchases.Pending);
-                Assert.DoesNotContain(Reported(), line => line.Contains("tl.purchase"));
+                Assert.DoesNotContain(Analytics.Reported(), line => line.Contains("tl.purchase"));
             });
         }
     }
@@ -159,7 +159,7 @@ public class StoreTests
             Assert.Equal(failure == PurchaseFailure.Duplicate ? 4 : 0, Inventory.Growths.Owned);
             if (message is not null) player.Tap("Ok");
         }
-        Assert.Equal(["tl.offer source=shop"], Reported());
+        Assert.Equal(["tl.offer source=shop"], Analytics.Reported());
     });
 
     [Theory]
@@ -197,7 +197,7 @@ public class StoreTests
 
             Buy(player, vireon0);
             player.WaitUntil(() => Inventory.Vireons.Owned == 10);
-            Assert.Contains("productid=vireon0_amz", Reported()[^1]);
+            Assert.Contains("productid=vireon0_amz", Analytics.Reported()[^1]);
 
             Shop.Find().ProcessPurchase("vireon0");
             player.ExpectError("Purchased an unhandled vireon pack vireon0");
@@ -271,8 +271,6 @@ public class StoreTests
         player.Tap("Buy", within: $"{item}");
         player.Tap("Confirm");
     }
-
-    static string[] Reported() => DeviceServiceTests.Reported();
 
     static IEnumerable<ShopItem> Listed(Tester player) => player.WaitFor<ShopMenu>().Node.FindAllBelow<ShopItemMenu>().Select(card => card.Item);
 

@@ -37,7 +37,7 @@ public class WardrobeTests
         player.Tap("AvAlarmBot");
         player.Run(6);
         Assert.Equal((3, 2), (Inventory.Avatars.Equipped, Inventory.Avatars.OwnedCount));
-        Assert.Equal(["tl.reward source=avatar"], DeviceServiceTests.Reported());
+        Assert.Equal(["tl.reward source=avatar"], Analytics.Reported());
 
         Device.Settings = Device.Settings with { Videos = Device.Settings.Videos with { Placements = [] } };
         player.Tap("AvPanda");

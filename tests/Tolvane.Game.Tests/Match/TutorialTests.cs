@@ -70,7 +70,7 @@ public class TutorialTests
             Assert.Empty(afterwards.World.FindAll<TutorialBowl>());
         });
 
-    static string ReportedSteps() => string.Join(", ", DeviceServiceTests.Reported()
+    static string ReportedSteps() => string.Join(", ", Analytics.Reported()
         .Where(line => line.StartsWith("tutorial.", StringComparison.Ordinal))
         .Select(line => line.Split('.', '=')[^1]));
 }

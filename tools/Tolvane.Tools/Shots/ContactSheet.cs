@@ -20,7 +20,7 @@ static class ContactSheet
         int rows = (cells.Count + columns - 1) / columns, rowHeight = cell.Height + CaptionHeight;
         return Texture.Paint(columns * cell.Width, rows * rowHeight, canvas =>
         {
-            canvas.Clear(new SKColorF(paper.R, paper.G, paper.B));
+            canvas.Clear(paper.ToSkia());
             using var caption = new TextLayout { Style = new() { Size = 14, MinSize = 9, MaxLines = 1 } };
             for (int i = 0; i < cells.Count; i++)
             {

@@ -111,7 +111,7 @@ sealed class TextFieldView(TextField owner, TextEditor editor) : Graphic
         blinkStart ??= Time.Uptime;
         if (owner.IsSelected && !editor.HasSelection && (Time.Uptime - blinkStart) % BlinkPeriod < BlinkPeriod / 2)
         {
-            Brush.Color = ToSkia(Color, opacity);
+            Brush.Color = Color.ToSkia(opacity);
             canvas.DrawRoundRect(CaretArea(CaretIndex, text), CaretWidth / 2, CaretWidth / 2, Brush);
         }
         canvas.Restore();
@@ -125,7 +125,7 @@ sealed class TextFieldView(TextField owner, TextEditor editor) : Graphic
         bool composing = owner.Composition != "";
         marked.Clear();
         layout.Cover(editor.SelectionStart, composing ? CaretIndex : editor.SelectionEnd, marked);
-        Brush.Color = ToSkia(composing ? Color : owner.SelectionColor, opacity);
+        Brush.Color = (composing ? Color : owner.SelectionColor).ToSkia(opacity);
         foreach (var area in marked) canvas.DrawRect(composing ? area with { Top = area.Bottom - 1.5f } : area, Brush);
     }
 

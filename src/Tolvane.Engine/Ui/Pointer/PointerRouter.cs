@@ -38,22 +38,8 @@ sealed class PointerRouter(Gui gui, InputState input)
         return null;
     }
 
-    static void Send<T>(Node node, PointerEvent pointer, Action<T, PointerEvent> message)
-    {
-        // By index, because a receiver may add or remove components.
-        for (int i = 0; i < node.Components.Count; i++)
-        {
-            if (node.Components[i] is not ({ IsRunning: true } and T receiver)) continue;
-            try
-            {
-                message(receiver, pointer);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, receiver);
-            }
-        }
-    }
+    static void Send<T>(Node node, PointerEvent pointer, Action<T, PointerEvent> message) where T : class =>
+        Listeners.Tell(node, pointer, message);
 
     void Hover()
     {

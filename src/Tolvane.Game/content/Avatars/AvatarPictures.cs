@@ -21,7 +21,7 @@ sealed class AvatarPictures(World world)
         // A carrot or a rocket fills more of a square when it leans across it.
         var head = AvatarModels.BuildHead(avatar);
         var size = ModelShot.PartsOf(head).Select(part => part.Bounds)
-            .Aggregate((a, b) => a.Including(b.Min).Including(b.Max)).Size;
+            .Aggregate((a, b) => a.Including(b)).Size;
         if (size.Y > 1.45f * size.X) head.LocalRotation = Quaternion.FromEuler(0, 0, 24);
         return head;
     });
@@ -62,8 +62,7 @@ sealed class AvatarPictures(World world)
     /// <summary>In the ink of the other icons, which also keeps a white avatar from fading into a cream panel.</summary>
     static void DrawOutlined(SKCanvas canvas, SKImage image)
     {
-        var ink = (Color32)Palette.Ink;
-        using var filter = SKColorFilter.CreateBlendMode(new SKColor(ink.R, ink.G, ink.B), SKBlendMode.SrcIn);
+        using var filter = SKColorFilter.CreateBlendMode(Palette.Ink.ToSkia(), SKBlendMode.SrcIn);
         using var inking = new SKPaint { ColorFilter = filter };
 
         // Inked once, since plain copies are many times cheaper to draw than filtered ones.

@@ -16,24 +16,20 @@ sealed class IconCanvas(SKCanvas canvas, SKPaint paint)
         Engine.Sprite.Painted(Side, Side, canvas => Draw(canvas, 1, draw));
 
     /// <summary>The middle of an icon, so far out from the origin.</summary>
-    public static Texture Texture(int pixels, float reach, Action<IconCanvas> draw)
-    {
-        var texture = Engine.Texture.Paint(pixels, pixels, canvas =>
+    public static Texture Texture(int pixels, float reach, Action<IconCanvas> draw) =>
+        Engine.Texture.Paint(pixels, pixels, canvas =>
         {
             canvas.Scale(pixels / Side);
             Draw(canvas, Side / 2 / reach, draw);
-        });
-        texture.Repeats = false;
-        return texture;
-    }
+        }).Clamped();
 
-    public void Disc(float radius, Color color, Vector2 at = default) => canvas.DrawCircle(at.X, at.Y, radius, Brush(color));
+    public void Disc(float radius, Color color) => canvas.DrawCircle(0, 0, radius, Brush(color));
 
     /// <summary>A disc whose colour runs from its top to its bottom.</summary>
     public void Disc(float radius, Color top, Color bottom)
     {
         using var shader = SKShader.CreateLinearGradient(
-            new(-radius / 3, -radius), new(radius / 3, radius), [ToSkia(top), ToSkia(bottom)], SKShaderTileMode.Clamp);
+            new(-radius / 3, -radius), new(radius / 3, radius), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
         Disc(radius, shader);
     }
 
@@ -83,12 +79,6 @@ sealed class IconCanvas(SKCanvas canvas, SKPaint paint)
         draw(new(canvas, paint));
     }
 
-    static SKColor ToSkia(Color color)
-    {
-        var (r, g, b, a) = (Color32)color;
-        return new(r, g, b, a);
-    }
-
     void Disc(float radius, SKShader shader)
     {
         Brush(Color.White).Shader = shader;
@@ -104,7 +94,7 @@ sealed class IconCanvas(SKCanvas canvas, SKPaint paint)
 
     SKPaint Brush(Color color, float strokeWidth = 0)
     {
-        (paint.Color, paint.StrokeWidth) = (ToSkia(color), strokeWidth);
+        (paint.Color, paint.StrokeWidth) = (color.ToSkia(), strokeWidth);
         paint.Style = strokeWidth > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
         return paint;
     }

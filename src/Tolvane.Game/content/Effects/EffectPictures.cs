@@ -49,22 +49,17 @@ static class EffectPictures
     });
 
     /// <summary>One of the interface's icons, in its own colours.</summary>
-    public static Texture Of(Sprite icon, int size = 128)
-    {
-        var texture = Texture.Paint(size, size, canvas => icon.Paint(canvas, SKRect.Create(2, 2, size - 4, size - 4)));
-        texture.Repeats = false;
-        return texture;
-    }
+    public static Texture Of(Sprite icon, int size = 128) =>
+        Texture.Paint(size, size, canvas => icon.Paint(canvas, SKRect.Create(2, 2, size - 4, size - 4))).Clamped();
 
     // The white edge keeps it clear on grass, on the mat and on snow alike.
     static Texture Aura(Color side, string edgePath, int copies) => Square(192, (canvas, paint) =>
     {
-        var color = (SKColor)new SKColorF(side.R, side.G, side.B);
         using var edge = SKPath.ParseSvgPathData(edgePath);
         paint.Color = SKColors.White.WithAlpha(40);
         canvas.DrawCircle(0, 0, 0.72f, paint);
         Draw(SKColors.White, SKPaintStyle.Stroke);
-        Draw(color, SKPaintStyle.Fill);
+        Draw(side.ToSkia(), SKPaintStyle.Fill);
 
         void Draw(SKColor ink, SKPaintStyle style)
         {
@@ -84,22 +79,17 @@ static class EffectPictures
     });
 
     /// <summary>A picture drawn from -1 to 1 in both directions, y down.</summary>
-    static Texture Square(int size, Action<SKCanvas, SKPaint> draw)
+    static Texture Square(int size, Action<SKCanvas, SKPaint> draw) => Texture.Paint(size, size, canvas =>
     {
-        var texture = Texture.Paint(size, size, canvas =>
+        using var paint = new SKPaint
         {
-            using var paint = new SKPaint
-            {
-                IsAntialias = true,
-                Color = SKColors.White,
-                StrokeCap = SKStrokeCap.Round,
-                StrokeJoin = SKStrokeJoin.Round,
-            };
-            canvas.Scale(size / 2f);
-            canvas.Translate(1, 1);
-            draw(canvas, paint);
-        });
-        texture.Repeats = false;
-        return texture;
-    }
+            IsAntialias = true,
+            Color = SKColors.White,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        canvas.Scale(size / 2f);
+        canvas.Translate(1, 1);
+        draw(canvas, paint);
+    }).Clamped();
 }

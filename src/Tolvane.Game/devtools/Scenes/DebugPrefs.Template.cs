@@ -38,13 +38,7 @@ public sealed partial class DebugPrefs
                 ("All, and quit", Icons.Warning, ClkResetAll)))),
         DevUi.Text("", 19).Named("Output").Bind(out TxtOutput).MinSize(height: 30).NoShrink()).With(this);
 
-    Node Amount()
-    {
-        var hint = DevUi.Text("Amount", 20, Palette.Muted).Named("Hint").Leading().Fill();
-        IptAmount.Placeholder = hint.Get<Label>();
-        var box = new Box(Color.White, 14) { Border = 2, BorderColor = Palette.Well.Darker(0.15f) };
-        return new Node("Amount", box, IptAmount, hint).Pad(14, 12);
-    }
+    Node Amount() => Ui.Field("Amount", IptAmount, DevUi.Text("Amount", 20, Palette.Muted));
 
     static Node Group(string name, string title, Color color, params (string Text, Sprite Icon, Action Click)[] buttons)
     {

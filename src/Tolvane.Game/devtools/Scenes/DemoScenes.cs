@@ -65,7 +65,7 @@ public static class DemoScenes
         DevUi.Canvas(
             new Node("Hidden", new Box(Palette.Ink)).Fill(),
             Ui.Safe(
-                DevUi.Meadow().With(new Clip()),
+                Ui.Meadow().With(new Clip()),
                 Corner(Spot.TopLeft), Corner(Spot.TopRight), Corner(Spot.BottomLeft), Corner(Spot.BottomRight),
                 DevUi.Window("Safe area", Palette.Amber,
                     DevUi.Text("The meadow is the safe area. What a notch or a home bar would hide is dark."),

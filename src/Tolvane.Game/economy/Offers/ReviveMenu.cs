@@ -15,7 +15,7 @@ public sealed class ReviveMenu() : LastChanceMenu(AnalyticsManager.RewRevive, [S
                     Ui.Button("RevivePay", Palette.Accent, menu.PayVireon,
                         Ui.Price(Currency.Vireon, menu.VireonCost, Color.White))).Height(62),
                 Ui.Button("NoThanks", Palette.Neutral, menu.Close))
-            .With(menu.AudSrc, Ui.Safe(Vireons.Counter(buys: false).Prefer(width: 140).Anchor(Spot.Top).Margin(10)))
+            .With(menu.AudSrc, Purse())
             .Tagged(Tags.Revive);
     });
 

@@ -71,7 +71,7 @@ public sealed class ChallengeMap : Graphic
         }
         foreach (var (at, radius) in trees) Tree(at, radius);
 
-        void Use(Color color) => Brush.Color = ToSkia(color, opacity);
+        void Use(Color color) => Brush.Color = color.ToSkia(opacity);
 
         void Disc(Vector2 at, float radius, Color color)
         {
@@ -100,11 +100,6 @@ public sealed class ChallengeMap : Graphic
             Disc(at + r * new Vector2(-0.22f, -0.45f), r * 0.32f, land.Tree.Lighter(0.22f));
         }
     }
-
-    /// <summary>A point between two stops, on a curve that also leads smoothly to their neighbours.</summary>
-    static Vector2 Bend(Vector2 before, Vector2 from, Vector2 to, Vector2 after, float t) =>
-        from + t * (to - before) / 2 + t * t * (before - 2.5f * from + 2 * to - after / 2)
-        + t * t * t * (1.5f * (from - to) + (after - before) / 2);
 
     void Plan()
     {
@@ -137,10 +132,10 @@ public sealed class ChallengeMap : Graphic
             stops.Add(spots[^1] with { X = Ui.IsWide ? plannedFor.X + RoadWidth : -RoadWidth });
 
         road.Clear();
-        Vector2 Stop(int i) => stops[Math.Clamp(i, 0, stops.Count - 1)];
+        Vector3 Stop(int i) => new(stops[Math.Clamp(i, 0, stops.Count - 1)], 0);
         for (int i = 0; i < stops.Count - 1; i++)
-            for (int step = 0; step < StepsPerStone; step++)
-                road.Add(Bend(Stop(i - 1), Stop(i), Stop(i + 1), Stop(i + 2), (float)step / StepsPerStone));
+            for (float t = 0; t < 1; t += 1f / StepsPerStone)
+                road.Add(Maths.CatmullRom(Stop(i - 1), Stop(i), Stop(i + 1), Stop(i + 2), t).AsVector2());
         road.Add(stops[^1]);
     }
 

@@ -20,7 +20,7 @@ public sealed class ChallengeSkipMenu()
                         Ui.Value("", 22, Color.White).Bind(out menu.TxtVireonCost))))
                     .Bind(out menu.BtnVireon).Height(68),
                 Ui.Button("NoThanks", Palette.Neutral, menu.Close).Tagged(Tags.Skip))
-            .With(menu.AudSrc, Ui.Safe(Vireons.Counter(buys: false).Prefer(width: 140).Anchor(Spot.Top).Margin(10)));
+            .With(menu.AudSrc, Purse());
     });
 
     public Button BtnVireon = null!;

@@ -40,6 +40,10 @@ public abstract class LastChanceMenu(string source, ShopItem[] vireonPacks) : Ba
         else Versus.RaiseResult(Spid.Nobody);
     }
 
+    /// <summary>The player's vireons, for the top of the screen.</summary>
+    protected static Node Purse() =>
+        Ui.Safe(Vireons.Counter(buys: false).Prefer(width: 140).Anchor(Spot.Top).Margin(10));
+
     /// <summary>Gives the match what was paid for, once the offer is out of the way.</summary>
     protected abstract void Deliver();
 

@@ -70,12 +70,6 @@ public sealed class FeedbackMenu : BackMenu
         return pulse;
     }
 
-    static Node Field(string key, TextField field, TweenCollection warning)
-    {
-        var hint = Ui.Text(key, 20, Palette.Muted).Named("Hint").Leading().Fill();
-        field.Placeholder = hint.Get<Label>();
-        if (field.MultiLine) field.Placeholder.Anchor = TextAnchor.UpperLeft;
-        return new Node(key, new Box(Color.White, 14) { Border = 2, BorderColor = Palette.Well.Darker(0.15f) }, field, warning, hint)
-            .Pad(14, 12);
-    }
+    static Node Field(string key, TextField field, TweenCollection warning) =>
+        Ui.Field(key, field, Ui.Text(key, 20, Palette.Muted)).With(warning);
 }

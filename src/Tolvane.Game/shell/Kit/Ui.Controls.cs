@@ -46,6 +46,15 @@ public static partial class Ui
         return tab;
     }
 
+    /// <summary>A box to type in, with a text that shows while it is empty.</summary>
+    public static Node Field(string name, TextField field, Node hint)
+    {
+        field.Placeholder = hint.Named("Hint").Leading().Fill().Get<Label>();
+        if (field.MultiLine) field.Placeholder.Anchor = TextAnchor.UpperLeft;
+        var box = new Box(Color.White, 14) { Border = 2, BorderColor = Palette.Well.Darker(0.15f) };
+        return new Node(name, box, field, hint).Pad(14, 12);
+    }
+
     /// <summary>Gives a control the white edge and the shadow that set it off from sky and grass.</summary>
     public static Node Rimmed(this Node control, float width = 2.5f)
     {

@@ -26,6 +26,12 @@ public static partial class Ui
             tall: _ => (row.Enabled, column.Enabled) = (false, true));
     }
 
+    /// <summary>A painted sky and meadow that fill the screen, for a scene without a world.</summary>
+    public static Node Meadow(params ReadOnlySpan<Node?> inSky) =>
+        new Node("Sky", new Box(Color.Hex(0x3fa4f5)) { BottomColor = Color.Hex(0xd8f6ff) }).Fill().With(inSky).With(
+            new Node("Meadow", new Image(Icons.Meadow) { KeepAspect = false })
+                .Anchor(Spot.Bottom).FillWidth().MinSize(1100).Height(260));
+
     sealed class ShapeWatcher(Action<Node> wide, Action<Node> tall) : Component
     {
         bool? arrangedWide;

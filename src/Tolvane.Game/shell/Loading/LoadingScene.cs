@@ -14,11 +14,7 @@ public static class LoadingScene
         return new Node("LoadingCanvas",
             new Canvas(),
             logos.MnuLoading,
-            new Node("Sky", new Box(Color.Hex(0x3fa4f5)) { BottomColor = Color.Hex(0xd8f6ff) }).Fill(),
-            Cloud(0.08f, 0.86f, 170, 50),
-            Cloud(0.66f, 0.92f, 100, 36),
-            Cloud(0.93f, 0.76f, 210, 64),
-            new Node("Meadow", new Image(Icons.Meadow) { KeepAspect = false }).Anchor(Spot.Bottom).FillWidth().MinSize(1100).Height(260),
+            Ui.Meadow(Cloud(0.08f, 0.86f, 170, 50), Cloud(0.66f, 0.92f, 100, 36), Cloud(0.93f, 0.76f, 210, 64)),
             new Node("Logos", logos, new Button(logos.ClkLogo), loading).Fill());
     }
 

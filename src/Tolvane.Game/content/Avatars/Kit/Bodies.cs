@@ -45,11 +45,11 @@ static class Bodies
     };
 
     /// <summary>An animal on its hind legs.</summary>
-    public static Figure Furry(Color fur, Color front, Color? paws = null, Color? limbs = null) => new()
+    public static Figure Furry(Color fur, Color front, Color? paws = null) => new()
     {
         Torso = Trunk.Scale(1.1f, 1, 1.12f).Paint(fur).Patch(front, 0, 56, 18, 23),
-        Arm = Paw(limbs ?? fur, paws ?? fur),
-        Leg = Haunch(limbs ?? fur, paws ?? fur),
+        Arm = Paw(fur, paws ?? fur),
+        Leg = Haunch(fur, paws ?? fur),
         Shoulder = V(22, 78, 0),
         Splay = 30,
         Stance = 14,
