@@ -119,6 +119,3 @@ public static class Device
         }
     }
 }
-
-/// <summary>The game cannot start on this machine as it stands. The message is one line, meant for the player.</summary>
-public sealed class DeviceException(string message, Exception? cause = null) : Exception(message, cause);

@@ -13,12 +13,3 @@ public enum Key
 }
 
 public enum MouseButton { Left, Right, Middle }
-
-public enum TouchPhase { Began, Moved, Stationary, Ended, Cancelled }
-
-/// <param name="Delta">The movement since the last frame, in pixels.</param>
-public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position, Vector2 Delta = default)
-{
-    public float Pressure { get; init; } = 1;
-    public float MaxPressure { get; init; } = 1;
-}

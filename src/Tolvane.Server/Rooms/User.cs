@@ -20,11 +20,3 @@ sealed class User(LiteNetPeer peer, Hello hello, Allowance allowance)
 }
 
 sealed record Seat(RelayRoom Room, PlayerInfo Player);
-
-/// <summary>Everything in which a search and a room must agree.</summary>
-sealed record RoomTerms(Hello Hello, int MaxPlayers, string Listed)
-{
-    public static RoomTerms Of(User user, RoomRequest request) => new(user.Hello, request.MaxPlayers, string.Concat(
-        request.Listed.OrderBy(property => property.Key, StringComparer.Ordinal)
-            .Select(property => FormattableString.Invariant($"{property.Key.Length}:{property.Key}={property.Value};"))));
-}

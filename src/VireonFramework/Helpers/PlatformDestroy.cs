@@ -1,5 +1,3 @@
-using Tolvane.Services;
-
 namespace Vireon;
 
 /// <summary>Removes its node on the listed platforms.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Tolvane.Game;
 using Vireon;
 
 namespace Tolvane.Desktop.Tests;

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Tolvane.Game.Tests;
 
 public class DeviceServiceTests

@@ -1,5 +1,3 @@
-using Tolvane.Services;
-
 namespace Vireon.Tests;
 
 public sealed class HelperTests

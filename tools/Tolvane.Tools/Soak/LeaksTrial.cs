@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-using Silk.NET.OpenGL;
 using static System.FormattableString;
 
 namespace Tolvane.Tools;

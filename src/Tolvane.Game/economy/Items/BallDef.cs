@@ -2,23 +2,6 @@ using System.Globalization;
 
 namespace Tolvane.Game;
 
-/// <summary>Equipment that is bought, once the player's level allows it.</summary>
-public abstract record PricedDef(int Id, int LevelReq, int Cost, Currency Curr) : EquipmentDef(Id, LevelReq);
-
-/// <summary>The emblem on the player's ball.</summary>
-public sealed record BadgeDef(int Id, int LevelReq, int Cost = 1, Currency Curr = Currency.Coin)
-    : PricedDef(Id, LevelReq, Cost, Curr)
-{
-    public const string PathIcon = "Badges/Icons/Badge";
-    public const string PathMat = "Badges/Materials/Badge";
-
-    public override Sprite Icon => Resources.Load<Sprite>(GetIconPath(Id))!;
-
-    public static string GetIconPath(int id) => $"{PathIcon}{id:000}";
-    public static string GetMatPath(int id) => $"{PathMat}{id:000}";
-    public static Material? GetMat(int id) => Util.LoadResource<Material>(GetMatPath(id));
-}
-
 public sealed record BallDef(int Id, int LevelReq, int Cost = 1, Currency Curr = Currency.Coin)
     : PricedDef(Id, LevelReq, Cost, Curr)
 {

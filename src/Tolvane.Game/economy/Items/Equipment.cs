@@ -2,14 +2,6 @@ using System.Collections;
 
 namespace Tolvane.Game;
 
-/// <summary>An avatar, a ball or a badge. Its id is its place in its list, in saved games and on the network.</summary>
-public abstract record EquipmentDef(int Id, int LevelReq)
-{
-    public abstract Sprite Icon { get; }
-
-    public virtual bool IsUnlocked() => Profile.Level >= LevelReq;
-}
-
 /// <summary>Which items of one list the player owns, and which of them is in use.</summary>
 public sealed class Equipment<T> where T : EquipmentDef
 {

@@ -1,5 +1,3 @@
-using Tolvane.Protocol;
-
 namespace Tolvane.Game;
 
 /// <summary>The player's neighbours on the leaderboard, shown on the game-over screen.</summary>

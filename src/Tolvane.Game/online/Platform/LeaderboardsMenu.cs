@@ -1,5 +1,3 @@
-using Tolvane.Protocol;
-
 namespace Tolvane.Game;
 
 /// <summary>The leaderboards: on each, the best players and then the player's own neighbourhood.</summary>

@@ -1,5 +1,3 @@
-using Tolvane.Protocol;
-
 namespace Tolvane.Game;
 
 /// <summary>How a leaderboard's rows look, wherever they are shown.</summary>

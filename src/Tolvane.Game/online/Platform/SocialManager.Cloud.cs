@@ -1,5 +1,3 @@
-using Tolvane.Protocol;
-
 namespace Tolvane.Game;
 
 // The cloud saved game. One sync is a chain of answers: open, read, merge, write.

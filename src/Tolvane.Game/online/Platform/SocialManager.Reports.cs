@@ -1,4 +1,3 @@
-using Tolvane.Protocol;
 using static Tolvane.Protocol.GPGSIds;
 
 namespace Tolvane.Game;

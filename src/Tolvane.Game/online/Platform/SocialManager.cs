@@ -1,5 +1,3 @@
-using Tolvane.Protocol;
-
 namespace Tolvane.Game;
 
 /// <summary>The game's side of the games platform. This file has the sign-in and the player's name.</summary>

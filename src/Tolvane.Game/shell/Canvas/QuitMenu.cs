@@ -16,12 +16,3 @@ public sealed class QuitMenu : BackMenu
 
     public void Activate() => Util.Quit();
 }
-
-/// <summary>For a scene without menus: Back quits at once.</summary>
-public sealed class QuitOnEscapeOrBack : Component
-{
-    protected override void OnUpdate()
-    {
-        if (Input.WentDown(Key.Escape)) App.Quit();
-    }
-}

@@ -1,5 +1,3 @@
-using Tolvane.Protocol;
-
 namespace Tolvane.Game;
 
 /// <summary>The form in which the player reports a fault or a wish.</summary>

@@ -22,19 +22,3 @@ public static class LoadingScene
         Ui.Icon(Icons.Cloud, size, Color.White.WithAlpha(0.85f)).Anchor(new(x, y), Spot.Centre)
             .With(new TweenCollection { RealTime = true, LoopPos = new(Vector2.Zero, new(drift, 0), 12, Curve.ThereAndBack) });
 }
-
-/// <summary>Runs the start-up, and when told to, loads the next scene in the background.</summary>
-public sealed class LoadingMenu : Component
-{
-    public string LoadLevel { get; init; } = "Main";
-    public bool Loading { get; private set; }
-
-    public void Load()
-    {
-        if (Loading) return;
-        Loading = true;
-        Scenes.LoadAsync(LoadLevel);
-    }
-
-    protected override void OnStart() => Settings.Init();
-}

@@ -1,18 +1,5 @@
 namespace Tolvane.Engine;
 
-/// <summary>Takes pictures of the world as it stands. Each is a new texture, which the caller owns.</summary>
-public interface IStageCapture
-{
-    /// <summary>The whole screen with its user interface, at a multiple of its size.</summary>
-    Texture Frame(int scale = 1);
-
-    /// <summary>What one camera sees, enabled or not, drawn on a target and read back.</summary>
-    Texture View(Camera camera, RenderTarget target);
-
-    /// <summary>The meshes of one tree, which may be dormant, in studio light on a transparent background.</summary>
-    Texture Model(Node model, ModelShot shot);
-}
-
 /// <summary>How a model is framed for an icon.</summary>
 public sealed record ModelShot(int Width = 256, int Height = 256)
 {
@@ -58,25 +45,5 @@ public sealed record ModelShot(int Width = 256, int Height = 256)
         var eye = new Vector3((low + high) / 2, Math.Min(depths.X, depths.Y));
         float gap = Math.Max(nearest - eye.Z, 1e-3f);
         return lens with { Position = rotation.Rotate(eye), Near = gap / 4, Far = gap * 100 };
-    }
-}
-
-/// <summary>Stands in where there is no renderer, with flat pictures of the right size.</summary>
-sealed class PlainCapture : IStageCapture
-{
-    static Color SkyColor => World.Current.Stage.Sky.Horizon;
-
-    public Texture Frame(int scale = 1) => Filled(Screen.Width * scale, Screen.Height * scale, SkyColor);
-
-    public Texture View(Camera camera, RenderTarget target) =>
-        Filled(target.Width, target.Height, camera.Backdrop == Backdrop.Color ? camera.BackgroundColor : SkyColor);
-
-    public Texture Model(Node model, ModelShot shot) => new(shot.Width, shot.Height);
-
-    static Texture Filled(int width, int height, Color color)
-    {
-        var texture = new Texture(Math.Max(width, 1), Math.Max(height, 1));
-        texture.Pixels.Fill((Color32)color);
-        return texture;
     }
 }
