@@ -116,9 +116,10 @@ public sealed class ScrollView() : LayoutGroup(mirrors: true), IDragReceiver, IW
         if (content is null || !node.IsRunning || !node.IsWithin(content.Node)) return;
         if (node.Find<UiRect>() is not { } target) return;
 
-        float atStart = content.Margin.Top;
+        // The content's own padding stays in view around the node, for what stands out over its edges.
+        float atStart = content.Margin.Top - content.Padding.Top;
         for (var rect = target; rect is not null && rect != content; rect = rect.Parent) atStart += rect.Corner.Y;
-        float atEnd = atStart + target.Size.Y - window.Height;
+        float atEnd = atStart + content.Padding.Top + target.Size.Y + content.Padding.Bottom - window.Height;
         axis.JumpTo(align is { } wanted
             ? float.Lerp(atStart, atEnd, Lead(wanted))
             : MathF.Min(MathF.Max(axis.Destination, atEnd), atStart));

@@ -70,7 +70,8 @@ public sealed partial class InventoryMenu
     {
         items = new Node("Items").Grid(tall, 8, Align.Centre);
         var grid = items.Get<GridLayout>();
-        var page = Ui.Scroll(Ui.Column(8, items).Pad(8)).Named("Page").Fill().Bind(out scrollbar);
+        // Room above the first row for the marker that stands out over a new item's corner.
+        var page = Ui.Scroll(Ui.Column(8, items).Pad(new Edges(8, 16, 8, 8))).Named("Page").Fill().Bind(out scrollbar);
         scrollbar.Node.Add(new ScrollAfterActive { Scb = scrollbar, Frames = 0 });
         return page.ByShape(wide: _ => grid.Columns = wide, tall: _ => grid.Columns = tall);
     }
