@@ -21,6 +21,46 @@ public class InventoryTests
     });
 
     [Fact]
+    public void AFirstRunOwnsTheFirstOfEachListAndAnIndexOffItsListFallsBackToIt() => Tester.Play(
+        new Launch { Scene = "Main", Saved = _ => Stored.SetFlag(Keys.TuteBowl, true) },
+        player =>
+        {
+            string[] keys = [Keys.AvatarOwned, Keys.BadgeOwned, Keys.BallOwned, Keys.AvatarEquip, Keys.BadgeEquip, Keys.BallEquip];
+            Assert.Equal([true, true, true, false, false, false], keys.Select(Device.Prefs.HasKey));
+            Assert.Equal((1, 1, 1), (Inventory.Avatars.OwnedCount, Inventory.Badges.OwnedCount, Inventory.Balls.OwnedCount));
+            Assert.True(Inventory.Avatars.IsOwned(0) && Inventory.Badges.IsOwned(0) && Inventory.Balls.IsOwned(0));
+            Assert.Equal(
+                (10, 0, 0, 0), (Inventory.EnergyStack.Owned, Inventory.Coins.Owned, Inventory.Vireons.Owned, Inventory.Smokes.Owned));
+
+            Stored.SetInt(Keys.BallEquip, Inventory.Balls.GetTotal());
+            Stored.SetInt(Keys.BadgeEquip, -1);
+        },
+        player => Assert.Equal((0, 0), (Inventory.Balls.Equipped, Inventory.Badges.Equipped)));
+
+    [Fact]
+    public void MoneyIsGivenThroughAShowerAndAnythingElseAtOnceUpToItsLimit() => Tester.Play(Saves.Returning(), player =>
+    {
+        Inventory.Smokes.Add(Inventory.Smokes.Def.Max - 2);
+        List<string> heard = [];
+        EventManager.OnCoinShower.Subscribe(e => heard.Add($"coins {e.Amount}/{e.IconRep} {e.UseMult}"));
+        EventManager.OnShieldShower.Subscribe(e => heard.Add($"vireons {e.Amount}/{e.IconRep} {e.UseMult}"));
+        EventManager.OnConsumable.Subscribe(e => heard.Add($"{e.Def.Id} {e.Amount} to {Inventory.StackOf(e.Def.Id)?.Owned}"));
+
+        Gift[] gifts =
+        [
+            new(Inventory.Coins.Def, 25), new(Inventory.Vireons.Def, 3), new(Inventory.Smokes.Def, 3),
+            new(Inventory.Smokes.Def, 3), new(Inventory.EnergyStack.Def, 3),
+        ];
+        foreach (var gift in gifts) Inventory.Add(gift);
+        player.ExpectError("Unhandled gift item in inventory: Energy");
+        Assert.Equal(["coins 25/2 True", "vireons 3/0 True", "Smoke 3 to 999", "Smoke 3 to 999"], heard);
+        Assert.Equal((0, 0, 10), (Inventory.Coins.Owned, Inventory.Vireons.Owned, Inventory.EnergyStack.Owned));
+
+        player.WaitForShowers();
+        Assert.Equal((25, 3), (Inventory.Coins.Owned, Inventory.Vireons.Owned));
+    });
+
+    [Fact]
     public void NeighboursWrapRoundTheList() => Tester.Play(Saves.Returning(), _ =>
     {
         int last = Inventory.Balls.GetTotal() - 1;
