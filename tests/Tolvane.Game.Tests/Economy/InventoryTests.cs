@@ -90,6 +90,33 @@ public class InventoryTests
             Assert.Equal("10/10", EnergyManager.GetCountString());
         });
 
+    [Fact]
+    public void BelowLevelTenEnergyStaysFullAndAFullStackStartsItsClockWithAMatch() => Tester.Play(Saves.Returning(level: 9), player =>
+    {
+        Inventory.EnergyStack.Subtract(8);
+        player.Run(1.1);
+        Assert.Equal(10, Inventory.EnergyStack.Owned);
+        player.StartLevel(1);
+        Assert.Equal(10, Inventory.EnergyStack.Owned);
+        player.LeaveMatch();
+
+        // The clock has not been read while energy was not in force, and a full stack leaves it alone.
+        Profile.Merge(EnergyManager.ActiveLevel);
+        player.Run(2);
+        Assert.False(Device.Prefs.HasKey(Keys.LastEnergy));
+        player.StartLevel(1);
+        Assert.True(Device.Prefs.HasKey(Keys.LastEnergy));
+        Assert.Equal((9, " - 0:15:00"), (Inventory.EnergyStack.Owned, player.WaitFor<EnergyManager>().GetTimeString()));
+        player.LeaveMatch();
+
+        var energy = player.WaitFor<EnergyManager>();
+        player.StayAway(TimeSpan.FromSeconds(energy.Tmr.CooldownRemaining() - 5));
+        player.Run(1.5);
+        Assert.Equal(9, Inventory.EnergyStack.Owned);
+        player.Run(5);
+        Assert.Equal((10, ""), (Inventory.EnergyStack.Owned, energy.GetTimeString()));
+    });
+
     [Theory]
     [InlineData("2026-02-04", "Lawn")]
     [InlineData("2026-02-05", "Oriental")]
