@@ -73,6 +73,23 @@ public class GiftTests
         });
     }
 
+    // A page that is left stops its routines, and a claim half played would leave the tabs locked.
+    [Fact]
+    public void AClaimKeepsThePlayerOnItsPageUntilItsCardHasTurned() => Tester.Play(Saves.Returning(), player =>
+    {
+        OpenGifts(player, GiftsPage.Daily);
+        var menu = player.WaitFor<GiftsMenu>();
+        Toggle[] tabs = [menu.TglDaily, menu.TglQuests, menu.TglMatch, menu.TglServices];
+        player.Tap("Day1");
+        Assert.Equal([true, false, false, false], tabs.Select(tab => tab.Interactable));
+
+        player.Run(2.1);
+        Assert.All(tabs, tab => Assert.True(tab.Interactable));
+        var reward = player.WaitFor<GiftsTabDaily>().Reward;
+        Assert.Contains(reward.GiftDetails!.Def, menu.DefTier1);
+        Assert.Same(reward.GiftDetails.Def.IconHd, reward.Img.Sprite);
+    });
+
     [Fact]
     public void ASkippedVideoLeadsToTheNextOfferAndADoubleTapPaysOnce() => Tester.Play(Saves.Returning(vireons: 12), player =>
     {
