@@ -119,6 +119,31 @@ public class CameraTests
     });
 
     [Fact]
+    public void The_menu_cameras_follower_stops_for_any_other_shot_until_the_menu_asks_again() => Tester.Play(Saves.Returning(), player =>
+    {
+        var follower = player.World.FindAll<MainMenuDolly>().Single(dolly => dolly.Node.Tag == Tags.VcamMainDolly);
+        var menu = FindByTag(Tags.VcamMainTarg);
+        (Vcam Id, bool Enable, bool DisableOthers, bool Follows)[] requests =
+        [
+            (Vcam.Powerup, true, false, true),
+            (Vcam.Powerup, false, false, true),
+            (Vcam.Guide, true, true, false),
+            (Vcam.Powerup, false, false, false),
+            (Vcam.MainMenu, true, true, true),
+        ];
+        foreach (var (id, enable, disableOthers, follows) in requests)
+        {
+            var subject = id == Vcam.MainMenu ? menu : Stand(default);
+            EventManager.FireCamera(new(id, subject, id == Vcam.MainMenu ? null : subject, enable, disableOthers));
+            var before = follower.Node.Position;
+            player.Run(0.5);
+            Assert.Equal(follows, follower.Follow);
+            Assert.Equal(follows, Vector3.Distance(before, follower.Node.Position) > 0.01f);
+        }
+        Assert.Equal(Vcam.MainMenu, Live);
+    });
+
+    [Fact]
     public void Bloom_and_sun_follow_the_detail_option() => Tester.Play(
         Saves.Returning(more: () => Stored.SetFlag(Keys.HighQuality, false)), player =>
         {
