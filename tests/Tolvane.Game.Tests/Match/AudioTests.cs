@@ -86,6 +86,32 @@ public class AudioTests
     });
 
     [Fact]
+    public void ASceneSoundFollowsItsMuteOptionThePauseAndSlowMotion() => Tester.Play(Saves.Returning(), player =>
+    {
+        var hum = new AudioNode { Cat = AudCat.Sfx };
+        new Node("Hum", new SoundSource { Clip = Sounds.Confetti, Group = AudioBank.Get.GrpSfx, Volume = 0.4f, Loop = true }, hum)
+            .Spawn();
+        player.Step();
+        Assert.True(hum.Src.IsPlaying);
+
+        // Slow motion and back, with a pause's standstill between, which must not leave it without pitch.
+        foreach (var (from, to) in ((float, float)[])[(1, 0.5f), (0.5f, 0), (0, 0.5f), (0.5f, 1)])
+            EventManager.FireTimeScale(new(from, to));
+        Assert.Equal(1, hum.Src.Pitch, 0.001f);
+
+        Settings.SetMuteMusic(true);
+        Settings.SetMuteSfx(true);
+        Settings.SetMuteSfx(true);
+        EventManager.FirePause();
+        Assert.Equal((0, true), (hum.Src.Volume, hum.Src.IsPlaying));
+        Settings.SetMuteSfx(false);
+        EventManager.FirePause();
+        Assert.Equal((0.4f, true), (hum.Src.Volume, hum.Src.IsPaused));
+        EventManager.FireUnpause(new());
+        Assert.True(hum.Src.IsPlaying);
+    });
+
+    [Fact]
     public void TheJackArrivesAndABallDropsIntoTheDitchWithAThud() => Tester.Play(Saves.Returning(), player =>
     {
         player.StartLevel(Layouts.Duel(jackX: 0, jackZ: 0, kerbs: false));
