@@ -102,6 +102,11 @@ public class TabletopTests
         player.PlayMatch(() => Shot.To(rink.Node.ToLocal(Jack.Find()!.Node.Position)));
         Assert.Single(player.Results);
 
+        // The picture to share is the one that the player saw.
+        var still = FindByTag(Tags.MainCamera)!.Get<CaptureImg>();
+        player.WaitUntil(() => still.Tex is not null);
+        Assert.Same(ArManager.View, still.Cam);
+
         player.Tap("Continue");
         player.WaitFor<GameOverMenu>();
         EventManager.FireRestart();

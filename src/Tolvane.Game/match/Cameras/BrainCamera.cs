@@ -33,9 +33,11 @@ public sealed class BrainCamera : Component
 
     void OnVsResult(VsResultEventArgs e) => StartRoutine(WaitForCap());
 
+    // On a table the player has been looking through the device, and this camera has seen the match from elsewhere.
     IEnumerator<Wait> WaitForCap()
     {
         yield return Wait.Seconds(CapWait);
+        CapImg.Cam = ArManager.View ?? Cam;
         CapImg.Activate();
     }
 }

@@ -29,5 +29,9 @@ sealed class TabletopTour : Tour
         Shoot("5-from-the-side", afterSeconds: 2);
         player.PlayMatch();
         Shoot("6-result", afterSeconds: 1.5);
+        player.Tap("Continue");
+        player.WaitFor<GameOverMenu>();
+        player.Tap("Share");
+        Shoot("7-share", afterSeconds: 1);
     }
 }
