@@ -31,6 +31,36 @@ public class ResultTests
             Assert.Equal(level == 5 && winner == Me ? 6 : 5, Challenge.Id);
         });
 
+    // A collect level that was won has its camera on the ball already; elsewhere it turns to what decided the match.
+    [Theory]
+    [InlineData(true, Me, Tags.Ball, false)]
+    [InlineData(true, Spid.Nobody, Tags.Pickup, true)]
+    [InlineData(false, Me, Tags.Jack, true)]
+    [InlineData(false, Spid.AI, Tags.Jack, true)]
+    public void TheVerdictIsCelebratedWhereTheMatchWasDecided(bool collect, int winner, string tag, bool turns) =>
+        Tester.Play(Saves.Returning(), player =>
+        {
+            player.StartLevel(collect ? Layouts.Collect(3, Layouts.At(ChRsc.Coin, 3, 19)) : Layouts.Duel(jackZ: 8));
+            player.WaitForMyTurn();
+            List<CameraEventArgs> shots = [];
+            EventManager.OnCamera.Subscribe(shots.Add);
+            var spot = player.World.FindByTag(tag)!;
+
+            MainCanvas.ShowVsResult(winner, 0);
+            player.Run(0.65);
+            Assert.Equal(turns ? [new(Vcam.Jack, spot, spot, true, true)] : [], shots);
+
+            var bursts = player.World.FindAll<ParticleOneshot>().Select(effect => effect.Node).ToList();
+            var emojis = bursts.FindAll(node => node.Name == "Emoji");
+            var fireworks = bursts.FindAll(node => node.Name == "Firework");
+            Assert.Equal((3, winner == Me ? 3 : 0), (emojis.Count, fireworks.Count));
+            Assert.All(emojis.Concat(fireworks), effect =>
+            {
+                var offset = effect.Position - spot.Position;
+                Assert.True(MathF.Abs(offset.X) <= 1 && offset.Y is >= 1 and <= 1.5f && MathF.Abs(offset.Z) <= 3);
+            });
+        });
+
     [Fact]
     public void SeveralLevelsAreAnnouncedOnceAndShowAllTheyUnlock() => Tester.Play(Saves.Returning(level: 1.9f), player =>
     {
