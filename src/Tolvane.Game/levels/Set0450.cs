@@ -333,7 +333,6 @@ public static partial class Challenge
 				new CS (ChRsc.Coin, new Vector3 (-0.305f, 0.250f, -9.891f), new Vector3 (0.000f, 0.000f, 0.000f)), 
 				new CS (ChRsc.Coin, new Vector3 (-0.346f, 0.250f, -8.547f), new Vector3 (0.000f, 0.000f, 0.000f)), 
 				new CS (ChRsc.ObsArch, new Vector3 (-0.346f, 0.000f, -8.547f), new Vector3 (0.000f, -3.460f, 0.000f)), 
-				new CS (ChRsc.Coin, new Vector3 (-0.387f, 0.250f, -7.203f), new Vector3 (0.000f, 0.000f, 0.000f)), 
 				new CS (ChRsc.Coin, new Vector3 (2.322f, 0.250f, -5.697f), new Vector3 (0.000f, 0.000f, 0.000f)), 
 				new CS (ChRsc.Coin, new Vector3 (2.525f, 0.250f, -4.443f), new Vector3 (0.000f, 0.000f, 0.000f)), 
 				new CS (ChRsc.Coin, new Vector3 (2.729f, 0.250f, -3.188f), new Vector3 (0.000f, 0.000f, 0.000f)), 
@@ -341,9 +340,10 @@ public static partial class Challenge
 				new CS (ChRsc.Coin, new Vector3 (-1.865f, 0.250f, -5.790f), new Vector3 (0.000f, 0.000f, 0.000f)), 
 				new CS (ChRsc.Coin, new Vector3 (-1.279f, 0.250f, -4.430f), new Vector3 (0.000f, 0.000f, 0.000f)), 
 				new CS (ChRsc.Coin, new Vector3 (-0.692f, 0.250f, -3.071f), new Vector3 (0.000f, 0.000f, 0.000f)), 
-				new CS (ChRsc.Coin, new Vector3 (1.406f, 0.250f, -15.045f), new Vector3 (0.000f, 0.000f, 0.000f)), 
-				new CS (ChRsc.Coin, new Vector3 (1.811f, 0.250f, -13.617f), new Vector3 (0.000f, 0.000f, 0.000f)), 
-				new CS (ChRsc.Coin, new Vector3 (2.216f, 0.250f, -12.189f), new Vector3 (0.000f, 0.000f, 0.000f)) }), 
+				new CS (ChRsc.Coin, new Vector3 (3.021f, 0.250f, -13.818f), new Vector3 (0.000f, 0.000f, 0.000f)), 
+				new CS (ChRsc.Coin, new Vector3 (3.499f, 0.250f, -12.840f), new Vector3 (0.000f, 0.000f, 0.000f)), 
+				new CS (ChRsc.Coin, new Vector3 (3.356f, 0.250f, -10.499f), new Vector3 (0.000f, 0.000f, 0.000f)), 
+				new CS (ChRsc.Coin, new Vector3 (2.878f, 0.250f, -9.520f), new Vector3 (0.000f, 0.000f, 0.000f)) }), 
 			// Level 430 (ID 429)
 			new CL (ChType.Milestone, 500, true, null), 
 			// Level 431 (ID 430)

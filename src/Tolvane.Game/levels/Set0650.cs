@@ -217,8 +217,8 @@ public static partial class Challenge
 				new CS (ChRsc.Coin, new Vector3 (1.934f, 0.250f, -10.441f), new Vector3 (0.000f, 0.000f, 0.000f)), 
 				new CS (ChRsc.Coin, new Vector3 (2.138f, 0.250f, -9.436f), new Vector3 (0.000f, 0.000f, 0.000f)), 
 				new CS (ChRsc.Coin, new Vector3 (2.341f, 0.250f, -8.432f), new Vector3 (0.000f, 0.000f, 0.000f)), 
-				new CS (ChRsc.ObsBall, new Vector3 (-0.252f, 0.000f, -6.752f), new Vector3 (0.000f, 357.820f, 0.000f)), 
-				new CS (ChRsc.ObsArch, new Vector3 (2.341f, 0.000f, -8.432f), new Vector3 (0.000f, 22.880f, 0.000f)) }), 
+				new CS (ChRsc.ObsArch, new Vector3 (2.341f, 0.000f, -8.432f), new Vector3 (0.000f, 22.880f, 0.000f)), 
+				new CS (ChRsc.ObsBall, new Vector3 (1.330f, 0.000f, -7.630f), new Vector3 (0.000f, 54.957f, 0.000f)) }), 
 			// Level 617 (ID 616)
 			new CL (ChType.Collect, 9, true, new CS[] { 
 				new CS (ChRsc.Coin, new Vector3 (-2.743f, 0.250f, -5.863f), new Vector3 (0.000f, 0.000f, 0.000f)), 
@@ -448,8 +448,8 @@ public static partial class Challenge
 				new CS (ChRsc.Coin, new Vector3 (-2.750f, 0.250f, -13.511f), new Vector3 (0.000f, 0.000f, 0.000f)) }), 
 			// Level 638 (ID 637)
 			new CL (ChType.Versus, 94, false, new CS[] { 
-				new CS (ChRsc.ObsArch, new Vector3 (-0.033f, 0.000f, -9.161f), new Vector3 (0.000f, 1.928f, 0.000f)), 
-				new CS (ChRsc.ObsBall, new Vector3 (1.231f, 0.000f, -4.554f), new Vector3 (0.000f, 2.796f, 0.000f)), 
+				new CS (ChRsc.ObsBall, new Vector3 (-1.280f, 0.000f, -7.480f), new Vector3 (0.000f, 2.796f, 0.000f)), 
+				new CS (ChRsc.ObsArch, new Vector3 (-0.033f, 0.000f, -4.554f), new Vector3 (0.000f, 1.928f, 0.000f)), 
 				new CS (ChRsc.ObsGears, new Vector3 (-0.304f, 0.000f, 0.114f), new Vector3 (0.000f, 11.298f, 0.000f)), 
 				new CS (ChRsc.Jack, new Vector3 (1.030f, 0.150f, 19.000f), new Vector3 (0.000f, 0.000f, 0.000f)) }), 
 			// Level 639 (ID 638)
@@ -505,8 +505,8 @@ public static partial class Challenge
 				new CS (ChRsc.ObsArch, new Vector3 (-2.844f, 0.000f, -12.162f), new Vector3 (0.000f, 320.120f, 0.000f)) }), 
 			// Level 643 (ID 642)
 			new CL (ChType.Versus, 100, false, new CS[] { 
-				new CS (ChRsc.ObsGears, new Vector3 (0.420f, 0.000f, -9.079f), new Vector3 (0.000f, 351.906f, 0.000f)), 
-				new CS (ChRsc.ObsBall, new Vector3 (0.753f, 0.000f, -4.387f), new Vector3 (0.000f, 348.617f, 0.000f)), 
+				new CS (ChRsc.ObsBall, new Vector3 (1.900f, 0.000f, -10.060f), new Vector3 (0.000f, 351.906f, 0.000f)), 
+				new CS (ChRsc.ObsGears, new Vector3 (0.753f, 0.000f, -4.387f), new Vector3 (0.000f, 348.617f, 0.000f)), 
 				new CS (ChRsc.ObsGears, new Vector3 (0.358f, 0.000f, -0.109f), new Vector3 (0.000f, 4.697f, 0.000f)), 
 				new CS (ChRsc.ObsArch, new Vector3 (-0.493f, 0.000f, 4.357f), new Vector3 (0.000f, 354.545f, 0.000f)), 
 				new CS (ChRsc.ObsBall, new Vector3 (0.390f, 0.000f, 8.884f), new Vector3 (0.000f, 353.047f, 0.000f)), 

@@ -218,7 +218,7 @@ public static partial class Challenge
 				new CS (ChRsc.Coin, new Vector3 (-2.394f, 0.250f, -10.966f), new Vector3 (0.000f, 0.000f, 0.000f)) }), 
 			// Level 718 (ID 717)
 			new CL (ChType.Versus, 100, false, new CS[] { 
-				new CS (ChRsc.ObsArch, new Vector3 (-1.120f, 0.000f, -8.956f), new Vector3 (0.000f, 10.319f, 0.000f)), 
+				new CS (ChRsc.ObsArch, new Vector3 (-1.510f, 0.000f, -7.450f), new Vector3 (0.000f, 10.319f, 0.000f)), 
 				new CS (ChRsc.ObsBall, new Vector3 (-0.411f, 0.000f, -4.502f), new Vector3 (0.000f, 4.832f, 0.000f)), 
 				new CS (ChRsc.ObsBall, new Vector3 (-0.550f, 0.000f, 0.057f), new Vector3 (0.000f, 359.624f, 0.000f)), 
 				new CS (ChRsc.ObsBall, new Vector3 (-0.794f, 0.000f, 4.360f), new Vector3 (0.000f, 349.946f, 0.000f)), 
