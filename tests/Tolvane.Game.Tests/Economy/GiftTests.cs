@@ -124,6 +124,21 @@ public class GiftTests
         _ => Assert.Equal("6/9", QuestTracker.Status()));
 
     [Fact]
+    public void ACoinQuestCountsOnlyThePlayersCoinsAndStopsAtItsTarget() => Tester.Play(
+        Saves.Returning(more: () => StoreQuest(QuestTracker.QuestGoal.CollectCoins, 8, 10)),
+        player =>
+        {
+            player.StartLevel(1);
+            int counted = player.Logged.Count;
+            foreach (var (kind, owner) in ((PickupRsc, int)[])
+                [(PickupRsc.Vireon, Versus.LocalId), (PickupRsc.Coin, Spid.AI), (PickupRsc.MegaCoin, Versus.LocalId),
+                 (PickupRsc.Coin, Versus.LocalId), (PickupRsc.Coin, Versus.LocalId)])
+                EventManager.FirePickup(new(kind, owner));
+            Assert.Equal(("10/10", 2), (QuestTracker.Status(),
+                player.Logged.Skip(counted).Count(entry => entry.Text.StartsWith("Quest progress incremented", StringComparison.Ordinal))));
+        });
+
+    [Fact]
     public void ACooldownIsTheSameInAnotherTimeZone() => Tester.Play(Saves.Returning(), player =>
     {
         player.WaitForWorker(ServerTime.IsValid);
