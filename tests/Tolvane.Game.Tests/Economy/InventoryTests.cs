@@ -132,4 +132,24 @@ public class InventoryTests
             var offered = Inventory.Avatars.Defs.Where(def => def.IsEventAvatar() && def.IsUnlocked()).Select(def => def.Id);
             Assert.Equal(theme == "Lawn" ? [] : [LoginBonus.GetDailyAvatar()], offered);
         });
+
+    // Without trusted time the calendar has no season, so whatever is on comes from the override alone.
+    [Theory]
+    [InlineData(Season.None, "Lawn", "")]
+    [InlineData(Season.Halloween, "Villain", "Halloween")]
+    [InlineData(Season.CNY, "Oriental", "CNY")]
+    [InlineData(Season.Lawn, "Lawn", "")]
+    [InlineData(Season.Default, "Default", "")]
+    public void TheDevelopersOverrideDecidesTheSeasonAlone(Season season, string theme, string on) => Tester.Play(
+        Saves.Returning() with { Online = false, UtcNow = DateTimeOffset.Parse("2026-10-25T12:00Z").UtcDateTime },
+        player =>
+        {
+            player.WaitForWorker(() => player.Logged.Any(entry => entry.Level == LogLevel.Error));
+            player.ExpectError("Could not retrieve server time");
+            DebugInput.SeasonOverride = season;
+            (string Name, bool IsOn)[] tests =
+                [("CNY", LoginBonus.IsCny()), ("Easter", LoginBonus.IsEaster()), ("Halloween", LoginBonus.IsHalloween()), ("Winter", LoginBonus.IsWinter())];
+            Assert.Equal((theme, on, on != ""), (LoginBonus.GetSeasonPostfix(),
+                string.Join(' ', tests.Where(test => test.IsOn).Select(test => test.Name)), LoginBonus.IsSeasonal()));
+        });
 }
