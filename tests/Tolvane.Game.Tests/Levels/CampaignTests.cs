@@ -39,6 +39,14 @@ public class CampaignTests
         ((int[])[800, 850, 900, 950, 1000]).SelectMany(LevelSets.EndingWith));
 
     [Fact]
+    public void TheTableHoldsTheTenLoadedSetsInLevelOrder() => Fresh.Run<PracticeGreen>(_ =>
+    {
+        Challenge.Init();
+        var sets = Enumerable.Range(1, 10).SelectMany(set => LevelSets.EndingWith(set * Challenge.LevelSetSize));
+        Assert.Equal(sets.Select(level => level.ToString()), Challenge.Levels.Select(level => level.ToString()));
+    });
+
+    [Fact]
     public void EveryLevelCanBeWonByThrowsThatADragCanMake() => Fresh.Run<PracticeGreen>(green =>
     {
         Challenge.Init();
