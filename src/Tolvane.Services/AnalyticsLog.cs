@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace Tolvane.Services;
@@ -38,7 +40,42 @@ public sealed class AnalyticsLog(string folder, long maxBytes = 256 << 10) : IDi
 
     public void Dispose() => file.Dispose();
 
-    static string Line(string name, EventData data) => JsonSerializer.Serialize(new { time = Device.UtcNow, name, data });
+    // Written by hand: the serializer's first look at a type costs tens of milliseconds, and a match's first frame
+    // would pay them.
+    static string Line(string name, EventData data)
+    {
+        var buffer = new ArrayBufferWriter<byte>(256);
+        using (var json = new Utf8JsonWriter(buffer))
+        {
+            json.WriteStartObject();
+            json.WriteString("time", Device.UtcNow);
+            json.WriteString("name", name);
+            json.WriteStartObject("data");
+            foreach (var (key, value) in data)
+            {
+                json.WritePropertyName(key);
+                Write(json, value);
+            }
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    static void Write(Utf8JsonWriter json, object? value)
+    {
+        switch (value)
+        {
+            case null: json.WriteNullValue(); break;
+            case string text: json.WriteStringValue(text); break;
+            case bool flag: json.WriteBooleanValue(flag); break;
+            case int number: json.WriteNumberValue(number); break;
+            case long number: json.WriteNumberValue(number); break;
+            case float number: json.WriteNumberValue(number); break;
+            case double number: json.WriteNumberValue(number); break;
+            default: JsonSerializer.Serialize(json, value, value.GetType()); break;
+        }
+    }
 
     void Standard(string name, EventData data)
     {
