@@ -34,6 +34,9 @@ public sealed class WorldText : QuadBatch
     /// <summary>Otherwise it lies in its node's x and y, and reads rightly to someone who looks along the node's z.</summary>
     public bool FacesCamera { get; set; } = true;
 
+    /// <summary>A second place at which the same picture is shown, lying in that node's x and y, for the price of one.</summary>
+    public Node? Echo { get; set; }
+
     public override void Write(QuadWriter quads)
     {
         if (Text.Length == 0) return;
@@ -43,10 +46,15 @@ public sealed class WorldText : QuadBatch
 
         var fade = Color.White.WithAlpha(Color.A);
         var size = new Vector2(picture.Width, picture.Height) * (Size / PixelsPerEm);
-        size *= Math.Min(MaxWidth / size.X, 1) * Node.WorldScale.AsVector2();
+        size *= Math.Min(MaxWidth / size.X, 1);
 
-        if (FacesCamera) quads.AddFacing(Node.Position, size, fade);
-        else quads.Add(Node.Position, Node.Right * size.X, Node.Up * size.Y, fade);
+        var scaled = size * Node.WorldScale.AsVector2();
+        if (FacesCamera) quads.AddFacing(Node.Position, scaled, fade);
+        else quads.Add(Node.Position, Node.Right * scaled.X, Node.Up * scaled.Y, fade);
+
+        if (Echo is not { IsRunning: true } echo) return;
+        scaled = size * echo.WorldScale.AsVector2();
+        quads.Add(echo.Position, echo.Right * scaled.X, echo.Up * scaled.Y, fade);
     }
 
     protected override void OnDestroy()

@@ -119,4 +119,27 @@ public sealed class GraphicsTests : IDisposable
         Assert.True(Shown().Width > first.Width && first.IsDestroyed);
         Assert.Contains(Shown().Pixels.ToArray(), pixel => pixel.A == 255);
     }
+
+    [Fact]
+    public void WorldTextShowsTheSamePictureAtItsEchoWhileTheEchoRuns()
+    {
+        var echo = new Node("Echo") { LocalPosition = new(4, 0, 2), LocalScale = new(2, 2, 2) }.Spawn();
+        var text = new Node("Text", new WorldText { Text = "10", FacesCamera = false, Echo = echo }).Spawn().Get<WorldText>();
+        Vector3[] Centres()
+        {
+            var quads = new QuadWriter();
+            text.Write(quads);
+            return [.. quads.Corners.ToArray().Chunk(4).Select(corners => corners.Aggregate(Vector3.Zero, (sum, c) => sum + c.Position) / 4)];
+        }
+
+        var centres = Centres();
+        Assert.Equal(2, centres.Length);
+        Near.Equal(Vector3.Zero, centres[0]);
+        Near.Equal(echo.Position, centres[1]);
+        var texture = text.Material.Texture;
+
+        echo.Active = false;
+        Assert.Single(Centres());
+        Assert.Same(texture, text.Material.Texture);
+    }
 }
