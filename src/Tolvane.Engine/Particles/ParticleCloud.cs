@@ -73,10 +73,15 @@ sealed class ParticleCloud(ParticleSettings settings)
         }
     }
 
-    static int ExpectedPeak(ParticleSettings settings) =>
-        (int)(settings.Rate * settings.Lifetime.Max) + (settings.RatePerUnit > 0 ? 128 : 2)
-        + settings.Bursts.Sum(burst => burst.Count)
-            * (settings.Loops ? 1 + (int)(settings.Lifetime.Max / settings.Duration) : 1);
+    // A loop rather than a query: the emitter's own loop over the bursts already has its code made, and a query
+    // over them would have more made in the frame that first shows an effect.
+    static int ExpectedPeak(ParticleSettings settings)
+    {
+        int burst = 0;
+        foreach (var each in settings.Bursts) burst += each.Count;
+        return (int)(settings.Rate * settings.Lifetime.Max) + (settings.RatePerUnit > 0 ? 128 : 2)
+            + burst * (settings.Loops ? 1 + (int)(settings.Lifetime.Max / settings.Duration) : 1);
+    }
 
     static float ScaleOf(in Matrix4x4 frame) => frame.X.AsVector3().Length();
 

@@ -78,13 +78,21 @@ static class Voices
             StepsSequential = true,
         };
 
-        Sound Laugh(string word, Vector2 vowel, float top) =>
-            Say(word, [.. Enumerable.Range(0, 5).Select(i => new Syllable(vowel, top - 0.08f * i, top - 0.08f * i - 0.2f, 0.075f))]);
+        // Loops rather than queries, which would have code made for them in a match's first frame.
+        Sound Laugh(string word, Vector2 vowel, float top)
+        {
+            var syllables = new Syllable[5];
+            for (int i = 0; i < syllables.Length; i++)
+                syllables[i] = new Syllable(vowel, top - 0.08f * i, top - 0.08f * i - 0.2f, 0.075f);
+            return Say(word, syllables);
+        }
 
         Sound Say(string word, params Syllable[] syllables)
         {
             const float Breath = 0.045f;
-            return Mixdown.Once(name + word, syllables.Sum(syllable => syllable.Seconds + Breath) + 0.2, peak: -10, mix =>
+            double spoken = 0;
+            foreach (var syllable in syllables) spoken += syllable.Seconds + Breath;
+            return Mixdown.Once(name + word, (float)spoken + 0.2, peak: -10, mix =>
             {
                 float at = 0;
                 foreach (var (vowel, from, to, seconds) in syllables)
