@@ -40,6 +40,21 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AShrunkenTextureShowsTheMeanOfItsPixels()
+    {
+        // Fine red and blue squares, of a size that does not halve evenly, shown far smaller than they are.
+        var (width, height) = (1250, 750);
+        var squares = new Texture(width, height);
+        for (int i = 0; i < squares.Pixels.Length; i++) squares.Pixels[i] = (i % width + i / width) % 2 == 0 ? Red : Blue;
+        var picture = Plain(Color.White);
+        picture.Texture = squares;
+        Tile(picture);
+
+        var shown = studio.At(0, 0, 0);
+        Assert.True(shown is { R: > 100 and < 155, G: < 20, B: > 100 and < 155 }, $"Purple, not {shown}.");
+    }
+
+    [Fact]
     public void CopiesInViewShareADrawAndKeepTheirOwnTints()
     {
         var (mesh, material) = (Shape.Quad(1, 1).ToMesh(), Plain(Color.White));
