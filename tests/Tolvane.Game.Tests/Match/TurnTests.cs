@@ -74,6 +74,26 @@ public class TurnTests
     });
 
     [Fact]
+    public void TheComputersBallTakesCoinsForNobodyAndLosesIfItDitchesTheJack() => Tester.Play(Saves.Returning(), player =>
+    {
+        List<PickupEventArgs> picked = [];
+        EventManager.OnPickup.Subscribe(picked.Add);
+        player.StartLevel(Duel(jackX: 3.4f, jackZ: -9, kerbs: false));
+        player.Roll(new(-10, 1));
+        player.WaitUntil(() => player.Balls.Count == 2 && player.Balls[1].IsThrown);
+        var (theirs, jack) = (player.Balls[1], Jack.Find()!);
+        Assert.Equal((Versus.AiBall, Versus.AiBadge), (theirs.DefBall.Id, theirs.DefBadge.Id));
+
+        // Sent at the jack from the middle of the green, through a coin.
+        theirs.Rbody.Position = jack.Node.Position - Vector3.Right;
+        theirs.Vel = 30 * Vector3.Right;
+        Device.Rooms.Objects.Spawn(Versus.RscCoin, theirs.Rbody.Position with { Y = Pickup.Radius }, Quaternion.Identity);
+        player.WaitUntil(() => player.Results.Count > 0);
+        Assert.Equal([new(PickupRsc.Coin, Spid.AI)], picked);
+        Assert.Equal((0, true, Me), (Inventory.Coins.Owned, jack.IsGuttered, player.Results[0].WinnerId));
+    });
+
+    [Fact]
     public void ACollectLevelPaysItsPickupsAndIsWonByTheBallThatTakesTheLast() => Tester.Play(Saves.Returning(), player =>
     {
         player.StartLevel(Collect(5, At(ChRsc.Coin, 0, -15), At(ChRsc.MegaCoin, 0, -12), At(ChRsc.Vireon, 2, -10)));
