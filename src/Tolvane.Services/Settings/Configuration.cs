@@ -22,16 +22,17 @@ public sealed record Configuration
 
         // A misspelt name would otherwise leave its default in force without a word.
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        TypeInfoResolver = ConfigurationJson.Default,
     };
 
-    public FrameworkSettings Framework { get; init; } = new();
-    public TimeSettings Time { get; init; } = new();
-    public ServerSettings Server { get; init; } = new();
-    public LinkSettings Links { get; init; } = new();
-    public GifSettings Gifs { get; init; } = new();
-    public StoreSettings Store { get; init; } = new();
-    public VideoSettings Videos { get; init; } = new();
-    public DeveloperSettings Developer { get; init; } = new();
+    public FrameworkSettings Framework { get; set; } = new();
+    public TimeSettings Time { get; set; } = new();
+    public ServerSettings Server { get; set; } = new();
+    public LinkSettings Links { get; set; } = new();
+    public GifSettings Gifs { get; set; } = new();
+    public StoreSettings Store { get; set; } = new();
+    public VideoSettings Videos { get; set; } = new();
+    public DeveloperSettings Developer { get; set; } = new();
 
     /// <exception cref="DeviceException">The file is missing or is not valid.</exception>
     public static Configuration Load(string path)
@@ -51,16 +52,16 @@ public sealed record Configuration
 public sealed record FrameworkSettings
 {
     /// <summary>The AES key of stored values, in hexadecimal. Changing it makes every saved game unreadable.</summary>
-    public string Key { get; init; } = "";
+    public string Key { get; set; } = "";
 
     /// <summary>Their initialisation vector, in hexadecimal.</summary>
-    public string Iv { get; init; } = "";
+    public string Iv { get; set; } = "";
 
     /// <summary>The languages on offer, in menu order.</summary>
-    public ImmutableArray<string> Languages { get; init; } = ["enUS"];
+    public ImmutableArray<string> Languages { get; set; } = ["enUS"];
 
     /// <summary>The log categories that are switched on.</summary>
-    public ImmutableArray<string> Log { get; init; } = ["Editor", "Game"];
+    public ImmutableArray<string> Log { get; set; } = ["Editor", "Game"];
 }
 
 /// <summary>Where trusted time comes from.</summary>
@@ -69,8 +70,8 @@ public sealed record TimeSettings
     public const int NtpPort = 123;
     public const int DaytimePort = 13;
 
-    public HostPort Ntp { get; init; } = new("pool.ntp.org", NtpPort);
-    public HostPort Daytime { get; init; } = new("time.nist.gov", DaytimePort);
+    public HostPort Ntp { get; set; } = new("pool.ntp.org", NtpPort);
+    public HostPort Daytime { get; set; } = new("time.nist.gov", DaytimePort);
 }
 
 public sealed record ServerSettings
@@ -78,47 +79,47 @@ public sealed record ServerSettings
     public const string BuiltIn = "built-in";
 
     /// <summary>A URL, or "built-in" with an optional ":PORT" for the one that the game hosts itself.</summary>
-    public string Address { get; init; } = BuiltIn;
+    public string Address { get; set; } = BuiltIn;
 
     /// <summary>These two keep games apart that share a server. They are no secret.</summary>
-    public string AppId { get; init; } = "";
+    public string AppId { get; set; } = "";
 
     /// <inheritdoc cref="AppId"/>
-    public string VoiceAppId { get; init; } = "";
+    public string VoiceAppId { get; set; } = "";
 
     /// <summary>The player's name on the games platform. Empty keeps the account's, which at first is generated.</summary>
-    public string DisplayName { get; init; } = "";
+    public string DisplayName { get; set; } = "";
 
     /// <summary>The ids of the player's friends on the games platform. Each player's own is in their log.</summary>
-    public IReadOnlyList<long> Friends { get; init; } = [];
+    public IReadOnlyList<long> Friends { get; set; } = [];
 }
 
 /// <summary>Pages that the game opens in the browser or passes on in a share.</summary>
 public sealed record LinkSettings
 {
-    public string Game { get; init; } = "https://tolvane.example.com";
-    public string Maker { get; init; } = "https://www.example.com";
-    public string Survey { get; init; } = "https://tolvane.example.com/survey";
-    public string Community { get; init; } = "https://community.example.com/tolvane";
-    public string News { get; init; } = "https://news.example.com/tolvane";
+    public string Game { get; set; } = "https://tolvane.example.com";
+    public string Maker { get; set; } = "https://www.example.com";
+    public string Survey { get; set; } = "https://tolvane.example.com/survey";
+    public string Community { get; set; } = "https://community.example.com/tolvane";
+    public string News { get; set; } = "https://news.example.com/tolvane";
 
     /// <summary>Our other game.</summary>
-    public string Fennrow { get; init; } = "https://fennrow.example.com";
+    public string Fennrow { get; set; } = "https://fennrow.example.com";
 }
 
 /// <summary>The service that hosts uploaded GIFs; both are addresses without a path.</summary>
 public sealed record GifSettings
 {
-    public string UploadHost { get; init; } = "https://upload.gifs.example.com";
-    public string PageHost { get; init; } = "https://gifs.example.com";
+    public string UploadHost { get; set; } = "https://upload.gifs.example.com";
+    public string PageHost { get; set; } = "https://gifs.example.com";
 }
 
 /// <summary>Has an effect on the editor platform only.</summary>
 public sealed record DeveloperSettings
 {
     /// <summary>The season to impose; "None" leaves it to the calendar.</summary>
-    public string Season { get; init; } = "None";
+    public string Season { get; set; } = "None";
 
     /// <summary>Fills an empty energy stack at each return to the main menu.</summary>
-    public bool UnlimitedEnergy { get; init; }
+    public bool UnlimitedEnergy { get; set; }
 }

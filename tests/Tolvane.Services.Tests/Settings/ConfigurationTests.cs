@@ -16,6 +16,7 @@ public class ConfigurationTests
     [InlineData("""{ "tiem": {} }""")]
     [InlineData("""{ "links": null }""")]
     [InlineData("""{ "time": { "ntp": { "host": "clock.example" } } }""")]
+    [InlineData("""{ "store": { "edition": 1 } }""")]
     public void AFaultyFileIsOneLineThatNamesIt(string json)
     {
         string message = Assert.Throws<DeviceException>(() => Load(json)).Message;
