@@ -13,12 +13,14 @@ sealed class FrameMeter
         game.Tester.Stepping += () => (startTime, startBytes) = (Stopwatch.GetTimestamp(), Allocated);
         game.Tester.Stepped += () =>
         {
+            double stepping = Stopwatch.GetElapsedTime(startTime).TotalMilliseconds;
             game.Show();
-            costs.Add(new(Stopwatch.GetElapsedTime(startTime).TotalMilliseconds, Allocated - startBytes));
+            costs.Add(new(Stopwatch.GetElapsedTime(startTime).TotalMilliseconds, Allocated - startBytes, stepping));
         };
     }
 
-    public readonly record struct Cost(double Milliseconds, long Bytes);
+    /// <param name="SteppingMilliseconds">The part of the whole that the world's step took, before the drawing.</param>
+    public readonly record struct Cost(double Milliseconds, long Bytes, double SteppingMilliseconds);
 
     static long Allocated => GC.GetAllocatedBytesForCurrentThread();
 

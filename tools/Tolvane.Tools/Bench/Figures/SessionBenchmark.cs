@@ -54,7 +54,12 @@ sealed class SessionBenchmark : Benchmark
                 open();
                 player.Run(0.7);
             });
-            Report($"slowest frame on opening {screen}", frames.Max(frame => frame.Milliseconds), "ms", atMost: SlowestFrame);
+            var slowest = frames.MaxBy(frame => frame.Milliseconds);
+            Report($"slowest frame on opening {screen}", slowest.Milliseconds, "ms", atMost: SlowestFrame);
+
+            // Whether the time went on making and starting things or on drawing them.
+            if (slowest.Milliseconds > SlowestFrame)
+                Report("  of which stepping the world", slowest.SteppingMilliseconds, "ms");
         }
 
         void Allocation(string doing, Action play) => Report(
