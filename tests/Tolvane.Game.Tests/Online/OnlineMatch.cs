@@ -38,17 +38,35 @@ sealed class OnlineMatch : IStaysBehind, IDisposable
     public void WaitUntil(IPuppet<Tester> on, Func<Tester, bool> condition) => Pair.WaitUntil(on, condition, Patience);
 
     /// <summary>From the main menu to a room for high stakes, by the real screens. The other game stands still.</summary>
+    /// <remarks>
+    /// On a loaded machine the server now and then hears nothing more from a connection that it has just accepted, and
+    /// lets it go after the time-out. The screen then waits for the computer, as it should, well past the point at which
+    /// this would give up; so the player calls the search off and tries again, as a person would.
+    /// </remarks>
     public static void Search(IPuppet<Tester> side) => side.Do(player =>
     {
-        if (player.World.FindAll<StakesMenu>().Count == 0) player.Tap("ModeStakes");
-        player.Tap("StakesPlay");
-
-        // In real time, or the search would give up within a few real seconds.
-        player.WaitUntil(() =>
+        for (int attempt = 1; !Device.Rooms.InRoom; attempt++)
         {
-            Thread.Sleep(20);
-            return Device.Rooms.InRoom;
-        });
+            if (attempt > 3) Assert.Fail($"No room in {attempt - 1} searches.\n{string.Join('\n', player.Logged)}");
+            if (player.World.FindAll<MatchingMenu>().Count == 0)
+            {
+                if (player.World.FindAll<StakesMenu>().Count == 0) player.Tap("ModeStakes");
+                player.Tap("StakesPlay");
+            }
+            var search = player.WaitFor<MatchingMenu>();
+
+            // In real time, or the search would give up within a few real seconds.
+            while (!Device.Rooms.InRoom && Device.Rooms.State != RoomState.Disconnected)
+            {
+                Assert.True(search.Elapsed < MatchingMenu.TimeoutMin, $"No room.\n{string.Join('\n', player.Logged)}");
+                Thread.Sleep(20);
+                player.Step();
+            }
+            if (Device.Rooms.InRoom) break;
+            player.WaitUntil(() => search.BtnCancel.Interactable);
+            player.Tap("Cancel");
+            player.WaitUntilGone("VsSearch");
+        }
     });
 
     /// <summary>Starts whatever was killed anew, and goes on until the match is found but neither has the panel.</summary>
