@@ -61,6 +61,45 @@ public class GuestTests
         pair.Both(player => Assert.Equal(new(Master, Stakes), Assert.Single(player.Results)));
     }
 
+    [Fact]
+    public void TheMasterHoldsAGuestToOnePowerupATurnAndToTheClock()
+    {
+        using var server = new TestServer();
+        using var pair = StartMatch(server.Address);
+        var (master, guest) = (pair.First, pair.Second);
+        pair.WaitUntil(player => player.Balls.Count == 1 && player.World.FindAll<Player>().Count == 2);
+
+        // An emote comes after the request on the same line, and so shows that the master has had it.
+        void AssertRefused(Consume kind, Emote after)
+        {
+            guest.Do(_ =>
+            {
+                Versus.RaiseEvent(NetEvt.PowerupRequest, Guest, (int)kind);
+                Versus.RaiseEvent(NetEvt.Emote, Guest, (int)after);
+            });
+            pair.WaitUntil(master, player => player.AvatarOf(Guest).PlrAnim.Anim.State == $"{after}");
+            master.Do(_ => Assert.False(Versus.IsPowerupActive, $"{kind} was granted"));
+        }
+
+        AssertRefused(Consume.Growth, Emote.Wave);
+        guest.Do(_ =>
+        {
+            Inventory.StackOf(Consume.Smoke)!.Add(1);
+            Versus.RaiseEvent(NetEvt.PowerupRequest, Guest, (int)Consume.Smoke);
+        });
+        pair.WaitUntil(player => player.Hud.IsFrozen);
+        pair.WaitUntil(player => !player.Hud.IsFrozen);
+        AssertRefused(Consume.Smoke, Emote.Laugh);
+
+        // A game that ignores its clock.
+        master.Do(player => player.Balls[0].RemoteThrow.Send(new(-2, 0, 38)));
+        pair.WaitUntil(player => player.Balls.Count == 2);
+        guest.Do(player => player.Hud.Countdown.Enabled = false);
+        pair.WaitUntil(player => player.Results.Count > 0, realSeconds: 120);
+        pair.Both(player => Assert.Equal(new(Master, Stakes), Assert.Single(player.Results)));
+        master.Do(player => Assert.Contains(player.Logged, entry => entry.Text.Contains("did not throw in time")));
+    }
+
     [Theory]
     [InlineData(Master)]
     [InlineData(Guest)]

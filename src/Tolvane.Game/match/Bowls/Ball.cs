@@ -12,6 +12,11 @@ public sealed class Ball : Bowl
 
     const float AuraLift = 0.02f;
 
+    /// <summary>
+    /// What the master allows a remote thrower beyond the turn's clock: the meter's verdict, and a slow line.
+    /// </summary>
+    const float ThrowGrace = 10;
+
     public static readonly Template<Ball> Template = new(() =>
     {
         var model = Models.Ball.Build();
@@ -83,6 +88,8 @@ public sealed class Ball : Bowl
 
     protected override void OnStart()
     {
+        if (IsMaster && !Versus.IsResponsible(OwnerId)) StartRoutine(AwaitThrow());
+
         // Online, the result can arrive together with the ball, and then nothing would remove a guide.
         if (!Versus.IsResponsible(OwnerId) || !MainCanvas.IsGameplay) return;
         var guide = Device.Rooms.Objects.Spawn(Versus.RscGuide, Vector3.Zero, Node.Rotation, OwnerId);
@@ -104,6 +111,22 @@ public sealed class Ball : Bowl
 
         var aura = mine ? Prefabs.I!.VfxBallAuraLoc : Prefabs.I!.VfxBallAuraOpp;
         ObjBallAura = aura.Spawn(Node.Position + Vector3.Up * (AuraLift - BaseRadius), Quaternion.Identity);
+    }
+
+    /// <summary>
+    /// The turn's clock runs on the thrower's own device. A game that never throws would hold the match up for ever, so
+    /// once the clock, its pauses for power-ups and a grace have passed, the master counts that player as gone.
+    /// </summary>
+    IEnumerator<Wait> AwaitThrow()
+    {
+        for (float waited = 0; !IsThrown && waited < GameMenu.TurnLength + ThrowGrace;)
+        {
+            yield return Wait.Frame;
+            if (!Versus.IsPowerupActive) waited += Time.Delta;
+        }
+        if (IsThrown || !MainCanvas.IsGameplay) yield break;
+        LogWrap.LogWarning(LogCat.Game, $"Player {OwnerId} did not throw in time, and loses the match");
+        Versus.RaiseResult(Versus.LocalId);
     }
 
     /// <summary>Only this ball is watched: others that it has struck may still be rolling when the turn ends.</summary>

@@ -26,6 +26,9 @@ public sealed class Versus : NetComponent
 
     static readonly TimeSpan BackgroundGrace = TimeSpan.FromSeconds(10);
 
+    /// <summary>The sides that have had a power-up in this turn.</summary>
+    readonly HashSet<int> poweredThisTurn = [];
+
     Routine? powerupWatch;
 
     public Versus()
@@ -158,8 +161,16 @@ public sealed class Versus : NetComponent
 
     void OnNetEvent(byte code, int[] content, int sender)
     {
+        if (code == NetEvt.NextTurn) poweredThisTurn.Clear();
         if (code == NetEvt.PowerupEnd) IsPowerupActive = false;
         if (code != NetEvt.PowerupRequest || !IsMaster || IsPowerupActive) return;
+
+        // Each device keeps its own player to the HUD's rules. Another's game may not, and a power-up after every
+        // other would hold the match still for ever.
+        if (sender != LocalId && (poweredThisTurn.Contains(content[0])
+            || !GameMenu.IsPowerupValid(BallTracker.Find() as LeaderFx, (Consume)content[1], content[0])))
+            return;
+        poweredThisTurn.Add(content[0]);
         IsPowerupActive = true;
         powerupWatch?.Stop();
         powerupWatch = StartRoutine(EndOverduePowerup());

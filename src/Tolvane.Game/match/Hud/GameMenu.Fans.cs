@@ -36,13 +36,16 @@ public sealed partial class GameMenu
         }
     }
 
-    public bool IsPowerupValid(Consume con)
+    public bool IsPowerupValid(Consume con) => IsPowerupValid(GetLeaderFx(), con, Versus.LocalId);
+
+    /// <summary>Whether that side may have that power-up at this moment. The master holds other players to it too.</summary>
+    public static bool IsPowerupValid(LeaderFx? tracker, Consume con, int ownerId)
     {
         if (Challenge.IsPlayingCollect()) return con == Consume.Growth;
-        return GetLeaderFx() is { } tracker && con switch
+        return tracker is not null && con switch
         {
-            Consume.Growth => tracker.IsTurn(Versus.LocalId),
-            Consume.Smoke => !tracker.IsTurn(Versus.LocalId),
+            Consume.Growth => tracker.IsTurn(ownerId),
+            Consume.Smoke => !tracker.IsTurn(ownerId),
             Consume.Magnet or Consume.Pull or Consume.Push => tracker.GetTurnId() > 2,
             _ => false,
         };
