@@ -64,6 +64,9 @@ public sealed class MatchingMenu : BackMenu
         // Deaf from now on, or an answer that is on its way would start the search again.
         Enabled = false;
         Close();
+
+        // The room's own leaving says so in the log. A search that is still unanswered is called off as well.
+        Versus.LeaveRoom();
         Rooms.Leave();
     }
 
