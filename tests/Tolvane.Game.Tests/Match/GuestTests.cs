@@ -21,6 +21,9 @@ public class GuestTests
             Jack.Find()!.RemoteSetGuttered.Send(true);
             Rink.Find()!.RemoteSpawnBall.Send(Guest);
             Versus.RaiseEvent(NetEvt.NextTurn);
+            Versus.RaiseEvent(NetEvt.Powerup, Guest, (int)Consume.Smoke);
+            Versus.RaiseEvent(NetEvt.PowerupEnd);
+            Versus.RaiseEvent(NetEvt.TouchJack, Guest);
             Versus.RaiseEvent(NetEvt.Throw, Guest);
             Versus.RaiseEvent(NetEvt.Emote, Master, (int)Emote.Cry);
             Device.Rooms.Objects.Spawn(Versus.RscGuide, Vector3.Zero, Quaternion.Identity, Guest);
@@ -29,7 +32,7 @@ public class GuestTests
             Versus.RaiseEvent(NetEvt.ShowResult, Guest, Stakes);
             Versus.RaiseEvent(NetEvt.ShowResult, Spid.Draw, Stakes);
         });
-        pair.WaitUntil(master, player => player.Logged.Count(entry => entry.Text.Contains("Refused event")) == 7);
+        pair.WaitUntil(master, player => player.Logged.Count(entry => entry.Text.Contains("Refused event")) == 10);
         master.Do(player =>
         {
             Assert.False(Assert.Single(player.Balls).IsThrown || Jack.Find()!.IsGuttered || Versus.IsPowerupActive);
