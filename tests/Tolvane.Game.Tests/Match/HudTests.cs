@@ -56,6 +56,27 @@ public class HudTests
             }
         });
 
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(1280, 720, true)]
+    public void OpenFansGiveWayToTheMeterOnlyWhereTheyWouldHideIt(int width, int height, bool stayOpen) =>
+        Tester.Play(Stocked with { Screen = (width, height) }, player =>
+        {
+            player.StartArcade();
+            player.WaitForMyTurn();
+            var fans = new[] { player.Hud.FanEmote, player.Hud.FanPowerup };
+            player.Tap("Emotes");
+            player.Tap("Powerups");
+            player.WaitUntil(() => fans.All(fan => fan is { IsVisible: true, IsTweening: false }));
+
+            player.DrawBack(Gentle);
+            player.Release();
+            player.Run(0.6);
+            Assert.All(fans, fan => Assert.Equal(stayOpen, fan.IsVisible));
+            var meter = player.Hud.Meter.PnlSwing.UiRect.ScreenBounds;
+            Assert.DoesNotContain(fans, fan => fan.IsVisible && fan.Node.UiRect.ScreenBounds.Overlaps(meter));
+        });
+
     [Fact]
     public void TheTimerWarnsStandsStillForAPowerupAndThenThrows() => Tester.Play(Stocked, player =>
     {

@@ -25,6 +25,12 @@ public sealed class Fanout : Component
 
     public void Toggle() => StartRoutine(ToggleFanout());
 
+    /// <summary>Closes it if it is open, and leaves it be otherwise.</summary>
+    public void Fold()
+    {
+        if (IsVisible) Toggle();
+    }
+
     public void SetInteractables(bool on)
     {
         foreach (var control in Selectables) control.Interactable = on;

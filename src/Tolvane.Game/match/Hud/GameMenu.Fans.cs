@@ -51,6 +51,13 @@ public sealed partial class GameMenu
         };
     }
 
+    /// <summary>Folds away each open fan that would hide part of this rectangle of pixels.</summary>
+    public void FoldFansOver(Rect area)
+    {
+        foreach (var fan in (ReadOnlySpan<Fanout>)[FanEmote, FanPowerup])
+            if (fan.IsVisible && fan.Node.UiRect.ScreenBounds.Overlaps(area)) fan.Fold();
+    }
+
     public void RefreshPowerupCount()
     {
         foreach (var button in FanPowerup.Node.FindAllBelow<PowerupButton>(includeInactive: true)) button.Refresh();

@@ -93,6 +93,14 @@ public sealed class SwingMeter : Component
         PnlSwing.Active = true;
         PnlSwing.Get<TweenCollection>().RunTweenIns();
         StartRoutine(Swinging());
+        StartRoutine(MakeRoom());
+    }
+
+    // In a narrow window the meter reaches into the corners, where an open fan would hide its ends.
+    IEnumerator<Wait> MakeRoom()
+    {
+        yield return Wait.Seconds(PnlSwing.Get<TweenCollection>().GetMaxInTime());
+        if (PnlSwing.Active) MnuGame.FoldFansOver(PnlSwing.UiRect.ScreenBounds);
     }
 
     IEnumerator<Wait> Swinging()
