@@ -111,7 +111,9 @@ public sealed partial class VsResultMenu
             Ui.Heading("ResultUnlocks", 18, Palette.Muted).OneLine().NoShrink(),
             Ui.Stack(
                 Ui.Scroll(Ui.Column(6).As(out TfmItems)).Bind(out ScbItems).Fill(),
-                Ui.Icon(Icons.Gift, 64).With(Motion.Breathe(1.15f)).As(out PnlWrapped)).Grow()).Grow())
+                Ui.Stack(
+                    Ui.Rays(230, Palette.Gold.Lighter(0.4f)),
+                    Ui.Icon(Icons.Gift, 92).With(Motion.Breathe(1.15f))).As(out PnlWrapped)).Grow()).Grow())
         .Pad(new Edges(10, 6, 10, 10));
 
     Node Offer() => Ui.Tile("Offer", Palette.Purple, ClkAd, Ui.Row(8,
