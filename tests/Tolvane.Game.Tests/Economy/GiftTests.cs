@@ -208,6 +208,7 @@ public class GiftTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(540, 960)]
+    [InlineData(450, 720)]
     public void EveryLanguageFitsEveryScreen(int width, int height) => Tester.Play(
         Saves.Returning(more: () => StoreQuest(QuestTracker.QuestGoal.TouchJack, 2, 5)) with { Screen = (width, height) },
         player =>

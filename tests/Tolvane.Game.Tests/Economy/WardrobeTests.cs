@@ -140,6 +140,7 @@ public class WardrobeTests
     [InlineData(1280, 720)]
     [InlineData(900, 720)]
     [InlineData(540, 960)]
+    [InlineData(450, 720)]
     public void EveryScreenIsLegibleInEveryLanguage(int width, int height) => Tester.Play(
         Saves.Returning(level: 19, coins: 1234567) with { Screen = (width, height) },
         player =>

@@ -150,8 +150,10 @@ public class ResultTests
         });
 
     [Theory]
-    [InlineData(450, 720)]
+    [InlineData(1280, 720)]
     [InlineData(900, 720)]
+    [InlineData(540, 960)]
+    [InlineData(450, 720)]
     public void EveryLanguageFitsEveryScreenOfAMatch(int width, int height) => Tester.Play(
         Saves.Returning(level: 1.9f, coins: 1234567) with { Screen = (width, height) }, player =>
         {

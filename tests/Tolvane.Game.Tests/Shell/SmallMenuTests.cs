@@ -22,6 +22,7 @@ public class SmallMenuTests
     [Theory]
     [InlineData(450, 720, 0)]
     [InlineData(900, 720, 0)]
+    [InlineData(540, 960, 0)]
     [InlineData(540, 1100, 60)]
     [InlineData(1280, 720, 40)]
     public void EveryLanguageFitsEveryScreen(int width, int height, int notch) => Tester.Play(
