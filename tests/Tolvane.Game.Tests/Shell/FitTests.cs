@@ -1,3 +1,5 @@
+using Tolvane.Protocol;
+
 namespace Tolvane.Game.Tests;
 
 /// <summary>
@@ -47,6 +49,158 @@ public class FitTests
                     Look(player, () => Notify.I!.Schedule(1, key, new()), seconds: 2);
             }
         });
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheOnlineScreensFit(int width, int height)
+    {
+        using var server = new TestServer();
+        Tester.Play(Saves.Returning(level: 45, challenge: 57, coins: 12_500) with { Screen = (width, height), Server = server.Address },
+            player =>
+            {
+                EventManager.FireStakes();
+                InEveryLanguage(player);
+                player.Back();
+                var search = MatchingMenu.Template.Spawn(MainCanvas.Scaler.Node);
+                player.Run(MatchingMenu.CancelDelay + 1);
+                InEveryLanguage(player);
+                search.Deactivate();
+
+                player.Tap("Friends");
+                InEveryLanguage(player);
+                player.Tap("Sign");
+                player.WaitForPlatform();
+                SocialManager.ReportAchievement(GPGSIds.achievement_battler);
+                SocialManager.ReportLeaderboard(GPGSIds.leaderboard_versus_mode__wins, 58);
+                player.WaitForPlatform();
+                InEveryLanguage(player);
+                foreach (string menu in (string[])["Achievements", "Leaderboards"])
+                {
+                    player.Tap(menu);
+                    player.WaitForPlatform();
+                    InEveryLanguage(player);
+                    player.Tap("Close");
+                }
+                player.Tap("Close");
+                player.Tap("Options");
+                player.Tap("Feedback");
+                InEveryLanguage(player);
+                player.Tap("Close");
+                player.Tap("Close");
+                EventManager.FireCloudSave();
+                InEveryLanguage(player);
+                player.Run(3);
+
+                FindByTag(Tags.MainMenu)!.Destroy();
+                var incentives = GameOverMenu.Template.Spawn(MainCanvas.Scaler.Node);
+                player.Run(2);
+                InEveryLanguage(player);
+                foreach (var offer in incentives.PnlMiddle.Children.ToList()) offer.Destroy();
+                EventManager.FireCompete();
+                player.WaitForPlatform();
+                InEveryLanguage(player);
+                incentives.Deactivate();
+
+                Versus.SetOffline(GameMode.Arcade, chalId: 1, StakesMenu.Ante);
+                Versus.Find().ShowMatched();
+                player.Run(2.2);
+                InEveryLanguage(player);
+                player.WaitUntil(() => player.IsMyTurn);
+                var voice = Device.Rooms.Objects.Spawn(Versus.RscPlayerVoice, Vector3.Zero, Quaternion.Identity)!.Node.Get<VoiceIcon>();
+                player.AvatarOf(Versus.LocalId).SetupVoiceIcon();
+                (voice.Enabled, voice.Img.Enabled) = (false, true);
+                InEveryLanguage(player);
+            });
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheTabletopScreensFit(int width, int height) => Tester.Play(
+        Saves.Returning(level: 5, challenge: 7) with { Screen = (width, height), Platform = Platform.Ios },
+        player =>
+        {
+            var device = player.EnterTabletop();
+            InEveryLanguage(player);
+            var (pitch, yaw) = (device.Pitch, device.Yaw);
+            (device.Pitch, device.Yaw) = (2, 28);
+            InEveryLanguage(player);
+            (device.Pitch, device.Yaw) = (pitch, yaw);
+            player.Step(2);
+            player.Tap("ArPlace");
+            InEveryLanguage(player);
+            player.WaitFor<ChallengeMenu>().Close();
+            InEveryLanguage(player);
+            player.StartLevel(7);
+            player.WaitForMyTurn();
+            InEveryLanguage(player);
+        });
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheFirstRunFits(int width, int height) => Tester.Play(
+        new Launch { Scene = "Main", Screen = (width, height) },
+        player =>
+        {
+            player.WaitFor<TurnMenu>();
+            InEveryLanguage(player);
+            player.Run(0.9);
+            InEveryLanguage(player);
+            player.DrawBack(Shot.To(Vector3.Zero));
+            player.Release();
+            player.Run(0.5);
+            InEveryLanguage(player);
+            player.TapMeter();
+            player.WaitForNextTurn();
+            player.WaitForMyTurn();
+            InEveryLanguage(player);
+            player.TapPowerup(Consume.Growth);
+            player.PlayMatch();
+            player.Run(0.9);
+            InEveryLanguage(player);
+            player.Run(1);
+            InEveryLanguage(player);
+            player.WaitFor("Continue");
+            player.Run(2.3);
+            InEveryLanguage(player);
+            player.Tap("Continue");
+            player.Run(1);
+            InEveryLanguage(player);
+        });
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void ACollectLevelFits(int width, int height) => Tester.Play(
+        Saves.Returning(level: 4.95f, challenge: 6, coins: 310, vireons: 14, more: () => Stored.SetInt(Keys.ChallengeFail, 2))
+            with { Screen = (width, height) },
+        player =>
+        {
+            player.StartLevel(6);
+            player.WaitForMyTurn();
+            InEveryLanguage(player);
+            player.Back();
+            InEveryLanguage(player);
+            player.Back();
+            while (player.WaitForMyTurn()) player.Throw(new(25, 1.1f));
+            InEveryLanguage(player);
+            player.Tap("SkipPay");
+            player.Run(1.9);
+            InEveryLanguage(player);
+            player.WaitFor("Continue");
+            player.Run(2.5);
+            InEveryLanguage(player);
+        });
+
+    /// <summary>Checks every menu that is open, in each language in turn.</summary>
+    static void InEveryLanguage(Tester player)
+    {
+        player.Run(0.5);
+        foreach (var language in VireonManager.Settings.Langs)
+        {
+            Loc.SetLanguage(language);
+            foreach (var menu in player.World.FindAll<Menu>()) player.AssertLegible(menu);
+        }
+        Loc.SetLanguage(Language.enUS);
+    }
 
     /// <summary>Opens what <paramref name="open"/> brings, checks each menu that is new, and removes them again.</summary>
     static void Look(Tester player, Action open, double seconds = 1)
