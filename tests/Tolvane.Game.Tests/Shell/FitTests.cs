@@ -190,14 +190,83 @@ public class FitTests
             InEveryLanguage(player);
         });
 
-    /// <summary>Checks every menu that is open, in each language in turn.</summary>
-    static void InEveryLanguage(Tester player)
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheLoadingScreensFit(int width, int height) => Tester.Play(new Launch { Screen = (width, height) }, player =>
+    {
+        // The load is over too soon to be caught, so its text is shown without it.
+        var logos = player.WaitFor<LogosMenu>();
+        (logos.ActiveLogo!.Active, logos.TxtLoading.Active) = (false, true);
+        InEveryLanguage(player, logos);
+        (Settings.Xiaomi, logos.TxtLoading.Active) = (true, false);
+        InEveryLanguage(player, LogoGameMenu.Template.Spawn(logos.Node).Get<LogoGameMenu>());
+    });
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheScreensAroundTheMainMenuFit(int width, int height) => Tester.Play(
+        Saves.Returning(level: 19.4f, challenge: 7, coins: 12480, vireons: 36, more: () => Settings.Version = WhatsNewMenu.WnVersion)
+            with { Screen = (width, height), Platform = Platform.Ios },
+        player =>
+        {
+            InEveryLanguage(player, player.WaitFor<WhatsNewMenu>());
+            player.Tap("Ok");
+
+            Action[] sheets = [() => Shop.Display(Currency.Coin), () => Shop.Display(Currency.Vireon), () => EventManager.FireShop(new([ShopItem.pow0_sale]))];
+            foreach (var open in sheets)
+            {
+                open();
+                InEveryLanguage(player);
+                player.WaitFor<ShopMenu>().Deactivate();
+            }
+
+            player.WaitForWorker(ServerTime.IsValid);
+            EventManager.FireGifts(new(GiftsPage.Services));
+            InEveryLanguage(player);
+            player.WaitFor<GiftsMenu>().Deactivate();
+
+            foreach (int id in (int[])[1, 27, 49, 66, 82, 107])
+            {
+                Challenge.Merge(id);
+                player.Tap("ModeChallenge");
+                InEveryLanguage(player);
+                player.Tap("Close");
+            }
+        });
+
+    public static readonly TheoryData<int, int, int, int> Outcomes = new()
+    {
+        { 1280, 720, Spid.Draw, 10000 }, { 540, 960, Spid.Draw, 10000 }, { 450, 720, Spid.Draw, 10000 },
+        { 1280, 720, Spid.AI, 0 }, { 540, 960, Spid.AI, 0 }, { 450, 720, Spid.AI, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Outcomes))]
+    public void EveryOutcomeOfAMatchFits(int width, int height, int winner, int stakes) => Tester.Play(
+        Saves.Returning(level: 30, challenge: 5, coins: 1234567) with { Screen = (width, height) },
+        player =>
+        {
+            player.StartArcade();
+            player.WaitForMyTurn();
+            MainCanvas.ShowVsResult(winner, stakes);
+            player.Run(1.4);
+            InEveryLanguage(player);
+            player.WaitFor("Continue");
+            player.Run(1.5);
+            InEveryLanguage(player);
+            player.Tap("Continue");
+            player.Run(1.5);
+            InEveryLanguage(player);
+        });
+
+    /// <summary>Checks every menu that is open, and the <paramref name="others"/>, in each language in turn.</summary>
+    static void InEveryLanguage(Tester player, params Component[] others)
     {
         player.Run(0.5);
         foreach (var language in VireonManager.Settings.Langs)
         {
             Loc.SetLanguage(language);
-            foreach (var menu in player.World.FindAll<Menu>()) player.AssertLegible(menu);
+            foreach (var menu in player.World.FindAll<Menu>().Concat(others)) player.AssertLegible(menu);
         }
         Loc.SetLanguage(Language.enUS);
     }
