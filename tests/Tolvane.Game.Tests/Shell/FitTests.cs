@@ -169,6 +169,30 @@ public class FitTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
+    public void AThrowAndEachPowerupFit(int width, int height) => Tester.Play(
+        Saves.Returning(level: 5, challenge: 7) with { Screen = (width, height) },
+        player =>
+        {
+            player.StartLevel(5);
+            player.WaitForMyTurn();
+            player.DrawBack(new(0.9f, 2.45f));
+            InEveryLanguage(player);
+            player.Release();
+            player.Run(0.2);
+            InEveryLanguage(player);
+            player.Swing();
+            player.WaitForNextTurn();
+            player.WaitForMyTurn();
+            foreach (var kind in (Consume[])[Consume.Push, Consume.Pull, Consume.Magnet, Consume.Growth, Consume.Smoke])
+            {
+                player.UsePowerup(kind, kind == Consume.Smoke ? Spid.AI : Versus.LocalId);
+                player.Run(0.7);
+                InEveryLanguage(player);
+            }
+        });
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
     public void ACollectLevelFits(int width, int height) => Tester.Play(
         Saves.Returning(level: 4.95f, challenge: 6, coins: 310, vireons: 14, more: () => Stored.SetInt(Keys.ChallengeFail, 2))
             with { Screen = (width, height) },
