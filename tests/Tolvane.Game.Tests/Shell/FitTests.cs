@@ -24,7 +24,8 @@ public class FitTests
             ];
             (ModelessMsgId, string)[] banners =
             [
-                (ModelessMsgId.TuteBowlThrow, TutorialBowl.KeyBowlThrow), (ModelessMsgId.TuteBowlSwing, TutorialBowl.KeyBowlSwing),
+                (ModelessMsgId.TuteBowlThrow, TutorialBowl.KeyBowlThrow),
+                (ModelessMsgId.TuteBowlSwing, TutorialBowl.KeyBowlSwing),
                 (ModelessMsgId.TutePow, TutorialBowl.KeyPow),
             ];
             BuffDef[] buffs = [.. ((Consumable<BuffDef>[])[Inventory.Energy1, Inventory.Energy2, Inventory.Energy3, Inventory.Xp1,
@@ -55,62 +56,67 @@ public class FitTests
     public void TheOnlineScreensFit(int width, int height)
     {
         using var server = new TestServer();
-        Tester.Play(Saves.Returning(level: 45, challenge: 57, coins: 12_500) with { Screen = (width, height), Server = server.Address },
-            player =>
+        var launch = Saves.Returning(level: 45, challenge: 57, coins: 12_500) with
+        {
+            Screen = (width, height),
+            Server = server.Address,
+        };
+        Tester.Play(launch, player =>
+        {
+            EventManager.FireStakes();
+            InEveryLanguage(player);
+            player.Back();
+            var search = MatchingMenu.Template.Spawn(MainCanvas.Scaler.Node);
+            player.Run(MatchingMenu.CancelDelay + 1);
+            InEveryLanguage(player);
+            search.Deactivate();
+
+            player.Tap("Friends");
+            InEveryLanguage(player);
+            player.Tap("Sign");
+            player.WaitForPlatform();
+            SocialManager.ReportAchievement(GPGSIds.achievement_battler);
+            SocialManager.ReportLeaderboard(GPGSIds.leaderboard_versus_mode__wins, 58);
+            player.WaitForPlatform();
+            InEveryLanguage(player);
+            foreach (string menu in (string[])["Achievements", "Leaderboards"])
             {
-                EventManager.FireStakes();
-                InEveryLanguage(player);
-                player.Back();
-                var search = MatchingMenu.Template.Spawn(MainCanvas.Scaler.Node);
-                player.Run(MatchingMenu.CancelDelay + 1);
-                InEveryLanguage(player);
-                search.Deactivate();
-
-                player.Tap("Friends");
-                InEveryLanguage(player);
-                player.Tap("Sign");
-                player.WaitForPlatform();
-                SocialManager.ReportAchievement(GPGSIds.achievement_battler);
-                SocialManager.ReportLeaderboard(GPGSIds.leaderboard_versus_mode__wins, 58);
+                player.Tap(menu);
                 player.WaitForPlatform();
                 InEveryLanguage(player);
-                foreach (string menu in (string[])["Achievements", "Leaderboards"])
-                {
-                    player.Tap(menu);
-                    player.WaitForPlatform();
-                    InEveryLanguage(player);
-                    player.Tap("Close");
-                }
                 player.Tap("Close");
-                player.Tap("Options");
-                player.Tap("Feedback");
-                InEveryLanguage(player);
-                player.Tap("Close");
-                player.Tap("Close");
-                EventManager.FireCloudSave();
-                InEveryLanguage(player);
-                player.Run(3);
+            }
+            player.Tap("Close");
+            player.Tap("Options");
+            player.Tap("Feedback");
+            InEveryLanguage(player);
+            player.Tap("Close");
+            player.Tap("Close");
+            EventManager.FireCloudSave();
+            InEveryLanguage(player);
+            player.Run(3);
 
-                FindByTag(Tags.MainMenu)!.Destroy();
-                var incentives = GameOverMenu.Template.Spawn(MainCanvas.Scaler.Node);
-                player.Run(2);
-                InEveryLanguage(player);
-                foreach (var offer in incentives.PnlMiddle.Children.ToList()) offer.Destroy();
-                EventManager.FireCompete();
-                player.WaitForPlatform();
-                InEveryLanguage(player);
-                incentives.Deactivate();
+            FindByTag(Tags.MainMenu)!.Destroy();
+            var incentives = GameOverMenu.Template.Spawn(MainCanvas.Scaler.Node);
+            player.Run(2);
+            InEveryLanguage(player);
+            foreach (var offer in incentives.PnlMiddle.Children.ToList()) offer.Destroy();
+            EventManager.FireCompete();
+            player.WaitForPlatform();
+            InEveryLanguage(player);
+            incentives.Deactivate();
 
-                Versus.SetOffline(GameMode.Arcade, chalId: 1, StakesMenu.Ante);
-                Versus.Find().ShowMatched();
-                player.Run(2.2);
-                InEveryLanguage(player);
-                player.WaitUntil(() => player.IsMyTurn);
-                var voice = Device.Rooms.Objects.Spawn(Versus.RscPlayerVoice, Vector3.Zero, Quaternion.Identity)!.Node.Get<VoiceIcon>();
-                player.AvatarOf(Versus.LocalId).SetupVoiceIcon();
-                (voice.Enabled, voice.Img.Enabled) = (false, true);
-                InEveryLanguage(player);
-            });
+            Versus.SetOffline(GameMode.Arcade, chalId: 1, StakesMenu.Ante);
+            Versus.Find().ShowMatched();
+            player.Run(2.2);
+            InEveryLanguage(player);
+            player.WaitUntil(() => player.IsMyTurn);
+            var voice = Device.Rooms.Objects.Spawn(Versus.RscPlayerVoice, Vector3.Zero, Quaternion.Identity)!
+                .Node.Get<VoiceIcon>();
+            player.AvatarOf(Versus.LocalId).SetupVoiceIcon();
+            (voice.Enabled, voice.Img.Enabled) = (false, true);
+            InEveryLanguage(player);
+        });
     }
 
     [Theory]
@@ -194,8 +200,10 @@ public class FitTests
     [Theory]
     [MemberData(nameof(Shapes))]
     public void ACollectLevelFits(int width, int height) => Tester.Play(
-        Saves.Returning(level: 4.95f, challenge: 6, coins: 310, vireons: 14, more: () => Stored.SetInt(Keys.ChallengeFail, 2))
-            with { Screen = (width, height) },
+        Saves.Returning(level: 4.95f, challenge: 6, more: () => Stored.SetInt(Keys.ChallengeFail, 2)) with
+        {
+            Screen = (width, height),
+        },
         player =>
         {
             player.StartLevel(6);
@@ -229,14 +237,21 @@ public class FitTests
     [Theory]
     [MemberData(nameof(Shapes))]
     public void TheScreensAroundTheMainMenuFit(int width, int height) => Tester.Play(
-        Saves.Returning(level: 19.4f, challenge: 7, coins: 12480, vireons: 36, more: () => Settings.Version = WhatsNewMenu.WnVersion)
-            with { Screen = (width, height), Platform = Platform.Ios },
+        Saves.Returning(level: 19.4f, challenge: 7, more: () => Settings.Version = WhatsNewMenu.WnVersion) with
+        {
+            Screen = (width, height),
+            Platform = Platform.Ios,
+        },
         player =>
         {
             InEveryLanguage(player, player.WaitFor<WhatsNewMenu>());
             player.Tap("Ok");
 
-            Action[] sheets = [() => Shop.Display(Currency.Coin), () => Shop.Display(Currency.Vireon), () => EventManager.FireShop(new([ShopItem.pow0_sale]))];
+            Action[] sheets =
+            [
+                () => Shop.Display(Currency.Coin), () => Shop.Display(Currency.Vireon),
+                () => EventManager.FireShop(new([ShopItem.pow0_sale])),
+            ];
             foreach (var open in sheets)
             {
                 open();
