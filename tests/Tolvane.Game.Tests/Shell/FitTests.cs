@@ -200,7 +200,7 @@ public class FitTests
     [Theory]
     [MemberData(nameof(Shapes))]
     public void ACollectLevelFits(int width, int height) => Tester.Play(
-        Saves.Returning(level: 4.95f, challenge: 6, more: () => Stored.SetInt(Keys.ChallengeFail, 2)) with
+        Saves.Returning(level: 4.95f, challenge: 6, coins: 310, vireons: 14, more: () => Stored.SetInt(Keys.ChallengeFail, 2)) with
         {
             Screen = (width, height),
         },
@@ -237,7 +237,7 @@ public class FitTests
     [Theory]
     [MemberData(nameof(Shapes))]
     public void TheScreensAroundTheMainMenuFit(int width, int height) => Tester.Play(
-        Saves.Returning(level: 19.4f, challenge: 7, more: () => Settings.Version = WhatsNewMenu.WnVersion) with
+        Saves.Returning(level: 19.4f, challenge: 7, coins: 12480, vireons: 36, more: () => Settings.Version = WhatsNewMenu.WnVersion) with
         {
             Screen = (width, height),
             Platform = Platform.Ios,
