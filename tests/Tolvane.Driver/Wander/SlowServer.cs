@@ -8,22 +8,37 @@ sealed class SlowServer(Uri address) : ServerLocator(address)
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    volatile TaskCompletionSource<Uri?> gate = Closed();
+    /// <summary>
+    /// Two thirds of the game's own patience with the platform, which it counts in real seconds from the request. On a
+    /// crowded machine a launch, or the frames in which answers are held back, can take longer than that.
+    /// </summary>
+    static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(10);
+
+    volatile Gate gate = new(address);
 
     /// <summary>The search for a room goes over a connection that is open already, and cannot be held back.</summary>
     public static bool IsUrgent => Device.Rooms.State == RoomState.Joining;
 
+    /// <summary>
+    /// The gate has let the requests through by itself, since the game would soon have given up on them. Their answers
+    /// come in whichever frame they reach, so the run no longer repeats move for move.
+    /// </summary>
+    public bool IsOverdue => gate.OpenedItself;
+
     static bool IsAwaited => Device.Games.IsBusy || Device.Rooms.State is RoomState.Connecting or RoomState.Joining;
 
-    public override Task<Uri?> LocateAsync() => gate.Task;
+    public override Task<Uri?> LocateAsync() => gate.Hold();
 
     public void Answer()
     {
-        if (!IsAwaited) return;
-        gate.SetResult(Address);
+        if (!IsAwaited && !gate.IsOpen) return;
+        gate.Open();
         Await(() => !IsAwaited);
-        gate = Closed();
+        gate = new(Address);
     }
+
+    /// <summary>The process is gone: nothing that it asked for goes out any more.</summary>
+    public void Shut() => gate.Shut();
 
     /// <summary>Delivers what comes over the network, and lets no time pass, until something holds.</summary>
     public static void Await(Func<bool> condition)
@@ -38,5 +53,42 @@ sealed class SlowServer(Uri address) : ServerLocator(address)
         World.Current.RunPosted();
     }
 
-    static TaskCompletionSource<Uri?> Closed() => new(TaskCreationOptions.RunContinuationsAsynchronously);
+    /// <summary>Closed until it is opened once, by hand or by itself when someone has waited too long behind it.</summary>
+    sealed class Gate(Uri? address)
+    {
+        readonly TaskCompletionSource<Uri?> opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        System.Threading.Timer? alarm;
+        bool shut;
+
+        public bool IsOpen => opened.Task.IsCompleted;
+        public bool OpenedItself { get; private set; }
+
+        public Task<Uri?> Hold()
+        {
+            lock (opened)
+            {
+                if (!shut && !IsOpen) alarm ??= new(_ => Open(byItself: true), null, LongestHold, Timeout.InfiniteTimeSpan);
+            }
+            return opened.Task;
+        }
+
+        public void Open(bool byItself = false)
+        {
+            lock (opened)
+            {
+                if (shut || !opened.TrySetResult(address)) return;
+                OpenedItself = byItself;
+                alarm?.Dispose();
+            }
+        }
+
+        public void Shut()
+        {
+            lock (opened)
+            {
+                shut = true;
+                alarm?.Dispose();
+            }
+        }
+    }
 }

@@ -75,6 +75,7 @@ sealed class Visit
         }
         finally
         {
+            server.Shut();
             stranger.Dispose();
             foreach (var entry in player.Logged.Where(IsExcused)) player.ExpectError(entry.Text);
         }
@@ -88,13 +89,21 @@ sealed class Visit
         diary.CountFrame();
         if (diary.Frames == trustedFrame) ServerTime.SetServerTime(player.Clock.UtcNow);
         saves.AfterFrame();
-        if (!saves.IsKilled && (dice.Value < 0.03f || SlowServer.IsUrgent)) server.Answer();
+        // Both are asked every time, so that the dice fall as they would however busy the machine is.
+        if (!saves.IsKilled && (dice.Value < 0.03f | IsOverdue() || SlowServer.IsUrgent)) server.Answer();
         if (!saves.IsKilled) stranger.AfterFrame();
         if (error is not null) Assert.Fail($"An error was logged: {error}");
 
         if (IsDoomed) Kill("in the background");
         else if (diary.Frames >= lastFrame && dice.Value < 0.5f) Kill("out of the blue");
         if (saves.IsKilled || App.QuitRequested || diary.Frames >= lastFrame) throw new VisitOver();
+    }
+
+    bool IsOverdue()
+    {
+        if (!server.IsOverdue) return false;
+        diary.Note("the server answers before the game runs out of patience");
+        return true;
     }
 
     /// <summary>The checks that are too slow for every frame.</summary>
@@ -127,6 +136,7 @@ sealed class Visit
         diary.Note($"KILL {when}");
         diary.Count("kills");
         saves.Kill();
+        server.Shut();
 
         // The lock cannot be read while it is held, and dies with the process anyway.
         Directory.CreateDirectory(remains);
