@@ -96,6 +96,10 @@ public class CameraTests
         Assert.InRange(menuCamera.Dolly!.Distance, 0.01f, 0.5f);
         Assert.All(backdrop.Bgs, part => Assert.True(part.Active));
         Assert.All(backdrop.RinkBgAnims, animation => Assert.False(animation.CrtRun!.IsDone));
+
+        // Nor does a shot that waits for its next turn keep the match's balls alive.
+        Assert.DoesNotContain(player.World.FindAll<CameraShot>(),
+            shot => shot.Follow is { IsDestroyed: true } || shot.LookAt is { IsDestroyed: true });
     });
 
     [Fact]

@@ -13,6 +13,8 @@ public sealed class VirtualCamera : Component
     void OnCamera(CameraEventArgs e)
     {
         if (e.Id == Id) (Vcam.LookAt, Vcam.Follow, Vcam.Enabled) = (e.LookAt, e.Follow, e.Enable);
-        else if (e.DisableOthers) Vcam.Enabled = false;
+
+        // Its next event brings it targets again, so it need not keep a ball that is gone alive until then.
+        else if (e.DisableOthers) (Vcam.LookAt, Vcam.Follow, Vcam.Enabled) = (null, null, false);
     }
 }
