@@ -45,8 +45,9 @@ public sealed class Soak(Tester player, int seed)
         player.Release();
         player.LeaveMatch();
 
-        // Time for the last sparks to die.
+        // Time for the last sparks to die, and for the quest's banner, which the main menu may bring, to leave again.
         player.Run(2);
+        player.WaitUntil(() => player.World.FindAll<QuestMenu>() is []);
         Assert.Equal(results + 1, player.Results.Count);
         Assert.DoesNotContain(player.Logged, entry => entry.Level == LogLevel.Error || entry.Text.Contains("Refused"));
         Assert.Equal(
