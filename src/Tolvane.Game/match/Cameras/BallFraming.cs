@@ -15,7 +15,12 @@ public sealed class BallFraming : ShotFraming
 
     protected override void Position(Framing framing)
     {
-        if (Shot.Follow is not { IsDestroyed: false } thrown) return;
+        if (Shot.Follow is not { IsDestroyed: false } thrown)
+        {
+            // So that a match which has ended is not kept alive by its last throw.
+            (ball, jack) = (null, null);
+            return;
+        }
         if (thrown != ball) (ball, jack) = (thrown, FindByTag(Tags.Jack));
         var toJack = jack.IsAlive() ? (jack.Position - thrown.Position) with { Y = 0 } : Ahead;
 
