@@ -5,6 +5,9 @@ public static class MainScene
 {
     public static readonly Scene Scene = new("Main", Build)
     {
+        // The backdrop's avatars are the slowest part of the menu's first frame, so they are sculpted one to a frame
+        // behind the loading screen, and the backdrop's copies share their meshes.
+        WarmUp = [.. Enumerable.Range(0, MenuStage.Actors).Select(spot => (Action)(() => BgManager.PrepareAvatar(spot)))],
         IsWarm = Scenery.Prepare,
     };
 

@@ -52,6 +52,9 @@ public sealed class BgManager : Component
         SpawnObstacle(Obstacle.Gears, TfmObstacleGears);
     }
 
+    /// <summary>Makes the meshes of today's avatar for a spot, so that spawning it later need not.</summary>
+    public static void PrepareAvatar(int spot) => AvatarModels.Build((AvatarRsc)SeasonalAvatars()[spot]);
+
     // Only the room gives a template its network view, so a copy made here has none.
     static void SpawnObstacle(Template template, Node spot)
     {

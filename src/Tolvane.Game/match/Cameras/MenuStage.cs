@@ -17,6 +17,9 @@ public static class MenuStage
         new(-0.8f, 1.9f, 2.5f), new(2.2f, 1.7f, 2.7f), new(4.1f, 2.1f, 2.9f), new(3.5f, 2.9f, 1.2f),
         new(0, 3.3f, 0.2f), new(-3.5f, 2.9f, 1.2f), new(-4.1f, 2.3f, 2.8f), new(-2.8f, 2, 2.7f));
 
+    /// <summary>How many avatars stand in the backdrop.</summary>
+    public static int Actors => Cast.Length;
+
     /// <summary>Where each stands, what it does, and how many seconds into the round.</summary>
     static readonly (Place Spot, Emote Emotion, float Cue)[] Cast =
     [
