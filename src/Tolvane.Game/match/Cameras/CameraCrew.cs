@@ -22,7 +22,7 @@ public static class CameraCrew
             new Camera(),
             new CameraRig(),
             new SoundListener(),
-            new MobileBloom { threshhold = 0.88f, intensity = 0.2f },
+            Bloom(),
             new CaptureImg(),
             new BrainCamera())
         { Tag = Tags.MainCamera },
@@ -30,6 +30,9 @@ public static class CameraCrew
         // Over the thrower's left shoulder, so that faces are lit and shadows fall away down the rink.
         new Node("Sun", new Light { ShadowDistance = 32 }, new MainLight { IntensityBloomOff = 1.04f })
         { LocalEuler = new(50, 32, 0) });
+
+    /// <summary>The main camera's glow.</summary>
+    public static MobileBloom Bloom() => new() { threshhold = 0.88f, intensity = 0.2f };
 
     // It has no lag, because the drag is read off the ground through it.
     static Node Guide()

@@ -3,7 +3,7 @@ namespace Tolvane.Game;
 /// <summary>The first scene: the logo over a meadow, while the game starts up.</summary>
 public static class LoadingScene
 {
-    public static readonly Scene Scene = new("Loading", () => [Build()]);
+    public static readonly Scene Scene = new("Loading", () => [Rehearsal.Build(), Build()]);
 
     static Node Build()
     {
