@@ -31,4 +31,19 @@ public sealed class Sky : Asset
 
     /// <summary>The distance at which nothing but haze is left.</summary>
     public float HazeEnd { get; init; } = 220;
+
+    readonly Lock painting = new();
+    Texture? clouds;
+
+    /// <summary>
+    /// The picture that its clouds are cut from, painted when first asked for and again after it is destroyed. Any
+    /// thread may ask, so that it can be painted before the sky is first seen.
+    /// </summary>
+    public Texture Clouds
+    {
+        get
+        {
+            lock (painting) return clouds.IsAlive() ? clouds : clouds = CloudPicture.Paint(this);
+        }
+    }
 }

@@ -54,14 +54,16 @@ public sealed class Scenery
     }
 
     /// <summary>
-    /// Has today's meshes made on other threads, so that the first frame to show them need not. Ask until it says that
+    /// Has today's meshes and clouds made on other threads, so that the first frame to show them need not. Ask until it says that
     /// they are ready: the trusted time may arrive meanwhile, and change the season.
     /// </summary>
     public static bool Prepare()
     {
         if (!World.Current.Stage.IsDrawn) return true;
         var today = ByWord[LoginBonus.GetSeasonPostfix()].Value;
-        today.preparing ??= Task.Run(() => Parallel.ForEach(today.Plots, plot => plot.Prepare()));
+        today.preparing ??= Task.Run(() => Parallel.Invoke(
+            () => Parallel.ForEach(today.Plots, plot => plot.Prepare()),
+            () => _ = today.sky.Clouds));
 
         // The short wait keeps a run whose clock is stepped by hand from racing ahead of the work.
         return Task.WaitAny([today.preparing], TimeSpan.FromMilliseconds(10)) == 0;

@@ -9,16 +9,28 @@ public sealed class Rehearsal : Component
     int frames;
 
     public required Camera Camera { get; init; }
+    public required ImageEffect Bloom { get; init; }
 
     public static Node Build()
     {
         var camera = new Camera { Backdrop = Backdrop.Sky, LayerMask = 0, Viewport = new(0, 0, 0.01f, 0.01f), Enabled = false };
-        return new("Rehearsal", camera, CameraCrew.Bloom(), new Rehearsal { Camera = camera });
+        var bloom = CameraCrew.Bloom();
+        bloom.Enabled = false;
+        return new("Rehearsal", camera, bloom, new Rehearsal { Camera = camera, Bloom = bloom });
     }
 
-    // Not in the first frame, which the launch waits for.
+    // Not in the first frame, which the launch waits for, and a step at a time, so that no frame waits long.
     protected override void OnUpdate()
     {
-        if (++frames == 2) Camera.Enabled = true;
+        switch (++frames)
+        {
+            case 2:
+                Camera.Enabled = true;
+                break;
+            case 3:
+                Bloom.Enabled = true;
+                Enabled = false;
+                break;
+        }
     }
 }
