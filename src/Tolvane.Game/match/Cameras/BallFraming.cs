@@ -1,7 +1,8 @@
 namespace Tolvane.Game;
 
 /// <summary>
-/// Chases a thrown ball and keeps the jack in the picture with it, however short, long or wide the throw.
+/// Chases a thrown ball and keeps the jack in the picture with it, however short, long or wide the throw. Near the
+/// mat it rises over the avatars, so that it never looks at the ball through one of them nor skims their heads.
 /// </summary>
 public sealed class BallFraming : ShotFraming
 {
@@ -11,17 +12,70 @@ public sealed class BallFraming : ShotFraming
     /// <summary>The share of the picture's width that the two may spread over.</summary>
     const float Spread = 0.66f;
 
+    /// <summary>
+    /// How much room the line to the ball leaves beside and above an avatar, and over how much more to the side the
+    /// rise that it takes fades out, so that the camera eases up and down instead of jumping.
+    /// </summary>
+    const float SightRoom = 0.3f, SightFade = 0.8f;
+
+    /// <summary>Degrees above the level: for a ball at an avatar's feet the camera looks nearly straight down.</summary>
+    const float SteepestRise = 78;
+
+    /// <summary>
+    /// How high over an avatar's head the camera stays while it is near, and how near that is: the whole width of the
+    /// green by the mat, and from the aiming view's place behind them. Behind them it is higher, so that their heads
+    /// leave the bottom of the picture before it comes up to them.
+    /// </summary>
+    const float HeadRoom = 2.5f, HeadRoomBehind = 3.5f, OverFrom = 4.5f, OverFull = 2;
+
+    /// <summary>How far beside an avatar the camera passes.</summary>
+    const float AsideRoom = 0.5f;
+
+    /// <summary>
+    /// Ahead of the avatars it keeps that height for not quite so long, over the few tenths of a second that the
+    /// blend from the aiming view takes, since that trails the chase.
+    /// </summary>
+    const float AheadStretch = 1.6f;
+
+    /// <summary>The lowest that the ball may be in the picture while the jack is made to wait: just above the HUD.</summary>
+    const float LowestBall = CameraCrew.HudStrip + 0.1f;
+
     Node? ball, jack;
+    Column[] avatars = [];
+
+    /// <summary>Where the ball was thrown from.</summary>
+    Vector3 mat;
+
+    /// <summary>The shot has been posed for this throw, so that where it is now counts.</summary>
+    bool isPosed;
+
+    /// <summary>An avatar as the camera keeps clear of it: an upright cylinder, on the ground's plane.</summary>
+    readonly record struct Column(Vector2 Centre, float Radius, float Top)
+    {
+        public static Column Around(Node avatar)
+        {
+            Bounds? all = null;
+            foreach (var part in avatar.FindAllBelow<MeshRenderer>())
+                if (part.Mesh is not null) all = all?.Including(part.Bounds) ?? part.Bounds;
+            var box = all ?? Bounds.Around(avatar.Position, default);
+            return new(Flat(box.Centre), Math.Max(box.Size.X, box.Size.Z) / 2, box.Max.Y);
+        }
+    }
 
     protected override void Position(Framing framing)
     {
         if (Shot.Follow is not { IsDestroyed: false } thrown)
         {
             // So that a match which has ended is not kept alive by its last throw.
-            (ball, jack) = (null, null);
+            (ball, jack, avatars) = (null, null, []);
             return;
         }
-        if (thrown != ball) (ball, jack) = (thrown, FindByTag(Tags.Jack));
+        if (thrown != ball)
+        {
+            (ball, jack) = (thrown, FindByTag(Tags.Jack));
+            avatars = [.. FindAllByTag(Tags.Player).Select(Column.Around)];
+            (mat, isPosed) = (thrown.Position, false);
+        }
         var toJack = jack.IsAlive() ? (jack.Position - thrown.Position) with { Y = 0 } : Ahead;
 
         // While the jack is far off, the camera keeps to the ball's line; then it slides over to between the two.
@@ -33,7 +87,107 @@ public sealed class BallFraming : ShotFraming
         float overshoot = Math.Max(-toJack.Z, 0);
         var eye = new Vector3(toJack.X * nearness / 2, framing.Height * back / framing.Back + 0.08f * overshoot,
             -back - overshoot);
-        var between = ((-eye).Normalized() + (toJack - eye).Normalized()).Normalized();
-        (Follow!.Offset, Aim.Offset) = (eye, eye + between * eye.Length());
+        var close = Closeness(thrown.Position, eye);
+        eye = BesideAvatars(thrown.Position, eye, close);
+        eye = OverHeads(thrown.Position, SeenPast(thrown.Position, eye), close);
+
+        // From where the camera is, which trails its mark: a ball that comes back at it would sink out of the picture.
+        var from = isPosed ? Node.Position - thrown.Position : eye;
+        var toBall = (-from).Normalized();
+        var between = (toBall + (toJack - from).Normalized()).Normalized();
+        float most = MostBelowAim(framing);
+        if (between.AngleTo(toBall) > most)
+            between = Quaternion.FromAngle(most, Vector3.Cross(toBall, between)).Rotate(toBall);
+        (Follow!.Offset, Aim.Offset) = (eye, from + between * from.Length());
+        isPosed = true;
     }
+
+    /// <summary>
+    /// Swings the camera up about the ball, at the same distance, until the line between them passes over every
+    /// avatar that stands on it.
+    /// </summary>
+    Vector3 SeenPast(Vector3 at, Vector3 eye)
+    {
+        var flat = Flat(eye);
+        float reach = flat.Length();
+        if (reach < 1e-3f || avatars.Length == 0) return eye;
+        var way = flat / reach;
+        float rise = MathF.Atan2(eye.Y, reach), wanted = rise;
+        foreach (var avatar in avatars)
+        {
+            var toAvatar = avatar.Centre - Flat(at);
+            float along = Vector2.Dot(toAvatar, way), aside = MathF.Abs(way.X * toAvatar.Y - way.Y * toAvatar.X);
+            float radius = avatar.Radius + SightRoom, chord = MathF.Sqrt(Math.Max(radius * radius - aside * aside, 0));
+            float enters = along - chord, leaves = along + chord;
+
+            // Fully in the way, or passed to one side, nearly behind the camera or wholly behind the ball.
+            float share = Maths.SmoothStep(Maths.InverseLerp(radius + SightFade, radius, aside))
+                * Maths.SmoothStep(Maths.InverseLerp(enters - SightFade, enters, reach))
+                * Maths.SmoothStep(Maths.InverseLerp(0, SightFade, leaves));
+            if (share <= 0) continue;
+            float over = MathF.Atan2(avatar.Top + SightRoom - at.Y, Math.Max(enters, 0.05f));
+            wanted = Math.Max(wanted, float.Lerp(rise, Math.Min(over, SteepestRise * Maths.DegToRad), share));
+        }
+        if (wanted <= rise) return eye;
+        float distance = eye.Length();
+        var level = way * (distance * MathF.Cos(wanted));
+        return new(level.X, distance * MathF.Sin(wanted), level.Y);
+    }
+
+    /// <summary>
+    /// How near the camera is to each avatar, from 0 when it is well clear to 1, and how high it should then be,
+    /// both where it is going and where it is, since it trails its mark. The aiming view lies behind the avatars, and
+    /// the blend from it trails the chase, so nearness reaches farther ahead of them than to the sides.
+    /// </summary>
+    (float Share, float Height)[] Closeness(Vector3 at, Vector3 eye)
+    {
+        ReadOnlySpan<Vector3> places = isPosed ? [at + eye, Node.Position] : [at + eye];
+        var closeness = new (float Share, float Height)[avatars.Length];
+        for (int i = 0; i < avatars.Length; i++)
+            foreach (var place in places)
+            {
+                var from = Flat(place) - avatars[i].Centre;
+                float room = float.Lerp(HeadRoom, HeadRoomBehind, Maths.SmoothStep(Maths.InverseLerp(1, -1, from.Y)));
+                if (from.Y > 0) from.Y /= AheadStretch;
+                float near = from.Length() - avatars[i].Radius;
+                float share = Maths.SmoothStep(Maths.InverseLerp(OverFrom, OverFull, near));
+                closeness[i] = (Math.Max(closeness[i].Share, share),
+                    Math.Max(closeness[i].Height, share * (avatars[i].Top + room - at.Y)));
+            }
+        return closeness;
+    }
+
+    /// <summary>Near the avatars the camera keeps to the side of each that the mat is on, which is between them.</summary>
+    Vector3 BesideAvatars(Vector3 at, Vector3 eye, (float Share, float Height)[] closeness)
+    {
+        float x = at.X + eye.X;
+        for (int i = 0; i < avatars.Length; i++)
+        {
+            var avatar = avatars[i];
+            float side = MathF.Sign(mat.X - avatar.Centre.X), edge = avatar.Centre.X + side * (avatar.Radius + AsideRoom);
+            if (side != 0) x = float.Lerp(x, side > 0 ? Math.Max(x, edge) : Math.Min(x, edge), closeness[i].Share);
+        }
+        return eye with { X = x - at.X };
+    }
+
+    /// <summary>
+    /// Keeps the camera well above the heads of the avatars that it is near. It backs away as it rises, so that the
+    /// ball and the jack keep their places in the picture, and at the mat it starts out much where the aiming view is.
+    /// </summary>
+    Vector3 OverHeads(Vector3 at, Vector3 eye, (float Share, float Height)[] closeness)
+    {
+        float wanted = eye.Y;
+        foreach (var (share, height) in closeness) wanted = Math.Max(wanted, height + (1 - share) * eye.Y);
+        return eye with { Y = wanted };
+    }
+
+    /// <summary>Degrees from the point aimed at down to the lowest place in the picture that the ball may have.</summary>
+    static float MostBelowAim(Framing framing)
+    {
+        float halfHeight = MathF.Tan(framing.FieldOfView / 2 * Maths.DegToRad);
+        return (MathF.Atan((2 * framing.ScreenPoint.Y - 1) * halfHeight)
+            - MathF.Atan((2 * LowestBall - 1) * halfHeight)) * Maths.RadToDeg;
+    }
+
+    static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
 }
