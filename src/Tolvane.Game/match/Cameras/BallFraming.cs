@@ -32,10 +32,10 @@ public sealed class BallFraming : ShotFraming
     const float AsideRoom = 0.5f;
 
     /// <summary>
-    /// Ahead of the avatars it keeps that height for not quite so long, over the few tenths of a second that the
-    /// blend from the aiming view takes, since that trails the chase.
+    /// Ahead of the avatars it keeps that height for not quite so long while it blends from the aiming view, which
+    /// trails the chase. Once the blend is over their heads are behind it, and it lets that height go.
     /// </summary>
-    const float AheadStretch = 1.6f;
+    const float AheadStretch = 1.6f, AheadAfterwards = 0.25f;
 
     /// <summary>The lowest that the ball may be in the picture while the jack is made to wait: just above the HUD.</summary>
     const float LowestBall = CameraCrew.HudStrip + 0.1f;
@@ -48,6 +48,8 @@ public sealed class BallFraming : ShotFraming
 
     /// <summary>The shot has been posed for this throw, so that where it is now counts.</summary>
     bool isPosed;
+
+    float sinceThrow;
 
     /// <summary>An avatar as the camera keeps clear of it: an upright cylinder, on the ground's plane.</summary>
     readonly record struct Column(Vector2 Centre, float Radius, float Top)
@@ -74,8 +76,9 @@ public sealed class BallFraming : ShotFraming
         {
             (ball, jack) = (thrown, FindByTag(Tags.Jack));
             avatars = [.. FindAllByTag(Tags.Player).Select(Column.Around)];
-            (mat, isPosed) = (thrown.Position, false);
+            (mat, isPosed, sinceThrow) = (thrown.Position, false, 0);
         }
+        sinceThrow += Time.Delta;
         var toJack = jack.IsAlive() ? (jack.Position - thrown.Position) with { Y = 0 } : Ahead;
 
         // While the jack is far off, the camera keeps to the ball's line; then it slides over to between the two.
@@ -91,12 +94,14 @@ public sealed class BallFraming : ShotFraming
         eye = BesideAvatars(thrown.Position, eye, close);
         eye = OverHeads(thrown.Position, SeenPast(thrown.Position, eye), close);
 
-        // From where the camera is, which trails its mark: a ball that comes back at it would sink out of the picture.
+        // From where the camera is, which trails its mark. When the ball lies below the jack, as it does once the camera
+        // has risen or when it comes back at the camera, the ball is the one that could sink out of the picture, and
+        // it comes first.
         var from = isPosed ? Node.Position - thrown.Position : eye;
-        var toBall = (-from).Normalized();
-        var between = (toBall + (toJack - from).Normalized()).Normalized();
+        Vector3 toBall = (-from).Normalized(), toTarget = (toJack - from).Normalized();
+        var between = (toBall + toTarget).Normalized();
         float most = MostBelowAim(framing);
-        if (between.AngleTo(toBall) > most)
+        if (toBall.Y < toTarget.Y && between.AngleTo(toBall) > most)
             between = Quaternion.FromAngle(most, Vector3.Cross(toBall, between)).Rotate(toBall);
         (Follow!.Offset, Aim.Offset) = (eye, from + between * from.Length());
         isPosed = true;
@@ -143,12 +148,14 @@ public sealed class BallFraming : ShotFraming
     {
         ReadOnlySpan<Vector3> places = isPosed ? [at + eye, Node.Position] : [at + eye];
         var closeness = new (float Share, float Height)[avatars.Length];
+        float ahead = float.Lerp(AheadStretch, AheadAfterwards,
+            Maths.SmoothStep(Maths.InverseLerp(Shot.BlendTime, 2 * Shot.BlendTime, sinceThrow)));
         for (int i = 0; i < avatars.Length; i++)
             foreach (var place in places)
             {
                 var from = Flat(place) - avatars[i].Centre;
                 float room = float.Lerp(HeadRoom, HeadRoomBehind, Maths.SmoothStep(Maths.InverseLerp(1, -1, from.Y)));
-                if (from.Y > 0) from.Y /= AheadStretch;
+                if (from.Y > 0) from.Y /= ahead;
                 float near = from.Length() - avatars[i].Radius;
                 float share = Maths.SmoothStep(Maths.InverseLerp(OverFrom, OverFull, near));
                 closeness[i] = (Math.Max(closeness[i].Share, share),
