@@ -52,6 +52,66 @@ public class CameraTests
     });
 
     [Fact]
+    public void The_ball_shot_keeps_clear_of_the_avatars_and_never_sees_the_ball_through_one() => Tester.Play(Saves.Returning(), player =>
+    {
+        Node[] avatars =
+        [
+            Avatar(RinkMeasures.AvatarMaster, AvatarRsc.A000_BowlsGirl),
+            Avatar(RinkMeasures.AvatarOther, AvatarRsc.A003_AlarmBot),
+        ];
+        Stand(new(0, 0.15f, 2)).Tag = Tags.Jack;
+
+        // From the mat: straight up the green, as the chase starts under the heads; and out to the kerb, off a post
+        // and back to the mat, as a ball comes back towards the camera and the avatars.
+        (Vector2 To, float Seconds)[][] throws =
+        [
+            [(new(0, 0), 0.8f), (new(0, 2), 0.6f)],
+            [(new(4, -12.5f), 0.2f), (new(3, -10.6f), 0.1f), (new(4, -12.5f), 0.2f), (new(1.1f, -17.8f), 1.2f)],
+        ];
+
+        // Where a ball may then lie: at the avatars' feet, beside them, between them and just off the mat.
+        Vector2[] lies =
+        [
+            new(1.1f, -17.8f), new(2.7f, -17.7f), new(-1.9f, -16.3f), new(0, -19.2f), new(-3.6f, -18), new(2.2f, -19.4f),
+        ];
+        float blendTime = player.World.FindAll<VirtualCamera>().Single(shot => shot.Id == Vcam.Ball).Vcam.BlendTime;
+
+        foreach (var (width, height) in Windows[..2])
+        {
+            Screen.Resize(width, height);
+            foreach (var legs in throws)
+            {
+                var ball = Stand(RinkMeasures.Ball);
+                EventManager.FireCamera(new(Vcam.Guide, ball, ball, Enable: true, DisableOthers: true));
+                player.Run(1.5);
+                EventManager.FireCamera(new(Vcam.Ball, ball, ball, Enable: true, DisableOthers: true));
+
+                // Until the blend is well under way the aiming view is most of what is seen, and from there a wide
+                // throw may pass behind the far avatar for a few hundredths of a second.
+                double blended = Time.Now + blendTime / 2;
+                foreach (var (to, seconds) in legs)
+                {
+                    var from = ball.Position;
+                    for (double start = Time.Now; Time.Now - start < seconds;)
+                    {
+                        player.Step();
+                        var onTo = new Vector3(to.X, 0.15f, to.Y);
+                        ball.Position = Vector3.Lerp(from, onTo, Math.Min((float)((Time.Now - start) / seconds), 1));
+                        AssertClear(ball.Position, avatars, room: 2, sight: Time.Now >= blended);
+                    }
+                }
+                foreach (var lie in lies)
+                {
+                    ball.Position = new(lie.X, 0.15f, lie.Y);
+                    player.Run(1.5);
+                    AssertClear(ball.Position, avatars, room: 1);
+                    AssertSeen(ball.Position, CameraCrew.HudStrip);
+                }
+            }
+        }
+    });
+
+    [Fact]
     public void A_match_moves_from_shot_to_shot_and_gives_the_backdrop_back() => Tester.Play(Saves.Returning(), player =>
     {
         var backdrop = player.WaitFor<BgManager>();
@@ -158,6 +218,58 @@ public class CameraTests
         });
 
     static Node Stand(Vector3 position) => new Node("Subject") { LocalPosition = position }.Spawn();
+
+    static Node Avatar(Place place, AvatarRsc looks)
+    {
+        var avatar = place.ToNode("Avatar", AvatarModels.Build(looks)).Spawn();
+        avatar.Tag = Tags.Player;
+        return avatar;
+    }
+
+    /// <summary>
+    /// No part of an avatar lies on the line from the camera to the ball, and the camera keeps some room from the box
+    /// around each avatar whose head it has in the picture, so that it does not graze one.
+    /// </summary>
+    static void AssertClear(Vector3 ball, Node[] avatars, float room, bool sight = true)
+    {
+        var eye = Camera.Main!.Node.Position;
+        foreach (var avatar in avatars)
+        {
+            var parts = avatar.FindAllBelow<MeshRenderer>().Where(part => part.Mesh is not null)
+                .Select(part => part.Bounds).ToList();
+            Assert.False(sight && parts.Any(part => Crosses(eye, ball, part)),
+                $"An avatar hides the ball at {ball} from {eye} in {Screen.Size}.");
+
+            var all = parts.Aggregate((one, other) => one.Including(other));
+            float gap = Vector3.Distance(eye, Vector3.Clamp(eye, all.Min, all.Max));
+            var headTop =
+                from x in new[] { all.Min.X, all.Max.X }
+                from z in new[] { all.Min.Z, all.Max.Z }
+                select Camera.Main.WorldToViewport(new(x, all.Max.Y, z));
+            bool headInView = headTop.Any(at => at is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 });
+            Assert.True(gap >= room || !headInView,
+                $"The camera at {eye} is {gap} from an avatar's head, with the ball at {ball}, in {Screen.Size}.");
+        }
+    }
+
+    /// <summary>Whether the segment between the two points passes through the box.</summary>
+    static bool Crosses(Vector3 from, Vector3 to, Bounds box)
+    {
+        float enter = 0, leave = 1;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float start = from[axis], run = to[axis] - from[axis];
+            if (MathF.Abs(run) < 1e-6f)
+            {
+                if (start < box.Min[axis] || start > box.Max[axis]) return false;
+                continue;
+            }
+            float near = (box.Min[axis] - start) / run, far = (box.Max[axis] - start) / run;
+            (enter, leave) = (Math.Max(enter, Math.Min(near, far)), Math.Min(leave, Math.Max(near, far)));
+            if (enter > leave) return false;
+        }
+        return true;
+    }
 
     static void AssertSeen(Vector3 point, float bottom = 0, float top = 1)
     {

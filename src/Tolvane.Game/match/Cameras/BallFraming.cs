@@ -18,7 +18,7 @@ public sealed class BallFraming : ShotFraming
     /// </summary>
     const float SightRoom = 0.3f, SightFade = 0.8f;
 
-    /// <summary>Degrees above the level: for a ball at an avatar's feet the camera looks nearly straight down.</summary>
+    /// <summary>Degrees above the level: for a ball at an avatar's feet the camera looks almost down.</summary>
     const float SteepestRise = 78;
 
     /// <summary>
@@ -37,7 +37,10 @@ public sealed class BallFraming : ShotFraming
     /// </summary>
     const float AheadStretch = 1.6f, AheadAfterwards = 0.25f;
 
-    /// <summary>The lowest that the ball may be in the picture while the jack is made to wait: just above the HUD.</summary>
+    /// <summary>How far the camera rises before the ball has the first claim on the picture.</summary>
+    const float FullyRisen = 0.5f;
+
+    /// <summary>The lowest that the ball may be in the picture when the jack has to wait: above the HUD.</summary>
     const float LowestBall = CameraCrew.HudStrip + 0.1f;
 
     Node? ball, jack;
@@ -49,6 +52,7 @@ public sealed class BallFraming : ShotFraming
     /// <summary>The shot has been posed for this throw, so that where it is now counts.</summary>
     bool isPosed;
 
+    /// <summary>Seconds of this throw so far.</summary>
     float sinceThrow;
 
     /// <summary>An avatar as the camera keeps clear of it: an upright cylinder, on the ground's plane.</summary>
@@ -91,16 +95,17 @@ public sealed class BallFraming : ShotFraming
         var eye = new Vector3(toJack.X * nearness / 2, framing.Height * back / framing.Back + 0.08f * overshoot,
             -back - overshoot);
         var close = Closeness(thrown.Position, eye);
+        float chaseHeight = eye.Y;
         eye = BesideAvatars(thrown.Position, eye, close);
-        eye = OverHeads(thrown.Position, SeenPast(thrown.Position, eye), close);
+        eye = OverHeads(SeenPast(thrown.Position, eye), close);
 
-        // From where the camera is, which trails its mark. When the ball lies below the jack, as it does once the camera
-        // has risen or when it comes back at the camera, the ball is the one that could sink out of the picture, and
-        // it comes first.
+        // From where the camera is, which trails its mark. Once it has risen over the avatars the ball lies far below
+        // the jack, and could sink out of the picture, so then the ball comes first.
         var from = isPosed ? Node.Position - thrown.Position : eye;
         Vector3 toBall = (-from).Normalized(), toTarget = (toJack - from).Normalized();
         var between = (toBall + toTarget).Normalized();
-        float most = MostBelowAim(framing);
+        float risen = Maths.SmoothStep(Maths.InverseLerp(0, FullyRisen, eye.Y - chaseHeight));
+        float most = float.Lerp(180, MostBelowAim(framing), risen);
         if (toBall.Y < toTarget.Y && between.AngleTo(toBall) > most)
             between = Quaternion.FromAngle(most, Vector3.Cross(toBall, between)).Rotate(toBall);
         (Follow!.Offset, Aim.Offset) = (eye, from + between * from.Length());
@@ -140,55 +145,57 @@ public sealed class BallFraming : ShotFraming
     }
 
     /// <summary>
-    /// How near the camera is to each avatar, from 0 when it is well clear to 1, and how high it should then be,
-    /// both where it is going and where it is, since it trails its mark. The aiming view lies behind the avatars, and
-    /// the blend from it trails the chase, so nearness reaches farther ahead of them than to the sides.
+    /// How near the camera is to each avatar, from 0 when it is well clear to 1, and how high above the ball it should
+    /// be when that is 1, both where it is going and where it is, since it trails its mark. The aiming view lies
+    /// behind the avatars, and the blend from it trails the chase, so nearness reaches farther ahead of them than to
+    /// the sides.
     /// </summary>
-    (float Share, float Height)[] Closeness(Vector3 at, Vector3 eye)
+    (float Share, float Over)[] Closeness(Vector3 at, Vector3 eye)
     {
         ReadOnlySpan<Vector3> places = isPosed ? [at + eye, Node.Position] : [at + eye];
-        var closeness = new (float Share, float Height)[avatars.Length];
+        var closeness = new (float Share, float Over)[avatars.Length];
         float ahead = float.Lerp(AheadStretch, AheadAfterwards,
             Maths.SmoothStep(Maths.InverseLerp(Shot.BlendTime, 2 * Shot.BlendTime, sinceThrow)));
         for (int i = 0; i < avatars.Length; i++)
             foreach (var place in places)
             {
                 var from = Flat(place) - avatars[i].Centre;
-                float room = float.Lerp(HeadRoom, HeadRoomBehind, Maths.SmoothStep(Maths.InverseLerp(1, -1, from.Y)));
+                float behind = Maths.SmoothStep(Maths.InverseLerp(1, -1, from.Y));
+                float over = avatars[i].Top + float.Lerp(HeadRoom, HeadRoomBehind, behind) - at.Y;
                 if (from.Y > 0) from.Y /= ahead;
                 float near = from.Length() - avatars[i].Radius;
                 float share = Maths.SmoothStep(Maths.InverseLerp(OverFrom, OverFull, near));
-                closeness[i] = (Math.Max(closeness[i].Share, share),
-                    Math.Max(closeness[i].Height, share * (avatars[i].Top + room - at.Y)));
+                if (share > closeness[i].Share) closeness[i] = (share, over);
             }
         return closeness;
     }
 
-    /// <summary>Near the avatars the camera keeps to the side of each that the mat is on, which is between them.</summary>
-    Vector3 BesideAvatars(Vector3 at, Vector3 eye, (float Share, float Height)[] closeness)
+    /// <summary>Near the avatars the camera keeps to the side of each that the mat is on: between them.</summary>
+    Vector3 BesideAvatars(Vector3 at, Vector3 eye, (float Share, float Over)[] closeness)
     {
         float x = at.X + eye.X;
         for (int i = 0; i < avatars.Length; i++)
         {
             var avatar = avatars[i];
-            float side = MathF.Sign(mat.X - avatar.Centre.X), edge = avatar.Centre.X + side * (avatar.Radius + AsideRoom);
+            float side = MathF.Sign(mat.X - avatar.Centre.X);
+            float edge = avatar.Centre.X + side * (avatar.Radius + AsideRoom);
             if (side != 0) x = float.Lerp(x, side > 0 ? Math.Max(x, edge) : Math.Min(x, edge), closeness[i].Share);
         }
         return eye with { X = x - at.X };
     }
 
     /// <summary>
-    /// Keeps the camera well above the heads of the avatars that it is near. It backs away as it rises, so that the
-    /// ball and the jack keep their places in the picture, and at the mat it starts out much where the aiming view is.
+    /// Keeps the camera well above the heads of the avatars that it is near. It rises where it is rather than back
+    /// away, which would keep them in the picture for longer.
     /// </summary>
-    Vector3 OverHeads(Vector3 at, Vector3 eye, (float Share, float Height)[] closeness)
+    static Vector3 OverHeads(Vector3 eye, (float Share, float Over)[] closeness)
     {
         float wanted = eye.Y;
-        foreach (var (share, height) in closeness) wanted = Math.Max(wanted, height + (1 - share) * eye.Y);
+        foreach (var (share, over) in closeness) wanted = Math.Max(wanted, float.Lerp(eye.Y, over, share));
         return eye with { Y = wanted };
     }
 
-    /// <summary>Degrees from the point aimed at down to the lowest place in the picture that the ball may have.</summary>
+    /// <summary>Degrees from the point aimed at down to the lowest place in the picture for the ball.</summary>
     static float MostBelowAim(Framing framing)
     {
         float halfHeight = MathF.Tan(framing.FieldOfView / 2 * Maths.DegToRad);
