@@ -46,6 +46,9 @@ public sealed class BallFraming : ShotFraming
     Node? ball, jack;
     Column[] avatars = [];
 
+    /// <summary>Of the camera to each avatar, in this frame.</summary>
+    (float Share, float Over)[] closeness = [];
+
     /// <summary>Where the ball was thrown from.</summary>
     Vector3 mat;
 
@@ -73,13 +76,14 @@ public sealed class BallFraming : ShotFraming
         if (Shot.Follow is not { IsDestroyed: false } thrown)
         {
             // So that a match which has ended is not kept alive by its last throw.
-            (ball, jack, avatars) = (null, null, []);
+            (ball, jack, avatars, closeness) = (null, null, [], []);
             return;
         }
         if (thrown != ball)
         {
             (ball, jack) = (thrown, FindByTag(Tags.Jack));
             avatars = [.. FindAllByTag(Tags.Player).Select(Column.Around)];
+            closeness = new (float, float)[avatars.Length];
             (mat, isPosed, sinceThrow) = (thrown.Position, false, 0);
         }
         sinceThrow += Time.Delta;
@@ -94,10 +98,10 @@ public sealed class BallFraming : ShotFraming
         float overshoot = Math.Max(-toJack.Z, 0);
         var eye = new Vector3(toJack.X * nearness / 2, framing.Height * back / framing.Back + 0.08f * overshoot,
             -back - overshoot);
-        var close = Closeness(thrown.Position, eye);
+        MeasureCloseness(thrown.Position, eye);
         float chaseHeight = eye.Y;
-        eye = BesideAvatars(thrown.Position, eye, close);
-        eye = OverHeads(SeenPast(thrown.Position, eye), close);
+        eye = BesideAvatars(thrown.Position, eye);
+        eye = OverHeads(SeenPast(thrown.Position, eye));
 
         // From where the camera is, which trails its mark. Once it has risen over the avatars the ball lies far below
         // the jack, and could sink out of the picture, so then the ball comes first.
@@ -145,15 +149,15 @@ public sealed class BallFraming : ShotFraming
     }
 
     /// <summary>
-    /// How near the camera is to each avatar, from 0 when it is well clear to 1, and how high above the ball it should
+    /// Finds how near the camera is to each avatar, from 0 when well clear to 1, and how high above the ball it should
     /// be when that is 1, both where it is going and where it is, since it trails its mark. The aiming view lies
     /// behind the avatars, and the blend from it trails the chase, so nearness reaches farther ahead of them than to
     /// the sides.
     /// </summary>
-    (float Share, float Over)[] Closeness(Vector3 at, Vector3 eye)
+    void MeasureCloseness(Vector3 at, Vector3 eye)
     {
         ReadOnlySpan<Vector3> places = isPosed ? [at + eye, Node.Position] : [at + eye];
-        var closeness = new (float Share, float Over)[avatars.Length];
+        Array.Clear(closeness);
         float ahead = float.Lerp(AheadStretch, AheadAfterwards,
             Maths.SmoothStep(Maths.InverseLerp(Shot.BlendTime, 2 * Shot.BlendTime, sinceThrow)));
         for (int i = 0; i < avatars.Length; i++)
@@ -167,11 +171,10 @@ public sealed class BallFraming : ShotFraming
                 float share = Maths.SmoothStep(Maths.InverseLerp(OverFrom, OverFull, near));
                 if (share > closeness[i].Share) closeness[i] = (share, over);
             }
-        return closeness;
     }
 
     /// <summary>Near the avatars the camera keeps to the side of each that the mat is on: between them.</summary>
-    Vector3 BesideAvatars(Vector3 at, Vector3 eye, (float Share, float Over)[] closeness)
+    Vector3 BesideAvatars(Vector3 at, Vector3 eye)
     {
         float x = at.X + eye.X;
         for (int i = 0; i < avatars.Length; i++)
@@ -188,7 +191,7 @@ public sealed class BallFraming : ShotFraming
     /// Keeps the camera well above the heads of the avatars that it is near. It rises where it is rather than back
     /// away, which would keep them in the picture for longer.
     /// </summary>
-    static Vector3 OverHeads(Vector3 eye, (float Share, float Over)[] closeness)
+    Vector3 OverHeads(Vector3 eye)
     {
         float wanted = eye.Y;
         foreach (var (share, over) in closeness) wanted = Math.Max(wanted, float.Lerp(eye.Y, over, share));
