@@ -60,7 +60,7 @@ public static class CameraCrew
             Tall = new(FieldOfView: 60, new(0.5f, 0.34f), Height: 2.4f, Back: 6.5f),
         });
 
-    static Node Ball() => Shot(Vcam.Ball, blendTime: 0.5f,
+    static Node Ball() => Shot(Vcam.Ball, blendTime: 0.4f,
         new ShotFollow { Lag = new(0.3f, 0.3f, 0.16f) },
         new ShotAim { Lag = 0.1f },
         new BallFraming
