@@ -4,15 +4,21 @@ namespace Tolvane.Engine;
 
 /// <summary>
 /// Text on a quad, centred on its node. It is painted again whenever its wording or hue changes, but fading it by
-/// its colour's alpha, or changing its <see cref="Drawable.Tint"/>, is free.
+/// its colour's alpha, or changing its <see cref="Drawable.Tint"/>, is free. Texts that look alike share one picture,
+/// so that the hundredth "+1" of a match costs nothing.
 /// </summary>
 public sealed class WorldText : QuadBatch
 {
     const float PixelsPerEm = 64;
     const int MostPixels = 2048;
 
-    readonly TextLayout layout = new();
-    (string Text, Color Color, float OutlineWidth, Color OutlineColor, WritingSystem Writing) painted;
+    /// <summary>How many pictures are kept; when there would be more, all go and those still shown are painted anew.</summary>
+    const int MostKept = 32;
+
+    static readonly Dictionary<Look, Texture> Kept = [];
+    static readonly TextLayout Layout = new();
+
+    Look painted;
 
     public WorldText() => Material = new Material { Blend = Blend.Alpha };
 
@@ -40,9 +46,9 @@ public sealed class WorldText : QuadBatch
     public override void Write(QuadWriter quads)
     {
         if (Text.Length == 0) return;
-        var wanted = (Text, Color.WithAlpha(1), OutlineWidth, OutlineColor, Fonts.Preferred);
-        var picture = wanted == painted && Material.Texture.IsAlive() ? Material.Texture : Repaint();
-        painted = wanted;
+        var wanted = new Look(Text, Color.WithAlpha(1), OutlineWidth, OutlineColor, Fonts.Preferred);
+        var picture = wanted == painted && Material.Texture.IsAlive() ? Material.Texture : PictureOf(wanted);
+        (painted, Material.Texture) = (wanted, picture);
 
         var fade = Color.White.WithAlpha(Color.A);
         var size = new Vector2(picture.Width, picture.Height) * (Size / PixelsPerEm);
@@ -57,24 +63,34 @@ public sealed class WorldText : QuadBatch
         quads.Add(echo.Position, echo.Right * scaled.X, echo.Up * scaled.Y, fade);
     }
 
-    protected override void OnDestroy()
+    /// <summary>Paints ahead of time what a text of this look will show, so that the frame that first shows it need not.</summary>
+    public static void Prepare(string text, Color color, float outlineWidth = 0, Color? outlineColor = null) =>
+        PictureOf(new(text, color.WithAlpha(1), outlineWidth, outlineColor ?? Color.Black, Fonts.Preferred));
+
+    static Texture PictureOf(Look look)
     {
-        Material.Texture?.Destroy();
-        layout.Dispose();
+        if (Kept.TryGetValue(look, out var kept) && kept.IsAlive()) return kept;
+        if (Kept.Count >= MostKept)
+        {
+            foreach (var picture in Kept.Values) picture.Destroy();
+            Kept.Clear();
+        }
+        return Kept[look] = Paint(look);
     }
 
-    Texture Repaint()
+    static Texture Paint(Look look)
     {
-        layout.Text = Text;
-        layout.Style = new() { Size = PixelsPerEm, MinSize = 8, Weight = FontWeight.Heading, Wrap = false };
-        var effects = new TextEffects { OutlineWidth = OutlineWidth * PixelsPerEm, OutlineColor = OutlineColor };
+        Layout.Text = look.Text;
+        Layout.Style = new() { Size = PixelsPerEm, MinSize = 8, Weight = FontWeight.Heading, Wrap = false };
+        var effects = new TextEffects { OutlineWidth = look.OutlineWidth * PixelsPerEm, OutlineColor = look.OutlineColor };
         float margin = effects.OutlineWidth + PixelsPerEm / 8;
-        var room = Vector2.Min(layout.Measure() + new Vector2(2 * margin + 1), new(MostPixels));
+        var room = Vector2.Min(Layout.Measure() + new Vector2(2 * margin + 1), new(MostPixels));
         var (width, height) = ((int)MathF.Ceiling(room.X), (int)MathF.Ceiling(room.Y));
 
-        Material.Texture?.Destroy();
         var area = new SKRect(margin, margin, width - margin, height - margin);
-        var picture = Texture.Paint(width, height, canvas => layout.Draw(canvas, area, Color.WithAlpha(1), effects));
-        return Material.Texture = picture.Clamped();
+        return Texture.Paint(width, height, canvas => Layout.Draw(canvas, area, look.Color, effects)).Clamped();
     }
+
+    /// <summary>What decides a text's picture; its size and place on the screen do not.</summary>
+    readonly record struct Look(string Text, Color Color, float OutlineWidth, Color OutlineColor, WritingSystem Writing);
 }

@@ -102,22 +102,37 @@ public sealed class GraphicsTests : IDisposable
     }
 
     [Fact]
-    public void WorldTextIsPaintedAgainForNewWordsButNotToFade()
+    public void WorldTextIsPaintedAgainForNewWordsButNotToFadeAndSharesItsPictureWithItsLike()
     {
         var text = new Node("Text", new WorldText { Text = "+5" }).Spawn().Get<WorldText>();
-        Texture Shown()
+        static Texture Shown(WorldText text)
         {
             text.Write(new QuadWriter());
             return text.Material.Texture!;
         }
 
-        var first = Shown();
+        var first = Shown(text);
         text.Color = Color.White.WithAlpha(0.5f);
-        Assert.Same(first, Shown());
+        Assert.Same(first, Shown(text));
 
         text.Text = "+500";
-        Assert.True(Shown().Width > first.Width && first.IsDestroyed);
-        Assert.Contains(Shown().Pixels.ToArray(), pixel => pixel.A == 255);
+        Assert.True(Shown(text).Width > first.Width);
+        Assert.Contains(Shown(text).Pixels.ToArray(), pixel => pixel.A == 255);
+
+        // Another text that looks the same is shown with the picture already painted, and one in another hue is not.
+        var like = new Node("Like", new WorldText { Text = "+5" }).Spawn().Get<WorldText>();
+        Assert.Same(first, Shown(like));
+        like.Color = new Color(1, 0.8f, 0.2f);
+        Assert.NotSame(first, Shown(like));
+
+        // One painted ahead is the one shown.
+        WorldText.Prepare("+7", Color.White);
+        text.Text = "+7";
+        var prepared = Shown(text);
+        text.Text = "+8";
+        Shown(text);
+        text.Text = "+7";
+        Assert.Same(prepared, Shown(text));
     }
 
     [Fact]

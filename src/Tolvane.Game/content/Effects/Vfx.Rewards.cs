@@ -4,6 +4,7 @@ namespace Tolvane.Game;
 public static partial class Vfx
 {
     const float RewardTextTime = 0.9f;
+    const float RewardOutline = 0.12f;
     const float FireworkFuse = 0.22f;
 
     static readonly Color[] FireworkColors =
@@ -16,9 +17,13 @@ public static partial class Vfx
 
     /// <summary>A number that pops up from where it is put, floats off and goes.</summary>
     public static Template<Text3d> RewardText => new(() => new Node("RewardText",
-        new Node("Body", new WorldText { Size = 0.38f, OutlineWidth = 0.12f, OutlineColor = Palette.Ink }.As(out var body)),
+        new Node("Body", new WorldText { Size = 0.38f, OutlineWidth = RewardOutline, OutlineColor = Palette.Ink }.As(out var body)),
         new Text3d { TxtBody = body },
         new FloatAway { Body = body.Node, Seconds = RewardTextTime, Size = Bounce }));
+
+    /// <summary>Paints what <see cref="RewardText"/> will show, before the busy moment that shows it.</summary>
+    public static void PrepareRewardText(string text, Color color) =>
+        WorldText.Prepare(text, color, RewardOutline, Palette.Ink);
 
     /// <summary>Shoots along its node's up axis.</summary>
     public static Template Confetti => new(() => Once("Confetti",

@@ -102,7 +102,10 @@ public sealed class Pickup : NetComponent, ITriggerListener
         Col = Node.Get<Collider>();
         Mesh = Pfb.Spawn(Node);
         PropRot = Mesh.Add(new PropRotate { Speed = IdleRot });
+        if (CollectText is not null) Vfx.PrepareRewardText(RewardWording(GetRewardCount()), CollectTextCol);
     }
+
+    static string RewardWording(int reward) => FormattableString.Invariant($"+{reward}");
 
     static Template<Pickup> Of(Func<Pickup> pickup) => new(() =>
     {
@@ -128,7 +131,7 @@ public sealed class Pickup : NetComponent, ITriggerListener
         CollectVfx?.Spawn(Node.Position, Quaternion.Identity);
         AudioWrap.PlayClipAtPoint(AudCat.Sfx, CollectClip, Node.Position, 1);
         var text = CollectText?.Spawn(Node.Position, Quaternion.Identity);
-        text?.SetText(FormattableString.Invariant($"+{reward}"));
+        text?.SetText(RewardWording(reward));
         text?.SetColor(CollectTextCol);
 
         yield return Wait.Seconds(CollectTime);
