@@ -11,7 +11,8 @@ public static class Offer
 
     public static void Activate() => EventManager.FireShop(new([Rand.Pick(Candidates())]));
 
-    static ShopItem[] Candidates() => Profile.Level switch
+    /// <summary>What may be offered at the player's level.</summary>
+    public static ShopItem[] Candidates() => Profile.Level switch
     {
         <= Shop.StarterLevel => Shop.IsStarterOwned() ? [coin0_sale] : [starter, coin0_sale],
         < 30 => [coin0_sale, boost0_sale, pow0_sale],
