@@ -100,10 +100,11 @@ public sealed partial class Rink : NetComponent
 
     protected override void OnStart()
     {
-        var mySpot = IsMaster ? SptAvatarMaster : SptAvatarOther;
-        PlaceAvatar(Inventory.Avatars.GetActiveDefinition().Id, mySpot, Versus.LocalId);
-        if (Device.Rooms.IsOffline && !Challenge.IsPlayingCollect())
-            PlaceAvatar(Inventory.GetRandAvatarId(Profile.LevelMax), SptAvatarOther, Spid.AI);
+        // Drawn before the jack, as it always was, so that a seeded run lays out the same match.
+        int? computer = Device.Rooms.IsOffline && !Challenge.IsPlayingCollect()
+            ? Inventory.GetRandAvatarId(Profile.LevelMax)
+            : null;
+        StartRoutine(PlaceAvatars(computer));
 
         if (IsMaster) MeshRink?.SetLeftLocal();
         else MeshRink?.SetRightLocal();
@@ -112,6 +113,15 @@ public sealed partial class Rink : NetComponent
         else if (IsMaster) LayOutLevel(Challenge.GetPlaying());
 
         EventManager.FireCamera(new(Vcam.Guide, SptBall, SptBall, Enable: true, DisableOthers: true));
+    }
+
+    // A frame after the rink and its jack, while the opening curtain is up, so that no one frame makes them all.
+    IEnumerator<Wait> PlaceAvatars(int? computer)
+    {
+        yield return Wait.Frame;
+        var mySpot = IsMaster ? SptAvatarMaster : SptAvatarOther;
+        PlaceAvatar(Inventory.Avatars.GetActiveDefinition().Id, mySpot, Versus.LocalId);
+        if (computer is { } avatar) PlaceAvatar(avatar, SptAvatarOther, Spid.AI);
     }
 
     protected override void OnDestroy() => BallTrailObj?.Destroy();

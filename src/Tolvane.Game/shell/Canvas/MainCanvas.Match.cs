@@ -34,7 +34,14 @@ public sealed partial class MainCanvas
     void InstanceGameMenu()
     {
         IsGameplay = true;
-        GameMenu.Template.Spawn(Node);
+        StartRoutine(SpawnGameMenu());
+    }
+
+    // A frame after the rink, under the opening curtain, so that no one frame both makes and first paints them all.
+    IEnumerator<Wait> SpawnGameMenu()
+    {
+        yield return Wait.Frame;
+        if (IsGameplay) GameMenu.Template.Spawn(Node);
     }
 
     void InstanceTurnMenu(TurnLocalEventArgs e) => TurnMenu.Template.Spawn(Node).Set(e.PlayerId);

@@ -17,8 +17,13 @@ abstract class MatchViewBenchmark(Season season) : Benchmark
         var player = game.Tester;
         for (int i = 0; i < 30; i++) game.ShowFrame();
 
-        double start = Longest(() => player.StartArcade(), times: 1), opening = Longest(game.ShowFrame, times: 90);
-        Report($"{season} match, longest opening frame", Math.Max(start, opening), "ms", atMost: LongestFrame);
+        // Inside a frame, as the menu's button does, so that the start is drawn and counted with the frames after it.
+        player.World.Post(() =>
+        {
+            Versus.SetOffline(GameMode.Arcade, 1, 0);
+            Versus.Find().StartGame();
+        });
+        Report($"{season} match, longest opening frame", Longest(game.ShowFrame, times: 90), "ms", atMost: LongestFrame);
 
         // Short of the jack, so that no throw ends the match early.
         for (int i = 0; i < 2; i++) player.Throw(new Shot(4 * i - 2, 1.5f));
