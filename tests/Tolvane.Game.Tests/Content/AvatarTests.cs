@@ -44,14 +44,15 @@ public class AvatarTests
     });
 
     [Fact]
-    public void A_list_of_icons_is_made_one_a_frame() => Tester.Play(Saves.Returning(), tester =>
+    public void A_list_of_icons_is_made_one_every_other_frame() => Tester.Play(Saves.Returning(), tester =>
     {
         tester.Run(1);
         var studio = new Studio();
         tester.World.Stage.Capture = studio;
 
         foreach (int id in (int[])[10, 20, 30]) Assert.True(AvatarDef.GetDef(id)!.Icon.Size.X > 0);
-        foreach (int expected in (int[])[0, 1, 2, 3, 3])
+        // Each model is made in one frame and has its picture taken in the next.
+        foreach (int expected in (int[])[0, 0, 1, 1, 2, 2, 3, 3, 3])
         {
             Assert.Equal(expected, studio.Taken);
             tester.Step();

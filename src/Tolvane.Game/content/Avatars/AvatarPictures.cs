@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Tolvane.Game;
 
 /// <summary>
-/// Pictures of the models. Each is blank until its turn comes, and one is taken a frame, so that a list of every
-/// avatar opens at once. Those that are on screen go first.
+/// Pictures of the models. Each is blank until its turn comes, and one is taken every other frame, so that a list of
+/// every avatar opens at once: a model is made in one frame and its picture is taken in the next, since doing both at
+/// once can hold a frame up for too long. Those that are on screen go first.
 /// </summary>
 sealed class AvatarPictures(World world)
 {
@@ -15,6 +16,9 @@ sealed class AvatarPictures(World world)
         [(4, 0), (3, 3), (0, 4), (-3, 3), (-4, 0), (-3, -3), (0, -4), (3, -3)];
 
     readonly List<Sitting> waiting = [];
+
+    // A model is made or its picture taken in the frame to come.
+    bool busy;
 
     public Sprite Portrait(AvatarRsc avatar) => Book(HeadShot, () =>
     {
@@ -38,7 +42,8 @@ sealed class AvatarPictures(World world)
     {
         var sitting = new Sitting(shot, build);
         waiting.Add(sitting);
-        if (waiting.Count == 1) world.Post(TakeNext);
+        if (!busy) world.Post(TakeNext);
+        busy = true;
         return Sprite.FromTexture(() =>
         {
             sitting.IsOnScreen = true;
@@ -51,9 +56,20 @@ sealed class AvatarPictures(World world)
     {
         var sitting = waiting.Find(each => each.IsOnScreen) ?? waiting[0];
         waiting.Remove(sitting);
-        if (waiting.Count > 0) world.Post(TakeNext);
 
-        var model = sitting.Build();
+        // Booked first, so that a model that fails to build holds up no other picture.
+        Node? model = null;
+        world.Post(() =>
+        {
+            if (waiting.Count > 0) world.Post(TakeNext);
+            else busy = false;
+            if (model is not null) Take(sitting, model);
+        });
+        model = sitting.Build();
+    }
+
+    void Take(Sitting sitting, Node model)
+    {
         using var image = world.Stage.Capture.Model(model, sitting.Shot).ToImage();
         model.DestroyNow();
         sitting.Picture.Repaint(canvas => DrawOutlined(canvas, image));
