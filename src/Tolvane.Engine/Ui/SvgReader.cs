@@ -21,6 +21,9 @@ sealed class SvgReader(XElement root, SKCanvas canvas)
     /// <summary>The elements being drawn, innermost first, from which a shape inherits its looks.</summary>
     readonly Stack<XElement> within = [];
 
+    // The opacity of the shape being drawn, where it is carried by its one paint rather than by a layer.
+    float fading = 1;
+
     /// <summary>A recording whose bounds are the size of the view box.</summary>
     /// <exception cref="FormatException">It uses what is not understood.</exception>
     /// <exception cref="System.Xml.XmlException">It is not XML.</exception>
@@ -99,10 +102,16 @@ sealed class SvgReader(XElement root, SKCanvas canvas)
         int saved = canvas.Save();
         canvas.Concat(TransformOf(element));
         if ((string?)element.Attribute("clip-path") is { } clip) ClipTo(Find(clip));
+        bool lone = kind is not ("svg" or "g" or "use") && !FillsAndStrokes();
         if (Number(element, "opacity", 1) is < 1 and var opacity)
         {
-            using var fading = new SKPaint { Color = ColorOf("#fff", opacity) };
-            canvas.SaveLayer(fading);
+            // A shape drawn with a single paint fades the same by that paint's alpha, and a layer is slow to fill.
+            if (lone) fading = opacity;
+            else
+            {
+                using var fade = new SKPaint { Color = ColorOf("#fff", opacity) };
+                canvas.SaveLayer(fade);
+            }
         }
 
         if (kind is "svg" or "g")
@@ -113,6 +122,7 @@ sealed class SvgReader(XElement root, SKCanvas canvas)
             Draw(Find((string?)element.Attribute("href") ?? ""));
         }
         else DrawShape(element);
+        fading = 1;
         canvas.RestoreToCount(saved);
         within.Pop();
     }
@@ -153,12 +163,15 @@ sealed class SvgReader(XElement root, SKCanvas canvas)
         canvas.DrawPath(outline, stroke);
     }
 
+    bool FillsAndStrokes() => Look("fill", "#000") != "none" && Look("stroke", "none") != "none"
+        && Numbers(Look("stroke-width", "1")) is [> 0];
+
     SKPaint? PaintFor(string part, string otherwise)
     {
         string look = Look(part, otherwise);
         if (look == "none") return null;
         using var gradient = look.StartsWith("url(", StringComparison.Ordinal) ? GradientOf(Find(look)) : null;
-        float opacity = float.Parse(Look($"{part}-opacity", "1"), CultureInfo.InvariantCulture);
+        float opacity = fading * float.Parse(Look($"{part}-opacity", "1"), CultureInfo.InvariantCulture);
         return new() { IsAntialias = true, Shader = gradient, Color = ColorOf(gradient is null ? look : "#fff", opacity) };
     }
 

@@ -48,6 +48,18 @@ public sealed class ImageTests : GuiFixture
         Assert.Equal([SKColors.Red, SKColors.Blue], ColorsAt(node, new(30, 90), new(70, 10)));
     }
 
+    // A shape that only fills fades by itself, and one that also strokes fades as a whole, the outline over the inside.
+    [Theory]
+    [InlineData("""<rect width="2" height="2" fill="#f00" opacity="0.5"/>""", 128, 0)]
+    [InlineData("""<g opacity="0.5"><rect width="2" height="2" fill="#f00"/></g>""", 128, 0)]
+    [InlineData("""<rect x=".5" y=".5" width="1" height="1" fill="#f00" stroke="#00f" opacity="0.5"/>""", 0, 128)]
+    public void SvgOpacityFadesWhatIsDrawnAsOne(string shape, int red, int blue)
+    {
+        var node = Show(new Node("Picture", new Image(Sprite.FromSvg($"""<svg viewBox="0 0 2 2">{shape}</svg>"""))).Size(100));
+        var colour = ColorsAt(node, new Vector2(50, 50))[0];
+        Assert.True(Math.Abs(colour.Red - red) <= 1 && Math.Abs(colour.Blue - blue) <= 1, $"The middle is {colour}.");
+    }
+
     [Theory]
     [InlineData("""<text>Hello</text>""")]
     [InlineData("""<circle r="1" style="fill:#f00"/>""")]
