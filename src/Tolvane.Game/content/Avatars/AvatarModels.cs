@@ -7,6 +7,10 @@ public static class AvatarModels
     public static Node Build(AvatarRsc avatar) =>
         Resources.Load<FigureAssembler>(AvatarDef.PathModels + avatar)!.Model(avatar);
 
+    /// <summary>Makes the meshes of an avatar's head alone, which the models made after it share.</summary>
+    public static void PrepareHead(AvatarRsc avatar) =>
+        Resources.Load<FigureAssembler>(AvatarDef.PathModels + avatar)!.Head();
+
     /// <summary>Names every avatar's definition, model and pictures, and makes none of them yet.</summary>
     public static void Register(World world)
     {

@@ -69,6 +69,10 @@ public sealed class Scenery
         return Task.WaitAny([today.preparing], TimeSpan.FromMilliseconds(10)) == 0;
     }
 
+    /// <summary>Plain nodes of today's meshes, a few to a group, which share them with the scenery made later.</summary>
+    public static IEnumerable<Node[]> Pieces() =>
+        ByWord[LoginBonus.GetSeasonPostfix()].Value.Plots.Select(plot => plot.ToNode()).Chunk(4);
+
     IEnumerable<Plot> Plots => [.. rink.Plots, .. landscape.Plots, billboard.Plot, Shadows];
 
     static Lazy<Scenery> Of<T>() where T : Theme, new() => new(() => new(new T()));

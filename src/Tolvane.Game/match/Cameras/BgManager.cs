@@ -53,7 +53,13 @@ public sealed class BgManager : Component
     }
 
     /// <summary>Makes the meshes of today's avatar for a spot, so that spawning it later need not.</summary>
-    public static void PrepareAvatar(int spot) => AvatarModels.Build((AvatarRsc)SeasonalAvatars()[spot]);
+    public static void PrepareAvatar(int spot) => BuildAvatar(spot);
+
+    /// <inheritdoc cref="AvatarModels.PrepareHead"/>
+    public static void PrepareHead(int spot) => AvatarModels.PrepareHead((AvatarRsc)SeasonalAvatars()[spot]);
+
+    /// <summary>A dormant model of the avatar for a spot.</summary>
+    public static Node BuildAvatar(int spot) => AvatarModels.Build((AvatarRsc)SeasonalAvatars()[spot]);
 
     // Only the room gives a template its network view, so a copy made here has none.
     static void SpawnObstacle(Template template, Node spot)

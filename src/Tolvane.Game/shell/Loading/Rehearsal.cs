@@ -1,13 +1,12 @@
 namespace Tolvane.Game;
 
 /// <summary>
-/// A camera that draws a few pixels of sky behind the logo, through the same steps as the main camera. The graphics
-/// driver then has its programs for them ready before the menu's first view, which would otherwise wait for them.
+/// A camera of a few pixels behind the logo that draws, a step a frame, what the menu's first view draws: the sky and
+/// its glow, a backdrop avatar and a beach ball in a sun that casts shadows, and today's scenery. The graphics
+/// driver then has the programs for them and its copies of their meshes ready, which that view would otherwise wait for.
 /// </summary>
 public sealed class Rehearsal : Component
 {
-    int frames;
-
     public required Camera Camera { get; init; }
     public required ImageEffect Bloom { get; init; }
 
@@ -19,18 +18,44 @@ public sealed class Rehearsal : Component
         return new("Rehearsal", camera, bloom, new Rehearsal { Camera = camera, Bloom = bloom });
     }
 
-    // Not in the first frame, which the launch waits for, and a step at a time, so that no frame waits long.
-    protected override void OnUpdate()
+    protected override void OnStart() => StartRoutine(Rehearse());
+
+    // Not in the first frame, which the launch waits for, and a step at a time, so that no frame waits long. It is
+    // over well before the logo is, and the figures' meshes are those that the menu's backdrop shares.
+    IEnumerator<Wait> Rehearse()
     {
-        switch (++frames)
+        for (int frame = 0; frame < 2; frame++) yield return Wait.Frame;
+        Camera.Enabled = true;
+        yield return Wait.Frame;
+        Bloom.Enabled = true;
+        if (!Node.World!.Stage.IsDrawn) yield break;
+
+        // The first sculpting also waits for its code to be compiled, so a head has a frame of its own.
+        yield return Wait.Frame;
+        BgManager.PrepareHead(spot: 0);
+        foreach (var build in (Func<Node>[])[() => BgManager.BuildAvatar(spot: 0), Models.ObstacleBall.Build])
         {
-            case 2:
-                Camera.Enabled = true;
-                break;
-            case 3:
-                Bloom.Enabled = true;
-                Enabled = false;
-                break;
+            yield return Wait.Frame;
+            var figure = build();
+            yield return Wait.Frame;
+            Show(figure);
         }
+
+        while (!Scenery.Prepare()) yield return Wait.Frame;
+        foreach (var group in Scenery.Pieces())
+        {
+            yield return Wait.Frame;
+            foreach (var piece in group) Show(piece);
+        }
+    }
+
+    // Well inside the view and the reach of the shadows, and lit from over a shoulder as in the menu.
+    void Show(Node figure)
+    {
+        if (Node.FindBelow<Light>() is null)
+            new Node("Sun", new Light { ShadowDistance = 32 }) { LocalEuler = new(50, 32, 0) }.Spawn(Node);
+        figure.LocalPosition = new(0, -1, 4);
+        figure.Spawn(Node);
+        Camera.LayerMask = Camera.AllLayers;
     }
 }
