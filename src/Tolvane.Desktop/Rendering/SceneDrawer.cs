@@ -122,7 +122,10 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ViewBlock.Binding, viewBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in block), BufferUsageARB.StreamDraw);
 
-        if (receivers is not null) (shadowMap ??= new(gl, cache)).Update(shadowFit, casters);
+        // Made as soon as a sun casts shadows and filled once something in view takes them, since either can hold up a
+        // frame, and a first view that has both then need not pay for both.
+        if (sun is not null) shadowMap ??= new(gl, cache);
+        if (receivers is not null) shadowMap!.Update(shadowFit, casters);
     }
 
     void Clear(in SceneView view)
