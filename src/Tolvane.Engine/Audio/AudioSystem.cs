@@ -8,9 +8,10 @@ public sealed class AudioSystem(World world)
     public const int SampleRate = Sound.SampleRate;
     public const int Channels = 2;
 
-    /// <summary>One more than this takes the place of the oldest.</summary>
-    const int MaxOneShots = 48;
+    /// <summary>One more than this takes the place of the oldest. As many spent players are kept for reuse.</summary>
+    public const int MaxOneShots = 48;
 
+    // Kept only up to a number, or a rare crowd of loops on top of the one-shots would be held for good.
     readonly Stack<Playback> spare = [];
     readonly Lock mixing = new();
     readonly List<Voice> voices = [];
@@ -21,6 +22,7 @@ public sealed class AudioSystem(World world)
     public double Now => world.Time.Uptime;
 
     internal List<Playback> Playbacks { get; } = [];
+    internal int SparePlaybacks => spare.Count;
     internal List<SoundListener> Listeners { get; } = [];
     internal Node? Listener => Listeners is [.., var last] ? last.Node : null;
 
@@ -85,7 +87,7 @@ public sealed class AudioSystem(World world)
                 if (playback.IsSpent)
                 {
                     playback.Clear();
-                    spare.Push(playback);
+                    if (spare.Count < MaxOneShots) spare.Push(playback);
                     continue;
                 }
                 Playbacks[voices.Count] = playback;

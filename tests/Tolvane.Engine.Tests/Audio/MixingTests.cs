@@ -146,6 +146,20 @@ public sealed class MixingTests : IDisposable
     }
 
     [Fact]
+    public void ACrowdOfLoopsAndOneShotsLeavesNoMoreSparePlayersThanOneShotsMayPlay()
+    {
+        var sound = Steady(0.01f, 0.1);
+        var loops = Enumerable.Range(0, 20).Select(_ => Spawn(new() { Clip = sound, Loop = true, PlayOnEnable = true })).ToList();
+        for (int i = 0; i < AudioSystem.MaxOneShots; i++) loops[0].PlayOneShot(sound);
+        test.Run(0.2);
+        Assert.Equal(20 + AudioSystem.MaxOneShots, test.World.Audio.Playbacks.Count);
+
+        foreach (var loop in loops) loop.Stop();
+        test.Run(0.5);
+        Assert.Equal((0, AudioSystem.MaxOneShots), (test.World.Audio.Playbacks.Count, test.World.Audio.SparePlaybacks));
+    }
+
+    [Fact]
     public void ASlowRecipeHoldsUpNothingAndIsHeardFromItsBeginning()
     {
         using var finish = new ManualResetEventSlim();
