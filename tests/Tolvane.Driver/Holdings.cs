@@ -47,6 +47,9 @@ public sealed class Holdings
         return holdings;
     }
 
+    /// <summary>How many objects of a type are held through one root, named as its type and its field.</summary>
+    public int Through(string root, Type type) => kinds.GetValueOrDefault((type, root));
+
     /// <summary>Where there are more objects than before, the greatest rise first.</summary>
     public IEnumerable<string> GrowthSince(Holdings earlier) => kinds
         .Select(kind => (kind.Key, More: kind.Value - earlier.kinds.GetValueOrDefault(kind.Key)))

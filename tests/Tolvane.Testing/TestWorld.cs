@@ -96,6 +96,16 @@ public class TestWorld : IDisposable
         }
     }
 
+    /// <summary>
+    /// Lets go of what has been logged so far, for a run so long that its log would be a good part of what it holds.
+    /// An error among it that no one expected fails at once.
+    /// </summary>
+    public void ForgetLogged()
+    {
+        Assert.True(Errors().Count == 0, $"Unexpected errors:\n{string.Join('\n', Errors())}");
+        lock (log) log.Clear();
+    }
+
     public virtual void Dispose()
     {
         World.Dispose();

@@ -15,6 +15,12 @@ sealed class RenderedGame : IDisposable
     public Tester Tester { get; }
     public Silk.NET.OpenGL.GL Gl => window.Gl;
 
+    /// <summary>What the game's own renderer keeps on the graphics card.</summary>
+    public int RendererResources => painter.Renderer.LiveResources;
+
+    /// <inheritdoc cref="FramePainter.DropUnused"/>
+    public void DropUnused() => painter.DropUnused();
+
     /// <summary>One whole frame as the program makes it, less the wait for the screen.</summary>
     public void ShowFrame()
     {

@@ -28,6 +28,12 @@ public sealed class FramePainter : IStageCapture, IDisposable
         ui.DropSpares();
     }
 
+    /// <summary>
+    /// Lets the menus' painter free all that it keeps for a later frame and can make again, so that what remains on the
+    /// graphics card is what is in use.
+    /// </summary>
+    public void DropUnused() => ui.DropUnused();
+
     public Texture Frame(int scale = 1)
     {
         var screen = world.Screen;

@@ -41,6 +41,9 @@ sealed class UiPass : IDisposable
     /// <summary>Frees the textures and buffers that Skia keeps in case it needs their like again, up to 256 MiB.</summary>
     public void DropSpares() => context.PurgeUnlockedResources(scratchResourcesOnly: true);
 
+    /// <summary>Frees whatever Skia keeps that no picture holds, such as the pages of a path's or a blur's mask.</summary>
+    public void DropUnused() => context.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     /// <summary>For when the framebuffer that was painted last is about to go.</summary>
     public void ForgetTarget()
     {

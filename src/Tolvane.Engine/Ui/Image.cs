@@ -8,7 +8,8 @@ public enum FillDirection { Rightwards, Leftwards, Upwards, Clockwise, Anticlock
 /// <summary>A sprite in a rectangle, multiplied by <see cref="Graphic.Color"/>. Without a sprite it shows nothing.</summary>
 public sealed class Image : Graphic
 {
-    const int MostTints = 2048;
+    /// <summary>The most tints that are kept; one more lets go of them all.</summary>
+    public const int MostTints = 2048;
 
     static readonly SKPaint Brush = new() { IsAntialias = true };
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);

@@ -1,11 +1,19 @@
+using SkiaSharp;
 using static System.FormattableString;
 
 namespace Tolvane.Tools;
 
-/// <summary>Plays a <see cref="LongSitting"/> with pictures and sound, and compares its end with its beginning.</summary>
+/// <summary>
+/// Plays a <see cref="LongSitting"/> with pictures and sound, and compares its end with its beginning. Before either, it
+/// has the sitting see everything once, so that what the game keeps of each thing that it has shown is already there.
+/// </summary>
 sealed class LeaksTrial : Trial
 {
     const int FirstStretch = 20;
+
+    // Percentages by which the memory figures of one sitting moved between stretches with nothing held more: the
+    // collector keeps some free space by chance, and the process holds what the driver and Skia took at their peak.
+    const int HeapNoise = 2, ResidentNoise = 5;
 
     /// <summary>Seconds of play between the frames that are drawn; few screens are up for less.</summary>
     const double DrawingGap = 1.5;
@@ -30,6 +38,7 @@ sealed class LeaksTrial : Trial
         };
 
         var sitting = new LongSitting(player, seed);
+        Console.WriteLine($"First {sitting.SeeEverything(game.Show)} matches to see and hear everything once.");
         var early = sitting.PlayUpTo(FirstStretch);
         var before = Measure(game, early);
         var late = sitting.PlayUpTo(matches);
@@ -56,22 +65,28 @@ sealed class LeaksTrial : Trial
             GC.WaitForPendingFinalizers();
             game.Show();
         }
+        game.DropUnused();
 
+        // A colour that pulses has a filter made for each shade that a frame happens to catch, so this cache fills
+        // by chance and by the frame rate, up to its limit.
+        int tints = held.Through("Image.Tints", typeof(SKColorFilter));
+        long heap = GC.GetTotalMemory(false) >> 10, resident = Environment.WorkingSet >> 10;
         var gl = game.Gl;
         return
         [
             new("nodes", held.Nodes),
             new("components", held.Components),
             new("event handlers", held.Handlers),
-            new("objects of every kind", held.Objects),
+            new("objects, less tints", held.Objects - tints),
+            new("tints", tints, Image.MostTints - tints),
             new("GL buffers", Count(gl.IsBuffer)),
             new("GL vertex arrays", Count(gl.IsVertexArray)),
             new("GL textures", Count(gl.IsTexture)),
             new("GL framebuffers", Count(gl.IsFramebuffer)),
             new("GL renderbuffers", Count(gl.IsRenderbuffer)),
             new("GL programs", Count(gl.IsProgram)),
-            new("managed heap, KiB", GC.GetTotalMemory(false) >> 10),
-            new("resident memory, KiB", Environment.WorkingSet >> 10),
+            new("managed heap, KiB", heap, heap * HeapNoise / 100),
+            new("resident memory, KiB", resident, resident * ResidentNoise / 100),
         ];
     }
 
