@@ -71,7 +71,8 @@ public sealed class Soak(Tester player, int seed)
             .Select(hub => $"{hub.Name}: {((dynamic)hub.GetValue(null)!).HandlerCount}"),
     ];
 
-    static void Restock()
+    /// <summary>Enough of everything that a match may use up, energy to start it among them.</summary>
+    internal static void Restock()
     {
         foreach (var kind in Powerups) Inventory.StackOf(kind)!.Add(3 - Inventory.StackOf(kind)!.Owned);
         if (Inventory.EnergyStack.Owned < 5) Inventory.EnergyStack.Add(5);

@@ -13,7 +13,7 @@ public sealed class WorldText : QuadBatch
     const int MostPixels = 2048;
 
     /// <summary>How many pictures are kept; when there would be more, all go and those still shown are painted anew.</summary>
-    const int MostKept = 32;
+    public const int MostKept = 32;
 
     static readonly Dictionary<Look, Texture> Kept = [];
     static readonly TextLayout Layout = new();

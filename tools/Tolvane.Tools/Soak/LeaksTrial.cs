@@ -81,7 +81,10 @@ sealed class LeaksTrial : Trial
             new("tints", tints, Image.MostTints - tints),
             new("GL buffers", Count(gl.IsBuffer)),
             new("GL vertex arrays", Count(gl.IsVertexArray)),
-            new("GL textures", Count(gl.IsTexture)),
+
+            // The pictures that world texts share get their copy on the graphics card when they are first drawn, and a
+            // pickup's reward is painted ahead, so which of the kept pictures have a copy is a matter of chance.
+            new("GL textures", Count(gl.IsTexture), WorldText.MostKept),
             new("GL framebuffers", Count(gl.IsFramebuffer)),
             new("GL renderbuffers", Count(gl.IsRenderbuffer)),
             new("GL programs", Count(gl.IsProgram)),
