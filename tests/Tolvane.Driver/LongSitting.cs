@@ -92,6 +92,18 @@ public sealed class LongSitting(Tester player, int seed)
                 }
         }
 
+        // The scenery beyond the rink is in slices, and only a camera that looks all around draws each of them.
+        foreach (var camera in player.World.Stage.Cameras.ToArray())
+        {
+            var facing = camera.Node.Rotation;
+            for (int turn = 1; turn <= 12; turn++)
+            {
+                camera.Node.Rotation = Quaternion.FromEuler(0, 30 * turn, 0) * facing;
+                show();
+            }
+            camera.Node.Rotation = facing;
+        }
+
         // As loud a moment as the mixer allows, after which it keeps as many players as it ever will.
         var crowd = new Node("Crowd", new SoundSource { Group = AudioBank.Get.GrpSfx }).Spawn();
         for (int i = 0; i < AudioSystem.MaxOneShots; i++) crowd.Get<SoundSource>().PlayOneShot(Sounds.Click);
