@@ -13,7 +13,13 @@ sealed class LeaksTrial : Trial
 
     // Percentages by which the memory figures of one sitting moved between stretches with nothing held more: the
     // collector keeps some free space by chance, and the process holds what the driver and Skia took at their peak.
-    const int HeapNoise = 2, ResidentNoise = 5;
+    // Resident memory went from -5.6% to +7.9% in runs whose managed heap stayed within 1%.
+    const int HeapNoise = 2, ResidentNoise = 10;
+
+    // Objects that come and go by chance, of bounded number: the player's statistics are a fixed set of keys, each kept
+    // from the first time it is counted (buying a revive, say, is rare), and labels that show the same small number
+    // share one string, so two labels count as one object or two as the numbers fall.
+    const int ObjectsByChance = 8;
 
     /// <summary>Seconds of play between the frames that are drawn; few screens are up for less.</summary>
     const double DrawingGap = 1.5;
@@ -77,7 +83,7 @@ sealed class LeaksTrial : Trial
             new("nodes", held.Nodes),
             new("components", held.Components),
             new("event handlers", held.Handlers),
-            new("objects, less tints", held.Objects - tints),
+            new("objects, less tints", held.Objects - tints, ObjectsByChance),
             new("tints", tints, Image.MostTints - tints),
             new("GL buffers", Count(gl.IsBuffer)),
             new("GL vertex arrays", Count(gl.IsVertexArray)),
