@@ -30,14 +30,16 @@ sealed unsafe class MeshQueue(GL gl, GpuCache cache) : IDisposable
         batches.Clear();
     }
 
-    public void Add(MeshRenderer renderer, int subMesh, bool shadowed, float distance) =>
-        pieces.Add((StyleOf(renderer, subMesh, shadowed), new(renderer), distance));
+    /// <param name="mesh">The renderer's own or its distant copy.</param>
+    /// <param name="range">Of the mesh's indices.</param>
+    public void Add(MeshRenderer renderer, Mesh mesh, SubMesh range, Material material, bool shadowed, float distance) =>
+        pieces.Add((StyleOf(renderer, mesh, range, material, shadowed), new(renderer), distance));
 
     /// <summary>A piece that must be drawn by itself. It is ready once <see cref="Prepare"/> has run.</summary>
-    public MeshBatch AddAlone(MeshRenderer renderer, int subMesh, bool shadowed)
+    public MeshBatch AddAlone(MeshRenderer renderer, Mesh mesh, SubMesh range, Material material, bool shadowed)
     {
         instances.Add(new(renderer));
-        return new(StyleOf(renderer, subMesh, shadowed), instances.Count - 1, 1, 0);
+        return new(StyleOf(renderer, mesh, range, material, shadowed), instances.Count - 1, 1, 0);
     }
 
     /// <summary>Groups the pieces and sends their places to the graphics card.</summary>
@@ -84,11 +86,10 @@ sealed unsafe class MeshQueue(GL gl, GpuCache cache) : IDisposable
 
     public void Dispose() => gl.DeleteBuffer(buffer);
 
-    static MeshStyle StyleOf(MeshRenderer renderer, int subMesh, bool shadowed)
+    static MeshStyle StyleOf(MeshRenderer renderer, Mesh mesh, SubMesh range, Material material, bool shadowed)
     {
         var scale = renderer.Node.WorldScale;
-        return new(renderer.Mesh!, renderer.Mesh!.GetSubMesh(subMesh), renderer.MaterialFor(subMesh), shadowed,
-            Mirrored: scale.X * scale.Y * scale.Z < 0);
+        return new(mesh, range, material, shadowed, Mirrored: scale.X * scale.Y * scale.Z < 0);
     }
 
     static int Hash(in MeshStyle style) => HashCode.Combine(RuntimeHelpers.GetHashCode(style.Mesh), style.Range.Start,

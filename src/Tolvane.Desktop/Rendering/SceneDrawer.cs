@@ -33,7 +33,7 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
     {
         try
         {
-            Gather(view, drawables);
+            Gather(view, drawables, area.Height);
             gl.Enable(EnableCap.DepthTest);
             gl.Disable(EnableCap.Blend);
             gl.DepthMask(true);
@@ -72,9 +72,10 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
         quadStream.Dispose();
     }
 
-    void Gather(in SceneView view, ListView<Drawable> drawables)
+    void Gather(in SceneView view, ListView<Drawable> drawables, int height)
     {
         var frustum = new Frustum(view.Viewpoint);
+        float pixelsAhead = height / 2f / view.Viewpoint.HalfSpan.Y;
         receivers = null;
         foreach (var drawable in drawables)
         {
@@ -82,7 +83,7 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
             if (drawable is MeshRenderer renderer && renderer.Mesh.IsAlive())
             {
                 if (renderer.CastsShadows) casters.Add(renderer);
-                Gather(view, frustum, renderer);
+                Gather(view, frustum, pixelsAhead, renderer);
             }
             else if (drawable is QuadBatch batch)
             {
@@ -92,23 +93,58 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
         }
     }
 
-    void Gather(in SceneView view, in Frustum frustum, MeshRenderer renderer)
+    /// <param name="pixelsAhead">How many pixels a unit across fills at a unit's distance.</param>
+    void Gather(in SceneView view, in Frustum frustum, float pixelsAhead, MeshRenderer renderer)
     {
         var bounds = renderer.Bounds;
         float distance = Vector3.Distance(bounds.Centre, view.Viewpoint.Position);
         float radius = bounds.Size.Length() / 2;
+        var mesh = renderer.Mesh!;
+        if (mesh.Distant is { } distant && radius * pixelsAhead < Mesh.DistantSize * distance) mesh = distant;
         bool shadowed = view.ShadowCaster is { } sun && renderer.ReceivesShadows
             && Vector3.Dot(bounds.Centre - view.Viewpoint.Position, view.Viewpoint.Forward) - radius < sun.ShadowDistance;
 
-        for (int i = 0; i < renderer.Mesh!.SubMeshCount; i++)
+        for (int i = 0; i < mesh.SubMeshCount; i++)
         {
             var material = renderer.MaterialFor(i);
-            if (!frustum.Touches(Bounds.Around(bounds.Centre, bounds.Size + 2 * Vector3.Abs(material.Sway.Reach)))) continue;
+            var reach = 2 * Vector3.Abs(material.Sway.Reach);
+            if (!frustum.Touches(Bounds.Around(bounds.Centre, bounds.Size + reach))) continue;
             if (shadowed && !material.Unlit) receivers = receivers?.Including(bounds) ?? bounds;
 
+            if (material.Blend != Blend.Opaque)
+            {
+                var alone = meshes.AddAlone(renderer, mesh, mesh.GetSubMesh(i), material, shadowed);
+                blended.Add(new(material, distance, blended.Count) { Mesh = alone });
+            }
+
             // Going by the far side puts wide ground after all that stands on it.
-            if (material.Blend == Blend.Opaque) meshes.Add(renderer, i, shadowed, distance + radius);
-            else blended.Add(new(material, distance, blended.Count) { Mesh = meshes.AddAlone(renderer, i, shadowed) });
+            else if (mesh.Pieces.Length == 0)
+                meshes.Add(renderer, mesh, mesh.GetSubMesh(i), material, shadowed, distance + radius);
+            else
+                AddPiecesInView(frustum, renderer, mesh, material, reach, shadowed, distance + radius);
+        }
+    }
+
+    /// <summary>Queues the runs of pieces that may show, each as one draw.</summary>
+    void AddPiecesInView(in Frustum frustum, MeshRenderer renderer, Mesh mesh, Material material, Vector3 reach,
+        bool shadowed, float distance)
+    {
+        var toWorld = renderer.Node.LocalToWorld;
+        int start = 0, end = 0;
+        foreach (var piece in mesh.Pieces)
+        {
+            var box = piece.Bounds.Transformed(toWorld);
+            if (!frustum.Touches(Bounds.Around(box.Centre, box.Size + reach))) continue;
+            if (piece.Range.Start != end) Queue();
+            if (start == end) start = piece.Range.Start;
+            end = piece.Range.Start + piece.Range.Count;
+        }
+        Queue();
+
+        void Queue()
+        {
+            if (end > start) meshes.Add(renderer, mesh, new(start, end - start), material, shadowed, distance);
+            start = end;
         }
     }
 

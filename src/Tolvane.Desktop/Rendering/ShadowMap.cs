@@ -109,7 +109,8 @@ sealed unsafe class ShadowMap : IDisposable
         gl.Scissor(Border, Border, ShadowFit.Size - 2 * Border, ShadowFit.Size - 2 * Border);
         foreach (var caster in casters)
             for (int i = 0; i < caster.Mesh!.SubMeshCount; i++)
-                if (Casts(caster, i)) queue.Add(caster, i, shadowed: false, distance: 0);
+                if (Casts(caster, i))
+                    queue.Add(caster, caster.Mesh, caster.Mesh.GetSubMesh(i), caster.MaterialFor(i), shadowed: false, distance: 0);
         foreach (var batch in queue.Prepare()) queue.Draw(batch);
         queue.Clear();
     }

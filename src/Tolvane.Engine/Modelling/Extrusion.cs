@@ -13,6 +13,9 @@ static class Extrusion
         foreach (var (position, _) in outline) (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
         Vector2 size = max - min, centre = (min + max) / 2;
         bevel = Math.Clamp(bevel, 0, 0.499f * MathF.Min(depth, MathF.Min(size.X, size.Y)));
+
+        // A square edge strays from the rounded one by (√2 - 1) of the bevel, at the corner.
+        if (bevel * (MathF.Sqrt(2) - 1) < fineness.Tolerance) bevel = 0;
         var shrink = (size - new Vector2(2 * bevel)) / size;
         outline = [.. outline.Select(point =>
             new OutlinePoint(centre + (point.Position - centre) * shrink, Vector2.Normalize(point.Normal / shrink)))];

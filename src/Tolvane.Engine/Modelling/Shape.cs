@@ -12,7 +12,11 @@ namespace Tolvane.Engine;
 /// </code></example>
 public sealed partial class Shape
 {
+    /// <summary>Of its full detail, for the <see cref="Mesh.Distant"/> copy of its shared mesh.</summary>
+    const float DistantDetail = 0.5f;
+
     readonly Func<Fineness, MeshDraft> build;
+    bool withDistantCopy;
 
     /// <param name="build">Returns a draft of its own each time, which the caller may change.</param>
     Shape(Func<Fineness, MeshDraft> build) => this.build = build;
@@ -25,7 +29,7 @@ public sealed partial class Shape
     /// <summary>
     /// One mesh for all who show this very shape, made on first use. Renderers that share it draw as one.
     /// </summary>
-    public Mesh SharedMesh => field.IsAlive() ? field : field = ToMesh();
+    public Mesh SharedMesh => field.IsAlive() ? field : field = MakeShared();
 
     MeshDraft Measured => field ??= build(new(Detail: 1));
 
@@ -67,6 +71,13 @@ public sealed partial class Shape
         return draft;
     });
 
+    /// <summary>
+    /// The same shape, whose <see cref="SharedMesh"/> comes with a copy at half the detail for when it is seen small:
+    /// for props that spend most of their time at the far end of the rink. Ask for it last, as a change makes a new
+    /// shape.
+    /// </summary>
+    public Shape WithDistantCopy() => new(build) { withDistantCopy = true };
+
     /// <summary>A new mesh of all its parts, in their colours. Any thread may ask for one.</summary>
     public Mesh ToMesh(string name = "") => build(new(Detail: 1)).ToMesh(name);
 
@@ -74,6 +85,13 @@ public sealed partial class Shape
     /// <param name="at">The node's local position, which is the pivot when it is animated.</param>
     public Node ToNode(string name, Material? material = null, Vector3 at = default) =>
         new(name, new MeshRenderer(SharedMesh, material ?? Material.Default)) { LocalPosition = at };
+
+    Mesh MakeShared()
+    {
+        var mesh = ToMesh();
+        if (withDistantCopy) mesh.Distant = build(new(Detail: DistantDetail)).ToMesh(mesh.Name);
+        return mesh;
+    }
 
     Shape Edit(Func<MeshDraft, Fineness, MeshDraft> change) => new(fineness => change(build(fineness), fineness));
 }

@@ -66,6 +66,35 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AViewDrawsOnlyThePiecesOfAMeshThatItMaySee()
+    {
+        // A row of tiles, one in each square, of which the camera sees from x = -5.8 to 5.8: four, side by side.
+        var row = Shape.Many(11, i => Shape.Quad(2, 2).Move(4 * (i - 5) + 2, 0, 2)).ToMesh();
+        row.CutIntoPieces(4);
+        new Node("Row", new MeshRenderer(row, Plain(Red))).Spawn();
+
+        Assert.Equal((Red, Red), (studio.At(-5.5f, 0, 2), studio.At(2, 0, 2)));
+        Assert.Equal(new RenderCounts(Draws: 1, Triangles: 8), studio.Renderer.LastFrame);
+    }
+
+    [Fact]
+    public void AMeshSeenSmallIsDrawnFromItsDistantCopy()
+    {
+        var ball = Shape.Sphere(0.3f).Paint(Color.White).ToMesh();
+        ball.Distant = Shape.Sphere(0.3f).Detail(0.3f).Paint(Color.White).ToMesh();
+        var node = new Node("Ball", new MeshRenderer(ball, Plain(Blue))).Spawn();
+
+        foreach (var (height, shown) in new[] { (0f, ball.Distant), (8.5f, ball) })
+        {
+            node.LocalPosition = new(0, height, 0);
+            Assert.Equal(Blue, studio.At(0, height, 0));
+            Assert.Equal(shown.TriangleCount, studio.Renderer.LastFrame.Triangles);
+        }
+        var parted = new Mesh { Positions = [], Indices = [], SubMeshes = [new(0, 0), new(0, 0)] };
+        Assert.Throws<ArgumentException>(() => ball.Distant = parted);
+    }
+
+    [Fact]
     public void AShadowFollowsItsCasterAndLeavesNothingBehind()
     {
         new Node("Sun", new Light()) { LocalEuler = new(45, 90, 0) }.Spawn();

@@ -53,6 +53,29 @@ public sealed class GraphicsTests : IDisposable
     }
 
     [Fact]
+    public void AMeshCutIntoPiecesKeepsEachTriangleOnceInsideItsPiece()
+    {
+        // Two to each square of 4, and the pairs in the order that the cutting does not keep.
+        var mesh = Shape.Many(12, i => Shape.Sphere(0.5f).Move(4 * (5 - i / 2) + 1.5f + i % 2, 0, 2)).ToMesh();
+        var before = Triangles(mesh, new(0, mesh.Indices.Length));
+
+        mesh.CutIntoPieces(4);
+        Assert.Equal(6, mesh.Pieces.Length);
+        Assert.Equal(before.Order(), mesh.Pieces.SelectMany(piece => Triangles(mesh, piece.Range)).Order());
+        Assert.Equal(mesh.Indices.Length, mesh.Pieces.Sum(piece => piece.Range.Count));
+        foreach (var piece in mesh.Pieces)
+            for (int i = piece.Range.Start; i < piece.Range.Start + piece.Range.Count; i++)
+                Assert.True(piece.Bounds.Including(mesh.Positions[mesh.Indices[i]]) == piece.Bounds);
+
+        var parted = Shape.Quad(1, 1).ToMesh();
+        parted.SubMeshes = [new(0, 3), new(3, 3)];
+        Assert.Throws<InvalidOperationException>(() => parted.CutIntoPieces(4));
+
+        static IEnumerable<string> Triangles(Mesh mesh, SubMesh range) => Enumerable.Range(range.Start / 3, range.Count / 3)
+            .Select(t => string.Join(" ", Enumerable.Range(0, 3).Select(c => mesh.Positions[mesh.Indices[3 * t + c]])));
+    }
+
+    [Fact]
     public void APaintedTextureIsUprightWithStraightAlphaAndSurvivesAFile()
     {
         using var paint = new SKPaint { Color = new SKColor(255, 0, 0, 128) };

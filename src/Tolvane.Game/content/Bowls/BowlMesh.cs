@@ -16,7 +16,7 @@ static class BowlMesh
     // A ball that waits for its throw shows the camera behind it an upright badge, and its pattern below that.
     static readonly Quaternion Pose = Quaternion.FromEuler(-38, 0, 0);
 
-    public static Mesh Shared => field.IsAlive() ? field : field = Build();
+    public static Mesh Shared => field.IsAlive() ? field : field = Make();
 
     /// <summary>The point of the unit sphere, with its poles on y, that a place on the body's texture shows.</summary>
     public static Vector3 DirectionAt(Vector2 uv)
@@ -25,17 +25,24 @@ static class BowlMesh
         return new(ring * cos, -drop, ring * sin);
     }
 
-    static Mesh Build()
+    static Mesh Make()
+    {
+        var mesh = Build(Sides, BodyRows, BadgeRows);
+        mesh.Distant = Build(Sides / 2, BodyRows / 2, BadgeRows - 1);
+        return mesh;
+    }
+
+    static Mesh Build(int sides, int bodyRows, int badgeRows)
     {
         List<Vector3> directions = [];
         List<Vector2> uvs = [];
         List<int> indices = [];
         const float edge = BadgeAngle / MathF.PI;
 
-        AddBand(0, edge, BadgeRows, isBadge: true);
-        AddBand(1 - edge, 1, BadgeRows, isBadge: true);
+        AddBand(0, edge, badgeRows, isBadge: true);
+        AddBand(1 - edge, 1, badgeRows, isBadge: true);
         int badgeIndices = indices.Count;
-        AddBand(edge, 1 - edge, BodyRows, isBadge: false);
+        AddBand(edge, 1 - edge, bodyRows, isBadge: false);
 
         Vector3[] normals = [.. directions.Select(direction => Pose.Rotate(direction))];
         return new()
@@ -52,11 +59,11 @@ static class BowlMesh
         {
             for (int row = 0; row <= rows; row++)
             {
-                for (int side = 0; side <= Sides; side++)
+                for (int side = 0; side <= sides; side++)
                 {
-                    var place = new Vector2((float)side / Sides, float.Lerp(from, to, (float)row / rows));
+                    var place = new Vector2((float)side / sides, float.Lerp(from, to, (float)row / rows));
                     var direction = DirectionAt(place);
-                    int here = directions.Count, below = here - Sides - 1;
+                    int here = directions.Count, below = here - sides - 1;
                     directions.Add(direction);
                     uvs.Add(isBadge ? OnBadge(direction) : place);
                     if (row > 0 && side > 0) indices.AddRange([below - 1, here - 1, here, below - 1, here, below]);

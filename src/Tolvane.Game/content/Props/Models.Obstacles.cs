@@ -34,19 +34,21 @@ public static partial class Models
             Shape.Cylinder(0.115f, 0.07f, 0.025f, topRadius: 0.095f).Standing().Paint(Palette.Gold),
             Shape.Torus(ArchPost, 0.028f).Move(0, ArchShoulder, 0).Paint(Palette.Gold)).Move(ArchReach, 0, 0).Paired(),
         Shape.Extrude(Outline.Star(5, 0.25f, 0.12f), 0.2f, 0.03f).Paint(Palette.Gold)
-            .Move(0, ArchShoulder + ArchReach + 0.02f, 0)).Detail(0.8f);
+            .Move(0, ArchShoulder + ArchReach + 0.02f, 0)).Detail(0.8f).WithDistantCopy();
 
     static Shape BeachBallShape => field ??= Shape.Sphere(0.37f).Detail(1.2f)
         .Wedges(6, Palette.Danger, Ivory, Palette.Primary, Ivory, Palette.Gold, Ivory)
-        .Paint(Ivory, Region.Above(0.35f)).Turn(-38, 25, 0).Move(0, 0.43f, 0);
+        .Paint(Ivory, Region.Above(0.35f)).Turn(-38, 25, 0).Move(0, 0.43f, 0).WithDistantCopy();
 
-    static Shape SwimRingShape => field ??= Shape.Torus(0.3f, 0.1f).Wedges(8, Palette.Pink, Ivory).Standing().Detail(0.8f);
+    static Shape SwimRingShape => field ??= Shape.Torus(0.3f, 0.1f).Wedges(8, Palette.Pink, Ivory).Standing().Detail(0.8f)
+        .WithDistantCopy();
 
     static Shape GearFrameShape => field ??= Shape.Group(
         Shape.Cylinder(0.3f, 0.08f, 0.02f).Standing().Paint(Palette.Ink),
         Shape.Dome(0.17f, 0.09f).Move(0, 0.22f, 0).Paint(Steel),
         Shape.Tube(0.028f, new Vector3(0, 0.25f, 0.09f), new(-0.1f, 0.55f, 0.09f)).Paint(Palette.Ink),
-        Shape.Tube(0.024f, new Vector3(-0.1f, 0.55f, 0.09f), new(0.225f, 0.775f, 0.09f)).Paint(Palette.Ink)).Detail(0.7f);
+        Shape.Tube(0.024f, new Vector3(-0.1f, 0.55f, 0.09f), new(0.225f, 0.775f, 0.09f)).Paint(Palette.Ink)).Detail(0.7f)
+        .WithDistantCopy();
 
     static Shape LowGearShape => field ??= Cog(12, 0.4f, 0.16f, Palette.Purple).TurnX(90);
     static Shape BigGearShape => field ??= Cog(9, 0.27f, 0.11f, Palette.Gold);
@@ -56,7 +58,7 @@ public static partial class Models
         Shape.Extrude(Outline.Gear(teeth, radius, radius - 0.07f), depth, 0.014f).Paint(color),
         Shape.Group(
             Shape.Cylinder(radius * 0.5f, depth + 0.012f, 0).Paint(color.Darker(0.22f)),
-            Shape.Cylinder(radius * 0.24f, depth + 0.07f, 0.015f).Paint(Steel)).TurnX(90)).Detail(0.7f);
+            Shape.Cylinder(radius * 0.24f, depth + 0.07f, 0.015f).Paint(Steel)).TurnX(90)).Detail(0.7f).WithDistantCopy();
 
     static Node Wheel(string name, Shape shape, Vector3 at, Vector3 speed) =>
         shape.ToNode(name, Plastic, at).With(new PropRotate { Speed = speed });

@@ -22,18 +22,19 @@ public static partial class Models
 
     static Material Crystal => field ??= new() { Name = "Crystal", Gloss = 0.9f, Rim = 0.3f, Emission = Color.Hex(0x2c1048) };
 
-    static Shape CoinShape => field ??= Minted(Palette.Amber, Color.Hex(0xffe066)).Scale(0.225f).Detail(1.15f);
+    static Shape CoinShape => field ??= Minted(Palette.Amber, Color.Hex(0xffe066)).Scale(0.225f).Detail(1.15f).WithDistantCopy();
 
     static Shape MegaCoinShape => field ??= Shape.Group(
         Minted(Color.Hex(0xe0393e), Color.Hex(0xffe066)),
         Shape.Extrude(Outline.Flower(12, 1.2f, 1.02f), 0.14f, 0.05f).Detail(0.7f).Paint(Palette.Amber)).Scale(0.3f)
-            .Move(0, 0.13f, 0);
+            .Move(0, 0.13f, 0).WithDistantCopy();
 
     static Shape VireonShape => field ??= Shape.Group(
         Shape.Lathe(Outline.Polygon((0, -0.22f), (0.27f, 0.1f)), sides: 8).Wedges(8, Color.Hex(0x8636e0), Palette.Purple),
         Shape.Lathe(Outline.Polygon((0.27f, 0.1f), (0.16f, 0.24f)), sides: 8)
             .Wedges(8, Color.Hex(0xd29bff), Color.Hex(0xb46cf7)),
-        Shape.Lathe(Outline.Polygon((0.16f, 0.24f), (0, 0.24f)), sides: 8).Paint(Color.Hex(0xe9ccff))).Faceted();
+        Shape.Lathe(Outline.Polygon((0.16f, 0.24f), (0, 0.24f)), sides: 8).Paint(Color.Hex(0xe9ccff))).Faceted()
+        .WithDistantCopy();
 
     /// <summary>An upright coin of radius 1 with a raised rim and a star on both faces.</summary>
     static Shape Minted(Color face, Color star) => Shape.Group(

@@ -27,17 +27,17 @@ public static partial class Models
         Shape.Cylinder(0.03f, 0.08f, 0.012f, topRadius: 0.08f).Paint(Ivory).TurnZ(-42).Move(0.33f, 0.155f, 0),
         Shape.Extrude(Outline.Polygon((0, 0.1f), (0.09f, 0), (0.04f, 0), (0.04f, -0.09f), (-0.04f, -0.09f), (-0.04f, 0),
             (-0.09f, 0)),
-            0.35f, 0.012f).Move(0, -0.01f, 0).Paint(Color.Hex(0x1fa845))).Move(-0.04f, 0, 0);
+            0.35f, 0.012f).Move(0, -0.01f, 0).Paint(Color.Hex(0x1fa845))).Move(-0.04f, 0, 0).WithDistantCopy();
 
     static Shape MagnetShape => field ??= Shape.Extrude(Horseshoe(inner: 0.095f, outer: 0.23f, legs: 0.24f), 0.14f, 0.03f)
-        .Paint(Palette.Danger).Paint(Steel, Region.Above(0.12f));
+        .Paint(Palette.Danger).Paint(Steel, Region.Above(0.12f)).WithDistantCopy();
 
     static Shape PlungerShape => field ??= Shape.Group(
         Shape.Dome(0.18f, 0.17f).Paint(Palette.Teal, Color.Hex(0x4fe6d4)),
         Shape.Torus(0.175f, 0.03f).Paint(Palette.Teal),
         Shape.Cylinder(0.058f, 0.08f).Move(0, 0.18f, 0).Paint(Palette.Teal),
         Shape.Cylinder(0.032f, 0.3f, 0).Stripes(5, Ivory, Palette.Gold).Move(0, 0.35f, 0),
-        Shape.Sphere(0.052f).Move(0, 0.51f, 0).Paint(Palette.Teal)).Move(0, -0.22f, 0);
+        Shape.Sphere(0.052f).Move(0, 0.51f, 0).Paint(Palette.Teal)).Move(0, -0.22f, 0).WithDistantCopy();
 
     static Shape GloveShape => field ??= Shape.Group(
         Shape.Group(
@@ -47,7 +47,8 @@ public static partial class Models
             .Paint(Color.Hex(0xf2601f), Palette.Theirs.Lighter(0.1f)),
         Shape.Cylinder(0.105f, 0.1f, 0.025f).Move(0, -0.03f, 0).Paint(Ivory),
         Shape.Tube(0.015f, [.. Enumerable.Range(0, 19).Select(i =>
-            new Vector3(0.065f * float.CosPi(i / 3f), -0.07f - 0.011f * i, 0.065f * float.SinPi(i / 3f)))]).Paint(Steel));
+            new Vector3(0.065f * float.CosPi(i / 3f), -0.07f - 0.011f * i, 0.065f * float.SinPi(i / 3f)))]).Paint(Steel))
+        .WithDistantCopy();
 
     static Shape BombShape => field ??= Shape.Group(
         Shape.Sphere(0.2f).Paint(Color.Hex(0x4a3d6b), Color.Hex(0x7a6aa6)),
@@ -57,7 +58,8 @@ public static partial class Models
             .Move(0, 0, 0.185f).Around(2),
         Shape.Cylinder(0.07f, 0.07f).Move(0, 0.205f, 0).Paint(Steel),
         Shape.Tube(0.016f, new Vector3(0, 0.22f, 0), new(0.02f, 0.3f, 0), new(0.1f, 0.33f, 0)).Paint(Color.Hex(0xe2bd84)),
-        Shape.Extrude(Outline.Star(6, 0.065f, 0.032f), 0.04f).Move(0.125f, 0.335f, 0).Paint(Palette.Gold));
+        Shape.Extrude(Outline.Star(6, 0.065f, 0.032f), 0.04f).Move(0.125f, 0.335f, 0).Paint(Palette.Gold))
+        .WithDistantCopy();
 
     static Outline Horseshoe(float inner, float outer, float legs) => Outline.Polygon(
         [(outer, legs), .. Bend(outer), (-outer, legs), (-inner, legs), .. Bend(inner).Reverse(), (inner, legs)])

@@ -16,7 +16,7 @@ public static partial class Models
 
     // The band shows that it rolls, and its own glow keeps it white in the shade.
     static Shape JackShape => field ??= Shape.Sphere(BowlMesh.Radius).Detail(1.7f).Paint(Ivory)
-        .Paint(Palette.Gold, Region.Between(-0.022f, 0.022f)).TurnZ(20);
+        .Paint(Palette.Gold, Region.Between(-0.022f, 0.022f)).TurnZ(20).WithDistantCopy();
 
     static Material JackMaterial => field ??=
         new() { Name = "Jack", Gloss = 0.8f, Emission = Color.Hex(0x2a2826), Hazy = false };

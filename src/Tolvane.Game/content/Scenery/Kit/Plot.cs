@@ -17,6 +17,9 @@ sealed class Plot
         Order = -150,
     };
 
+    /// <summary>Of the squares of ground into which the scenery is cut, so that a view draws only what it may see.</summary>
+    const float PieceSize = 4;
+
     readonly string name;
     readonly Lazy<Mesh?> solid, glow, shade;
 
@@ -25,17 +28,20 @@ sealed class Plot
     {
         this.name = name;
         var piece = new Lazy<SetPiece>(design);
-        solid = new(() => Bake(piece.Value.Solid));
-        glow = new(() => Bake(piece.Value.Glow));
-        shade = new(() => Bake(piece.Value.Shade?.Move(0, 0.03f, 0)));
+        solid = new(() => Bake(piece.Value.Solid, cut: true));
+        glow = new(() => Bake(piece.Value.Glow, cut: true));
 
-        Mesh? Bake(Shape? shape)
+        // Shade is blended, and must keep the order in which it was laid.
+        shade = new(() => Bake(piece.Value.Shade?.Move(0, 0.03f, 0), cut: false));
+
+        Mesh? Bake(Shape? shape, bool cut)
         {
             if (shape?.Detail(detail).ToMesh(name) is not { } mesh) return null;
 
             // Without weights, all of it would sway.
             if (mesh.SwayWeights.Length == 0) mesh.SwayWeights = new SwayWeight[mesh.Positions.Length];
             Finish?.Invoke(mesh);
+            if (cut) mesh.CutIntoPieces(PieceSize);
             return mesh;
         }
     }
