@@ -14,6 +14,12 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
     /// <summary>The grid of sky.vert.</summary>
     const uint SkyVertices = 6 * 24 * 6;
 
+    /// <summary>
+    /// A software driver sorts a frame's triangles into tiles on this thread and fills the tiles on others only once
+    /// the frame is sent; sending it in parts lets the filling of one part go on while the next is sorted.
+    /// </summary>
+    const int TrianglesPerFlush = 8000;
+
     readonly uint viewBuffer = gl.GenBuffer(), noVertices = gl.GenVertexArray();
     readonly SurfaceShaders shaders = new(gl, cache);
     readonly MeshQueue meshes = new(gl, cache);
@@ -41,7 +47,16 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
 
             area.Bind(gl);
             Clear(view);
-            foreach (var batch in meshes.Prepare()) DrawMesh(batch);
+            int unsent = 0;
+            foreach (var batch in meshes.Prepare())
+            {
+                DrawMesh(batch);
+                unsent += batch.Style.Range.Count / 3 * batch.Count;
+                if (unsent < TrianglesPerFlush) continue;
+                gl.Flush();
+                unsent = 0;
+            }
+            gl.Flush();
             gl.DepthMask(false);
             if (view.Backdrop == Backdrop.Sky) DrawSky();
             DrawBlended(view);
