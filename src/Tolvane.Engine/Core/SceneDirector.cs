@@ -3,15 +3,28 @@ namespace Tolvane.Engine;
 /// <summary>Knows the scenes and swaps one for another at the end of a frame.</summary>
 public sealed class SceneDirector(World world)
 {
+    /// <summary>Seconds after a scene opens in which it is still making what it shows first.</summary>
+    const double SettlingTime = 3;
+
     readonly List<Scene> scenes = [];
     readonly Queue<Action> warmUp = [];
     Scene? next;
     bool nextIsPatient;
+    double openedAt = double.NegativeInfinity;
 
     /// <summary>In the order of registration, which gives each its index.</summary>
     public IReadOnlyList<Scene> All => scenes;
 
     public Scene? Current { get; private set; }
+
+    /// <summary>
+    /// While a scene warms up, and for a moment after one opens: the frames that have the most to make, which work
+    /// that can wait should leave alone.
+    /// </summary>
+    public bool IsSettling => next is not null || world.Time.Uptime - openedAt < SettlingTime;
+
+    /// <summary>Begins <see cref="IsSettling"/> for a change as great as a new scene that happens within one.</summary>
+    public void Settle() => openedAt = world.Time.Uptime;
 
     public void Register(Scene scene) => scenes.Add(scene);
 
@@ -42,6 +55,7 @@ public sealed class SceneDirector(World world)
 
     void Open(Scene scene)
     {
+        Settle();
         foreach (var root in world.Roots.Where(root => !root.SurvivesSceneLoads).ToList()) root.DestroyNow();
         world.AddRoots(scene.Build());
     }

@@ -5,7 +5,7 @@ namespace Tolvane.Game;
 /// <summary>
 /// Pictures of the models. Each is blank until its turn comes, and one is taken every other frame, so that a list of
 /// every avatar opens at once: a model is made in one frame and its picture is taken in the next, since doing both at
-/// once can hold a frame up for too long. Those that are on screen go first.
+/// once can hold a frame up for too long. Those that are on screen go first; the others wait while a scene settles.
 /// </summary>
 sealed class AvatarPictures(World world)
 {
@@ -54,7 +54,14 @@ sealed class AvatarPictures(World world)
     // Between frames, for the renderer cannot take a picture while the interface is being painted.
     void TakeNext()
     {
-        var sitting = waiting.Find(each => each.IsOnScreen) ?? waiting[0];
+        // A new scene's first frames have enough to make, and pictures that nobody looks at yet can wait for them.
+        var sitting = waiting.Find(each => each.IsOnScreen);
+        if (sitting is null && world.Scenes.IsSettling)
+        {
+            world.Post(TakeNext);
+            return;
+        }
+        sitting ??= waiting[0];
         waiting.Remove(sitting);
 
         // Booked first, so that a model that fails to build holds up no other picture.

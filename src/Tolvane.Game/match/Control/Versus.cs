@@ -6,6 +6,9 @@ namespace Tolvane.Game;
 /// </summary>
 public sealed class Versus : NetComponent
 {
+    /// <summary>Seconds from the start of a match until its opening curtain has lifted.</summary>
+    const float CurtainTime = 0.8f;
+
     public const string RscRink = "Rink";
     public const string RscJack = "Jack";
     public const string RscBall = "Ball";
@@ -151,6 +154,34 @@ public sealed class Versus : NetComponent
     {
         if (IsMaster) Device.Rooms.Objects.Spawn(RscRink, ArManager.RinkPosition, ArManager.RinkRotation);
         if (CurrStakes > 0) Inventory.Coins.Subtract(CurrStakes);
+
+        // A match opens within the main scene, and makes as much as a scene does.
+        Node.World!.Scenes.Settle();
+        StartRoutine(PrepareBallLooks());
+    }
+
+    /// <summary>
+    /// Makes the looks of both sides' balls once the curtain has lifted, one a frame, so that the frame that brings in
+    /// the first ball need not.
+    /// </summary>
+    static IEnumerator<Wait> PrepareBallLooks()
+    {
+        // The other side's are known by the time that the match starts, and the room may be gone after the wait.
+        List<int> balls = [Inventory.Balls.Equipped], badges = [Inventory.Badges.Equipped];
+        if (Device.Rooms.IsOffline) (balls, badges) = ([.. balls, AiBall], [.. badges, AiBadge]);
+        else if (Device.Rooms.Others.Count > 0)
+            (balls, badges) = ([.. balls, BowlsRoom.GetOtherPlayerBallId()], [.. badges, BowlsRoom.GetOtherPlayerBadgeId()]);
+        yield return Wait.Seconds(CurtainTime);
+        foreach (int ball in balls)
+        {
+            _ = BallDef.GetMat(ball);
+            yield return Wait.Frame;
+        }
+        foreach (int badge in badges)
+        {
+            _ = BadgeDef.GetMat(badge);
+            yield return Wait.Frame;
+        }
     }
 
     void OnRestart()
