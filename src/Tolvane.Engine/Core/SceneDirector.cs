@@ -3,14 +3,14 @@ namespace Tolvane.Engine;
 /// <summary>Knows the scenes and swaps one for another at the end of a frame.</summary>
 public sealed class SceneDirector(World world)
 {
-    /// <summary>Seconds after a scene opens in which it is still making what it shows first.</summary>
+    /// <summary>Seconds after <see cref="Settle"/> in which the world is still making what it shows first.</summary>
     const double SettlingTime = 3;
 
     readonly List<Scene> scenes = [];
     readonly Queue<Action> warmUp = [];
     Scene? next;
     bool nextIsPatient;
-    double openedAt = double.NegativeInfinity;
+    double settledAt = double.NegativeInfinity;
 
     /// <summary>In the order of registration, which gives each its index.</summary>
     public IReadOnlyList<Scene> All => scenes;
@@ -18,13 +18,13 @@ public sealed class SceneDirector(World world)
     public Scene? Current { get; private set; }
 
     /// <summary>
-    /// While a scene warms up, and for a moment after one opens: the frames that have the most to make, which work
-    /// that can wait should leave alone.
+    /// While a scene warms up, and for a moment after <see cref="Settle"/>: the frames that have the most to make,
+    /// which work that can wait should leave alone.
     /// </summary>
-    public bool IsSettling => next is not null || world.Time.Uptime - openedAt < SettlingTime;
+    public bool IsSettling => next is not null || world.Time.Uptime - settledAt < SettlingTime;
 
-    /// <summary>Begins <see cref="IsSettling"/> for a change as great as a new scene that happens within one.</summary>
-    public void Settle() => openedAt = world.Time.Uptime;
+    /// <summary>Begins <see cref="IsSettling"/>, for a change within a scene as great as a new one, such as a match.</summary>
+    public void Settle() => settledAt = world.Time.Uptime;
 
     public void Register(Scene scene) => scenes.Add(scene);
 
@@ -55,7 +55,6 @@ public sealed class SceneDirector(World world)
 
     void Open(Scene scene)
     {
-        Settle();
         foreach (var root in world.Roots.Where(root => !root.SurvivesSceneLoads).ToList()) root.DestroyNow();
         world.AddRoots(scene.Build());
     }

@@ -62,20 +62,19 @@ public sealed class LifecycleTests : TestWorld
         var dropped = new Node("dropped").Spawn();
         Scenes.Register(new Scene("Next", () => [new Node("new")]) { WarmUp = [() => calls.Add("warm")] });
 
-        Assert.False(Scenes.IsSettling);
         Scenes.LoadAsync("Next");
         Step();
         Assert.True(Take() == "warm" && dropped.IsAlive() && Scenes.IsSettling);
         Step();
         Assert.Equal([kept.Name, "new"], World.Roots.Select(root => root.Name));
+        Assert.False(Scenes.IsSettling);
 
-        // Work that can wait leaves the new scene's first moments alone.
+        // Work that can wait leaves the first moments of a great change alone.
+        Scenes.Settle();
         Run(2.9);
         Assert.True(Scenes.IsSettling);
         Run(0.2);
         Assert.False(Scenes.IsSettling);
-        Scenes.Settle();
-        Assert.True(Scenes.IsSettling);
     }
 
     [Fact]

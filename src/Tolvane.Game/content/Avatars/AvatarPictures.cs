@@ -5,7 +5,7 @@ namespace Tolvane.Game;
 /// <summary>
 /// Pictures of the models. Each is blank until its turn comes, and one is taken every other frame, so that a list of
 /// every avatar opens at once: a model is made in one frame and its picture is taken in the next, since doing both at
-/// once can hold a frame up for too long. Those that are on screen go first; the others wait while a scene settles.
+/// once can hold a frame up for too long. Those that are on screen go first; the others wait while a match opens.
 /// </summary>
 sealed class AvatarPictures(World world)
 {
@@ -54,7 +54,7 @@ sealed class AvatarPictures(World world)
     // Between frames, for the renderer cannot take a picture while the interface is being painted.
     void TakeNext()
     {
-        // A new scene's first frames have enough to make, and pictures that nobody looks at yet can wait for them.
+        // A match's first frames have enough to make, and pictures that nobody looks at yet can wait for them.
         var sitting = waiting.Find(each => each.IsOnScreen);
         if (sitting is null && world.Scenes.IsSettling)
         {
@@ -68,15 +68,27 @@ sealed class AvatarPictures(World world)
         Node? model = null;
         world.Post(() =>
         {
-            if (waiting.Count > 0) world.Post(TakeNext);
-            else busy = false;
             if (model is not null) Take(sitting, model);
+            else Done();
         });
         model = sitting.Build();
     }
 
+    void Done()
+    {
+        if (waiting.Count > 0) world.Post(TakeNext);
+        else busy = false;
+    }
+
+    // A model made just before a match opened waits with its picture until the match has settled.
     void Take(Sitting sitting, Node model)
     {
+        if (!sitting.IsOnScreen && world.Scenes.IsSettling)
+        {
+            world.Post(() => Take(sitting, model));
+            return;
+        }
+        Done();
         using var image = world.Stage.Capture.Model(model, sitting.Shot).ToImage();
         model.DestroyNow();
         sitting.Picture.Repaint(canvas => DrawOutlined(canvas, image));

@@ -19,7 +19,8 @@ sealed class AvatarBenchmark : Benchmark
             triangles.Add(parts.Sum(part => part.Mesh!.TriangleCount));
             meshes.Add(parts.Count);
 
-            _ = AvatarDef.GetDef((int)avatar)!.Icon;
+            // As a list does that shows it: pictures that nobody looks at may wait.
+            _ = AvatarDef.GetDef((int)avatar)!.Icon.Size;
             start = Stopwatch.GetTimestamp();
             game.Tester.Step();
             icons.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
