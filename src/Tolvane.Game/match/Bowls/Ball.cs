@@ -98,13 +98,16 @@ public sealed class Ball : Bowl
 
     protected override void OnDestroy() => ObjBallAura?.Destroy();
 
+    /// <summary>The ball and badge that a player's balls wear.</summary>
+    public static (int Ball, int Badge) LooksOf(int ownerId) =>
+        Versus.IsMine(ownerId) ? (Inventory.Balls.Equipped, Inventory.Badges.Equipped)
+        : Versus.IsAi(ownerId) ? (Versus.AiBall, Versus.AiBadge)
+        : (BowlsRoom.GetOtherPlayerBallId(), BowlsRoom.GetOtherPlayerBadgeId());
+
     void TakeOwnersLooks()
     {
         bool mine = Versus.IsMine(OwnerId);
-        var (ball, badge) =
-            mine ? (Inventory.Balls.Equipped, Inventory.Badges.Equipped)
-            : Versus.IsAi(OwnerId) ? (Versus.AiBall, Versus.AiBadge)
-            : (BowlsRoom.GetOtherPlayerBallId(), BowlsRoom.GetOtherPlayerBadgeId());
+        var (ball, badge) = LooksOf(OwnerId);
         (DefBall, DefBadge) = (Inventory.Balls.GetDefinition(ball), Inventory.Badges.GetDefinition(badge));
         Rend!.Materials =
             [BadgeDef.GetMat(DefBadge.Id) ?? Material.Default, BallDef.GetMat(DefBall.Id) ?? Material.Default];

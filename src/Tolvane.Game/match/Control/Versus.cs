@@ -167,18 +167,14 @@ public sealed class Versus : NetComponent
     static IEnumerator<Wait> PrepareBallLooks()
     {
         // The other side's are known by the time that the match starts, and the room may be gone after the wait.
-        List<int> balls = [Inventory.Balls.Equipped], badges = [Inventory.Badges.Equipped];
-        if (Device.Rooms.IsOffline) (balls, badges) = ([.. balls, AiBall], [.. badges, AiBadge]);
-        else if (Device.Rooms.Others.Count > 0)
-            (balls, badges) = ([.. balls, BowlsRoom.GetOtherPlayerBallId()], [.. badges, BowlsRoom.GetOtherPlayerBadgeId()]);
+        var rooms = Device.Rooms;
+        int[] owners = rooms.IsOffline ? [LocalId, Spid.AI] : [LocalId, .. rooms.Others.Take(1).Select(other => other.Actor)];
+        var looks = owners.Select(Ball.LooksOf).ToArray();
         yield return Wait.Seconds(CurtainTime);
-        foreach (int ball in balls)
+        foreach (var (ball, badge) in looks)
         {
             _ = BallDef.GetMat(ball);
             yield return Wait.Frame;
-        }
-        foreach (int badge in badges)
-        {
             _ = BadgeDef.GetMat(badge);
             yield return Wait.Frame;
         }
