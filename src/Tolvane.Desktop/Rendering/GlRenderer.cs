@@ -35,6 +35,9 @@ public sealed class GlRenderer : IDisposable
 
     public RenderCounts LastFrame { get; private set; }
 
+    /// <summary>How much smaller than the screen a rehearsal is drawn, under what hides it.</summary>
+    const int RehearsalShrink = 8;
+
     /// <summary>Draws all cameras. The framebuffer needs a depth buffer and one sample a pixel, and is left bound.</summary>
     public void Render(World world, int width, int height, uint framebuffer = 0)
     {
@@ -44,11 +47,24 @@ public sealed class GlRenderer : IDisposable
         if (world.Stage.Detail == Detail.Low) drawer.DropShadows();
         if (!IsCovered(world.Stage)) ClearToBlack(screen);
 
-        foreach (var camera in world.Stage.Cameras)
-            Draw(world, camera, camera.Target.IsAlive() ? cache.Get(camera.Target).AreaWithDepth() : screen);
+        var stage = world.Stage;
+        var rehearsal = screen with
+        {
+            Width = Math.Max(width / RehearsalShrink, 1),
+            Height = Math.Max(height / RehearsalShrink, 1),
+        };
+        foreach (var camera in stage.Cameras)
+        {
+            if (camera.Target.IsAlive()) Draw(world, camera, cache.Get(camera.Target).AreaWithDepth());
+            else if (!stage.IsObscured) Draw(world, camera, screen);
+            else if (stage.IsRehearsalDue) Draw(world, camera, rehearsal, rehearsing: true);
+        }
+        stage.IsRehearsalDue = false;
 
         LastFrame = drawer.Counts;
-        scratch.EndFrame();
+
+        // The screen's own surfaces are kept for when it shows again.
+        if (!stage.IsObscured) scratch.EndFrame();
         cache.Sweep();
         screen.Bind(gl);
         gl.Disable(EnableCap.ScissorTest);
@@ -98,7 +114,7 @@ public sealed class GlRenderer : IDisposable
         return false;
     }
 
-    void Draw(World world, Camera camera, PixelArea surface)
+    void Draw(World world, Camera camera, PixelArea surface, bool rehearsing = false)
     {
         var area = camera.AreaOn(surface.Size);
         var output = new PixelArea(surface.Framebuffer, (int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
@@ -108,7 +124,8 @@ public sealed class GlRenderer : IDisposable
         bool high = stage.Detail == Detail.High;
         var view = new SceneView(camera.ViewpointFor(output.Size), Lighting.Of(stage),
             high && stage.Sun is { ShadowStrength: > 0 } ? stage.Sun : null,
-            camera.LayerMask, camera.Backdrop, camera.BackgroundColor, world.Time.Now);
+            rehearsing ? Camera.AllLayers : camera.LayerMask & ~(1 << Camera.RehearsalLayer),
+            camera.Backdrop, camera.BackgroundColor, world.Time.Now);
 
         effects.Clear();
         foreach (var component in camera.Node.Components)

@@ -82,6 +82,9 @@ public sealed class World : IDisposable
     /// <summary>Has the main thread run an action at the start of the next frame. Any thread may call it.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
+    /// <summary>Runs an action at the start of the frame that is this many frames on; one is the next.</summary>
+    public void Post(Action action, int frames) => Post(frames <= 1 ? action : () => Post(action, frames - 1));
+
     /// <summary>A frame begins with this. A host that waits for a worker may call it to have no time pass.</summary>
     public void RunPosted()
     {

@@ -9,6 +9,11 @@ public sealed class Camera : Component
     public const string MainTag = "MainCamera";
     public const int AllLayers = ~0;
 
+    /// <summary>
+    /// The layer that no camera shows and a rehearsal draws, for stand-ins that ready the renderer for what is to come.
+    /// </summary>
+    public const int RehearsalLayer = 31;
+
     /// <summary>The enabled camera whose node is tagged <see cref="MainTag"/>.</summary>
     public static Camera? Main
     {

@@ -17,6 +17,19 @@ public sealed class Stage
     /// <summary>Whether a renderer is behind it. If not, there is no point in preparing what is only looked at.</summary>
     public bool IsDrawn => Capture is not PlainCapture;
 
+    /// <summary>
+    /// Set while something opaque in the interface hides the whole screen, so that a renderer need not draw what the
+    /// cameras of the screen see. Pictures taken into render targets are drawn as ever.
+    /// </summary>
+    public bool IsObscured { get; set; }
+
+    /// <summary>
+    /// Has the next obscured frame draw the screen's cameras all the same, at a few pixels, so that the renderer readies
+    /// the programs and its copies of the meshes and textures that their first full drawing would otherwise wait for.
+    /// The renderer clears it.
+    /// </summary>
+    public bool IsRehearsalDue { get; set; }
+
     public Light? Sun => Lights.Count > 0 ? Lights[^1] : null;
 
     /// <summary>The enabled ones, in no particular order.</summary>

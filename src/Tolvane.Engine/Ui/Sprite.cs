@@ -24,6 +24,12 @@ public sealed class Sprite : Asset
 
     Sprite(Func<Source> open) => source = new(open);
 
+    /// <summary>
+    /// The most pixels along a side that it is kept at; a larger showing stretches that. For a soft picture, whose
+    /// stretching nobody sees, and which would otherwise take long to make at a large size.
+    /// </summary>
+    public int MostDetail { get; set; } = LargestSide;
+
     /// <summary>The picture's own size, which also gives its shape.</summary>
     public Vector2 Size => source.Value.Size;
 
@@ -65,7 +71,8 @@ public sealed class Sprite : Asset
             rasterVersion = texture.Version;
         }
 
-        (width, height) = (Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
+        float fit = MathF.Min(1, MostDetail / (float)Math.Max(width, height));
+        (width, height) = (Math.Clamp((int)(width * fit), 1, LargestSide), Math.Clamp((int)(height * fit), 1, LargestSide));
         int index = IndexOfRaster(width, height, slack: 1);
 
         // So many sizes mean that the size is being animated, and nobody will see that a near one stands in.

@@ -95,6 +95,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AnObscuredScreenIsDrawnOnlyInARehearsalWhichAloneShowsItsStandIns()
+    {
+        Tile(Plain(Red));
+        Tile(Plain(Blue), x: 3).Layer = Camera.RehearsalLayer;
+        var (none, one, both) = (default(RenderCounts), new RenderCounts(Draws: 1, Triangles: 2), new RenderCounts(Draws: 2, Triangles: 4));
+
+        var seen = new List<RenderCounts>();
+        foreach (var (obscured, rehearsal) in new[] { (false, false), (true, false), (true, true), (true, false), (false, true) })
+        {
+            (studio.Stage.IsObscured, studio.Stage.IsRehearsalDue) = (obscured, rehearsal);
+            studio.Draw();
+            seen.Add(studio.Renderer.LastFrame);
+            Assert.False(studio.Stage.IsRehearsalDue);
+        }
+        Assert.Equal([one, none, both, none, one], seen);
+        Assert.Equal((Red, Black), (studio.At(0, 0, 0), studio.At(3, 0, 0)));
+    }
+
+    [Fact]
     public void AShadowFollowsItsCasterAndLeavesNothingBehind()
     {
         new Node("Sun", new Light()) { LocalEuler = new(45, 90, 0) }.Spawn();

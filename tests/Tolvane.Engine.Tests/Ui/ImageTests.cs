@@ -112,6 +112,22 @@ public sealed class ImageTests : GuiFixture
     }
 
     [Fact]
+    public void ASoftSpriteIsMadeNoLargerThanItsMostDetailAndStretchedOverItsArea()
+    {
+        List<int> painted = [];
+        var sprite = Sprite.Painted(10, 10, canvas =>
+        {
+            painted.Add(canvas.DeviceClipBounds.Width);
+            canvas.Clear(SKColors.White);
+        });
+        sprite.MostDetail = 30;
+        var node = Show(new Node("Icon", new Image(sprite)).Size(50));
+
+        Assert.Equal([SKColors.White, SKColors.White], ColorsAt(node, new Vector2(1, 1), new Vector2(49, 49)));
+        Assert.Equal([30], painted);
+    }
+
+    [Fact]
     public void AMissingIconIsReportedOnceAndShowsNothing()
     {
         var node = Show(new Node("Icon", new Image(Sprite.Icon("no-such-icon"))).Size(10));

@@ -29,6 +29,22 @@ public class WardrobeTests
         player => Assert.Equal((4, 6, 39), (Inventory.Balls.Equipped, Inventory.Badges.Equipped, Inventory.Coins.Owned)));
 
     [Fact]
+    public void AnOpenInventoryGivesWayToAMatchAtOnceAndIsTakenApartUnderItsCurtain() => Tester.Play(
+        Saves.Returning(level: 4), player =>
+        {
+            EventManager.FireInventory(new(InventoryPage.Avatars, Shrink: true));
+            var menu = player.WaitFor<InventoryMenu>();
+            Versus.SetOffline(GameMode.Arcade, 1, 0);
+            Versus.Find()!.StartGame();
+            Assert.Equal((false, false), (menu.IsRunning, menu.Node.IsDestroyed));
+            Assert.Empty(player.World.FindAll<InventoryMenu>());
+
+            for (int frame = 0; frame < 5; frame++) player.Step();
+            Assert.True(menu.Node.IsDestroyed);
+            Assert.True(player.World.FindAll<PlayLoad>() is [_], "The curtain is still up.");
+        });
+
+    [Fact]
     public void AnAvatarIsWonOnlyByAWholeVideoOfItsOwn() => Tester.Play(Saves.Returning(level: 4), player =>
     {
         EventManager.FireInventory(new(InventoryPage.Avatars, Shrink: true));

@@ -70,7 +70,7 @@ public sealed partial class InventoryMenu : BackMenu
     protected override void OnEnable()
     {
         EventManager.OnInventory.Listen(this, _ => Deactivate());
-        EventManager.OnPrePlay.Listen(this, Deactivate);
+        EventManager.OnPrePlay.Listen(this, DeactivateForPlay);
     }
 
     static bool IsListed(EquipmentDef def) => def.LevelReq <= Profile.LevelMax;

@@ -6,8 +6,11 @@ namespace Tolvane.Game;
 /// </summary>
 public sealed class Versus : NetComponent
 {
-    /// <summary>Seconds from the start of a match until its opening curtain has lifted.</summary>
-    const float CurtainTime = 0.8f;
+    /// <summary>
+    /// The first frame of a match's opening in which nothing else is made: the rink, the HUD, the two figures and a
+    /// first rehearsal of the rink's drawing have a frame each before it.
+    /// </summary>
+    const int QuietFrame = 5;
 
     public const string RscRink = "Rink";
     public const string RscJack = "Jack";
@@ -161,8 +164,9 @@ public sealed class Versus : NetComponent
     }
 
     /// <summary>
-    /// Makes the looks of both sides' balls once the curtain has lifted, one a frame, so that the frame that brings in
-    /// the first ball need not.
+    /// Makes the looks of both sides' balls under the opening curtain, one a frame once the frames that make the match
+    /// are past, and then has the renderer rehearse a ball of each side in its aura, so that the frame that brings in
+    /// the first ball waits for none of it.
     /// </summary>
     static IEnumerator<Wait> PrepareBallLooks()
     {
@@ -170,7 +174,7 @@ public sealed class Versus : NetComponent
         var rooms = Device.Rooms;
         int[] owners = rooms.IsOffline ? [LocalId, Spid.AI] : [LocalId, .. rooms.Others.Take(1).Select(other => other.Actor)];
         var looks = owners.Select(Ball.LooksOf).ToArray();
-        yield return Wait.Seconds(CurtainTime);
+        for (int frame = 0; frame < QuietFrame; frame++) yield return Wait.Frame;
         foreach (var (ball, badge) in looks)
         {
             _ = BallDef.GetMat(ball);
@@ -178,6 +182,36 @@ public sealed class Versus : NetComponent
             _ = BadgeDef.GetMat(badge);
             yield return Wait.Frame;
         }
+
+        var stage = World.Current.Stage;
+        if (!stage.IsDrawn || !stage.IsObscured || Camera.Main is not { } camera) yield break;
+        var eye = camera.Node;
+        var standIns = looks.SelectMany((look, side) =>
+            RehearsalBall(look, mine: side == 0, eye.Position + eye.Forward * 3 + eye.Right * (side - 0.5f))).ToList();
+        try
+        {
+            // Made in one frame and drawn in the next, as either takes a while.
+            yield return Wait.Frame;
+            stage.IsRehearsalDue = true;
+            yield return Wait.Frame;
+        }
+        finally
+        {
+            foreach (var standIn in standIns) standIn.Destroy();
+        }
+    }
+
+    /// <summary>A ball and its aura where only a rehearsal draws them.</summary>
+    static Node[] RehearsalBall((int Ball, int Badge) look, bool mine, Vector3 position)
+    {
+        var ball = Models.Ball.Spawn(position, Quaternion.Identity);
+        ball.Get<MeshRenderer>().Materials =
+            [BadgeDef.GetMat(look.Badge) ?? Material.Default, BallDef.GetMat(look.Ball) ?? Material.Default];
+        var aura = (mine ? Prefabs.I!.VfxBallAuraLoc : Prefabs.I!.VfxBallAuraOpp).Spawn(position, Quaternion.Identity);
+        Node[] standIns = [ball, aura];
+        foreach (var node in standIns.SelectMany(standIn => standIn.Tree(includeInactive: true)))
+            node.Layer = Camera.RehearsalLayer;
+        return standIns;
     }
 
     void OnRestart()

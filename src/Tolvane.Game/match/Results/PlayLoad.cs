@@ -20,9 +20,23 @@ public sealed class PlayLoad : Menu
 
     protected override void OnEnable() => EventManager.OnPostPlay.Listen(this, RunTweenOuts);
 
-    // The HUD and its hints are made after it, and are not to show before it lifts.
+    protected override void OnStart() => StartRoutine(Rehearse());
+
+    // Once the frames that make the rink, the HUD and the two figures are past, so that the rink's first drawing is
+    // split between a frame of its own and the one in which the curtain thins, rather than landing on one of those.
+    IEnumerator<Wait> Rehearse()
+    {
+        for (int frame = 0; frame < 3; frame++) yield return Wait.Frame;
+        Node.World!.Stage.IsRehearsalDue = true;
+    }
+
+    // The HUD and its hints are made after it, and are not to show before it lifts. Until it thins, the rink that is
+    // being made behind it need not be drawn, which leaves its first drawing to a frame that makes nothing.
     protected override void OnLateUpdate()
     {
         if (Node.Parent!.Children[^1] != Node) Node.MoveToFront();
+        Node.World!.Stage.IsObscured = TwnLoad.CanvasGrp.Alpha >= 1;
     }
+
+    protected override void OnDisable() => Node.World!.Stage.IsObscured = false;
 }

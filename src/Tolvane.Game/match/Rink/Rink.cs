@@ -115,13 +115,15 @@ public sealed partial class Rink : NetComponent
         EventManager.FireCamera(new(Vcam.Guide, SptBall, SptBall, Enable: true, DisableOthers: true));
     }
 
-    // A frame after the rink and its jack, while the opening curtain is up, so that no one frame makes them all.
+    // A frame each after the rink and its jack, while the opening curtain is up, as a figure takes a while to make.
     IEnumerator<Wait> PlaceAvatars(int? computer)
     {
         yield return Wait.Frame;
         var mySpot = IsMaster ? SptAvatarMaster : SptAvatarOther;
         PlaceAvatar(Inventory.Avatars.GetActiveDefinition().Id, mySpot, Versus.LocalId);
-        if (computer is { } avatar) PlaceAvatar(avatar, SptAvatarOther, Spid.AI);
+        if (computer is not { } avatar) yield break;
+        yield return Wait.Frame;
+        PlaceAvatar(avatar, SptAvatarOther, Spid.AI);
     }
 
     protected override void OnDestroy() => BallTrailObj?.Destroy();

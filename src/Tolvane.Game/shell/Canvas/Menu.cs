@@ -23,4 +23,15 @@ public abstract class Menu : Component
         IsClosing = true;
         Node.Destroy();
     }
+
+    /// <summary>
+    /// Takes the menu out of sight and use at once, and apart a few frames later, behind the curtain of the match that
+    /// is opening, so that the frames that make the match need not take apart a large menu too.
+    /// </summary>
+    protected void DeactivateForPlay()
+    {
+        IsClosing = true;
+        Node.Active = false;
+        Node.World!.Post(Node.Destroy, frames: 4);
+    }
 }

@@ -3,6 +3,8 @@ namespace Tolvane.Game;
 /// <summary>The pictures in assets/icons.</summary>
 public static class Icons
 {
+    const int RaysDetail = 256;
+
     // White glyphs, for buttons or to be tinted.
     public static Sprite Back => Sprite.Icon("back");
     public static Sprite Bell => Sprite.Icon("bell");
@@ -34,7 +36,18 @@ public static class Icons
     public static Sprite Person => Sprite.Icon("person");
     public static Sprite Play => Sprite.Icon("play");
     public static Sprite Plus => Sprite.Icon("plus");
-    public static Sprite Rays => Sprite.Icon("rays");
+
+    /// <summary>Soft beams, which look the same from a small picture stretched.</summary>
+    public static Sprite Rays
+    {
+        get
+        {
+            var rays = Sprite.Icon("rays");
+            rays.MostDetail = RaysDetail;
+            return rays;
+        }
+    }
+
     public static Sprite Restart => Sprite.Icon("restart");
     public static Sprite Ribbon => Sprite.Icon("ribbon");
     public static Sprite Ring => Sprite.Icon("ring");

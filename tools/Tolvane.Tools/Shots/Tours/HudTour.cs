@@ -9,6 +9,7 @@ sealed class HudTour : Tour
     {
         Settings.SetMuteVoice(false);
         player.StartArcade();
+        Film("0-opening", [0.05, 0.3, 0.45, 0.6, 0.8, 1.2]);
         player.WaitForMyTurn();
         player.Tap("Emotes");
         player.Run(4);
