@@ -31,6 +31,22 @@ public sealed class TurnMenu : Menu
     public Node PnlSubtitle = null!;
     public LocText LocSubtitle = null!;
 
+    /// <summary>
+    /// The banner as the player's turn shows it, without the menu's workings or its sound, to be painted under the
+    /// opening curtain before any turn needs it.
+    /// </summary>
+    public static Node SpawnStandIn(Node parent)
+    {
+        var banner = Template.Build();
+        var menu = banner.Get<TurnMenu>();
+        menu.LocTurn.SetKey(KeyTurnYours);
+        menu.ImgRibbon.Color = Palette.Mine;
+        menu.PnlSubtitle.Active = false;
+        menu.Destroy();
+        banner.Name = "TurnStandIn";
+        return banner.Spawn(parent);
+    }
+
     public void Set(int ownerId)
     {
         bool mine = Versus.IsMine(ownerId);

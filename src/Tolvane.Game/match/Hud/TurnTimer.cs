@@ -8,6 +8,9 @@ public sealed class TurnTimer : Component
     const float WarningFill = 0.75f;
     const float TimeUpSwing = 0.5f;
 
+    /// <summary>Of the clock, as a turn's first moments show it.</summary>
+    const float RehearsedSpent = 0.01f;
+
     public Image ImgTime = null!;
     public Image ImgFill = null!;
     public Label TxtTimer = null!;
@@ -18,6 +21,9 @@ public sealed class TurnTimer : Component
     public float TimeLeft { get; private set; } = GameMenu.TurnLength;
     public bool IsTicking { get; set; }
     public bool IsWarning { get; private set; }
+
+    /// <summary>Shows a sliver of spent time until it is cleared, so that its first painting comes before a turn's.</summary>
+    public bool IsRehearsing { get; set; }
 
     float Spent => 1 - TimeLeft / GameMenu.TurnLength;
 
@@ -52,7 +58,7 @@ public sealed class TurnTimer : Component
     {
         if (IsTicking && !MnuGame.IsFrozen) Tick();
 
-        ImgFill.FillAmount = Spent;
+        ImgFill.FillAmount = IsRehearsing ? RehearsedSpent : Spent;
         TxtTimer.Text = ((int)MathF.Ceiling(TimeLeft)).ToString(CultureInfo.InvariantCulture);
         ImgTime.Color = IsWarning ? Palette.Danger : MnuGame.IsMyTurn ? Palette.Mine : Palette.Theirs;
         TxtTimer.Color = IsWarning ? Palette.Danger : Palette.Ink;
