@@ -38,6 +38,9 @@ public sealed class GlRenderer : IDisposable
     /// <summary>How much smaller than the screen a rehearsal is drawn, under what hides it.</summary>
     const int RehearsalShrink = 8;
 
+    /// <summary>Reads each pixel's middle, which at half the size is the mean of four.</summary>
+    static readonly BloomMaterial Halving = new();
+
     /// <summary>Draws all cameras. The framebuffer needs a depth buffer and one sample a pixel, and is left bound.</summary>
     public void Render(World world, int width, int height, uint framebuffer = 0)
     {
@@ -88,14 +91,16 @@ public sealed class GlRenderer : IDisposable
         var viewpoint = shot.Frame(model);
         var view = new SceneView(viewpoint, Lighting.Studio(viewpoint), null, Camera.AllLayers, Backdrop.Color, Color.Clear, 0);
 
-        // An icon is looked at closely and drawn once, so it is worth twice the size on top of multisampling.
+        // An icon is looked at closely and drawn once, so it is worth twice the size on top of multisampling. It is
+        // halved by a pass of the glow's, which the driver has ready, since for a scaled copy it would first make a
+        // program of its own, at more than a frame's cost.
         var (icon, large) = (new PixelArea(0, 0, 0, shot.Width, shot.Height), new PixelArea(0, 0, 0, 2 * shot.Width, 2 * shot.Height));
-        var (samples, resolved) = (scratch.Multisampled(large), cache.Get(scratch.Plain(large, 0)).Area);
-        var result = cache.Get(scratch.Plain(icon, 0));
+        var (samples, resolved, result) = (scratch.Multisampled(large), scratch.Plain(large, 0), scratch.Plain(icon, 0));
+        var (whole, halved) = (cache.Get(resolved), cache.Get(result));
         drawer.Draw(view, new([.. ModelShot.PartsOf(model)]), samples);
-        samples.CopyTo(gl, resolved);
-        resolved.CopyTo(gl, result.Area);
-        return result.Read();
+        samples.CopyTo(gl, whole.Area);
+        passes.Draw(resolved, result, Halving, BloomPass.Blur);
+        return halved.Read();
     }
 
     public void Dispose()

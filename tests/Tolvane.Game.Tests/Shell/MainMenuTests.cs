@@ -23,6 +23,27 @@ public class MainMenuTests
         Tester.Play(Saves.Returning() with { Scene = null }, first => Launches(first, click: false), next => Launches(next, click: true));
     }
 
+    [Fact]
+    public void TheLoadingScreenHidesTheMenusFirstFramesInWhichTheWorldIsNotDrawn() =>
+        Tester.Play(Saves.Returning() with { Scene = null }, player =>
+        {
+            player.Run(0.5);
+            player.Click(new(10, 10));
+            player.WaitForWorker(() => Scenes.Current?.Name == "Main");
+            var stage = player.World.Stage;
+            bool Covered() => player.World.FindAll<LoadingMenu>().Count == 1 && stage.IsObscured;
+
+            // Made, then painted for the first time, then rehearsed.
+            Assert.True(Covered() && player.World.FindAll<MainMenu>().Count == 1);
+            player.Step();
+            Assert.True(Covered() && !stage.IsRehearsalDue);
+            player.Step();
+            Assert.True(Covered() && stage.IsRehearsalDue);
+            player.Step();
+            Assert.False(player.World.FindAll<LoadingMenu>().Count > 0 || stage.IsObscured);
+            player.Tap("ModeChallenge");
+        });
+
     [Theory]
     [InlineData("ModeArcade", 1, "matchmake 0")]
     [InlineData("ModeArcade", 0, "Boosters")]

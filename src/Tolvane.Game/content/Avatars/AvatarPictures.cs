@@ -54,9 +54,10 @@ sealed class AvatarPictures(World world)
     // Between frames, for the renderer cannot take a picture while the interface is being painted.
     void TakeNext()
     {
-        // A match's first frames have enough to make, and pictures that nobody looks at yet can wait for them.
+        // A match's first frames have enough to make, and pictures that nobody looks at yet can wait for them. Nobody
+        // looks at any while something hides the screen.
         var sitting = waiting.Find(each => each.IsOnScreen);
-        if (sitting is null && world.Scenes.IsSettling)
+        if ((sitting is null && world.Scenes.IsSettling) || world.Stage.IsObscured)
         {
             world.Post(TakeNext);
             return;

@@ -1,6 +1,11 @@
 namespace Tolvane.Game;
 
-/// <summary>Runs the start-up, and when told to, loads the next scene in the background.</summary>
+/// <summary>
+/// Runs the start-up, and when told to, loads the next scene in the background. Its screen stays over that scene for
+/// the scene's first three frames, in which the world is not drawn: the one that makes the scene, one in which the
+/// scene's menus are painted for the first time, and one that rehearses the world's drawing at a few pixels. Each of
+/// those takes much of a frame on a slow machine, and together they would hold one up for long.
+/// </summary>
 public sealed class LoadingMenu : Component
 {
     public string LoadLevel { get; init; } = "Main";
@@ -11,7 +16,27 @@ public sealed class LoadingMenu : Component
         if (Loading) return;
         Loading = true;
         Scenes.LoadAsync(LoadLevel);
+        StartRoutine(Cover());
     }
 
     protected override void OnStart() => Settings.Init();
+
+    protected override void OnDisable()
+    {
+        if (Loading) Node.World!.Stage.IsObscured = false;
+    }
+
+    IEnumerator<Wait> Cover()
+    {
+        Node.SurvivesSceneLoads = true;
+        Node.Get<Canvas>().SortOrder = DeviceScreen.SortOrder - 1;
+        var stage = Node.World!.Stage;
+        stage.IsObscured = true;
+        while (Scenes.Current?.Name != LoadLevel) yield return Wait.Frame;
+
+        yield return Wait.Frame;
+        stage.IsRehearsalDue = true;
+        yield return Wait.Frame;
+        Node.Destroy();
+    }
 }

@@ -3,7 +3,11 @@ namespace Tolvane.Game;
 /// <summary>The first scene: the logo over a meadow, while the game starts up.</summary>
 public static class LoadingScene
 {
-    public static readonly Scene Scene = new("Loading", () => [Rehearsal.Build(), Build()]);
+    public static readonly Scene Scene = new("Loading", () =>
+    {
+        var screen = Build();
+        return [Rehearsal.Build(screen), screen];
+    });
 
     static Node Build()
     {

@@ -4,18 +4,23 @@ namespace Tolvane.Game;
 /// A camera of a few pixels behind the logo that draws, a step a frame, what the menu's first view draws: the sky and
 /// its glow, a backdrop avatar and a beach ball in a sun that casts shadows, and today's scenery. The graphics
 /// driver then has the programs for them and its copies of their meshes ready, which that view would otherwise wait for.
+/// Last the main menu's looks are painted under the loading screen, a part a frame, half faded as the menu first shows
+/// and then whole, since a menu's first painting also waits for programs, and that menu's would take several frames.
 /// </summary>
 public sealed class Rehearsal : Component
 {
     public required Camera Camera { get; init; }
     public required ImageEffect Bloom { get; init; }
 
-    public static Node Build()
+    /// <summary>The loading screen's canvas, under which the menu is painted.</summary>
+    public required Node Screen { get; init; }
+
+    public static Node Build(Node screen)
     {
         var camera = new Camera { Backdrop = Backdrop.Sky, LayerMask = 0, Viewport = new(0, 0, 0.01f, 0.01f), Enabled = false };
         var bloom = CameraCrew.Bloom();
         bloom.Enabled = false;
-        return new("Rehearsal", camera, bloom, new Rehearsal { Camera = camera, Bloom = bloom });
+        return new("Rehearsal", camera, bloom, new Rehearsal { Camera = camera, Bloom = bloom, Screen = screen });
     }
 
     protected override void OnStart() => StartRoutine(Rehearse());
@@ -47,6 +52,21 @@ public sealed class Rehearsal : Component
             yield return Wait.Frame;
             foreach (var piece in group) Show(piece);
         }
+
+        // Made in a frame of its own, and first painted in the next.
+        yield return Wait.Frame;
+        var menu = MainMenu.BuildStandIn(out var parts);
+        var fading = menu.Add(new CanvasGroup { Alpha = 0.5f });
+        menu.Spawn(Screen).SiblingIndex = 0;
+        foreach (var part in parts)
+        {
+            yield return Wait.Frame;
+            part.Active = true;
+        }
+        yield return Wait.Frame;
+        fading.Alpha = 1;
+        yield return Wait.Frame;
+        menu.Destroy();
     }
 
     // Well inside the view and the reach of the shadows, and lit from over a shoulder as in the menu.

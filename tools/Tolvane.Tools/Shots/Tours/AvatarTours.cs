@@ -49,14 +49,17 @@ sealed class AvatarModelsTour : AvatarSheets
 
 sealed class AvatarIconsTour : AvatarSheets
 {
+    // In the menu, since a new player's first match would hold back pictures that are not on screen.
+    protected override Launch Launch => Saves.Returning();
+
     protected override void Play(Tester player)
     {
         var defs = All.Select(avatar => AvatarDef.GetDef((int)avatar)!).ToList();
         var icons = defs.ConvertAll(def => def.Icon);
         var pictures = defs[..10].ConvertAll(def => Resources.Load<Sprite>(AvatarDef.PathInfo + def.Name)!);
 
-        // One is made in each frame.
-        for (int i = 0; i < icons.Count + pictures.Count; i++) player.Step();
+        // A model is made in one frame and its picture taken in the next.
+        for (int i = 0; i < 2 * (icons.Count + pictures.Count); i++) player.Step();
         Save("large", Sheet(icons, columns: 13, side: 136));
         Save("small", Sheet(icons, columns: 15, side: 64));
         Save("full-length", Sheet(pictures, columns: 5, side: 300));
