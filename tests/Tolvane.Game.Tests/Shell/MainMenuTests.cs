@@ -44,6 +44,29 @@ public class MainMenuTests
             player.Tap("ModeChallenge");
         });
 
+    [Fact]
+    public void AMenusStandInHasItsLooksAndNoneOfItsWorkings() => Tester.Play(Saves.Returning(), player =>
+    {
+        int backs = MainCanvas.GetBackCount();
+        foreach (var template in (Template[])[MainMenu.Template, OptionsMenu.Template])
+        {
+            var standIn = Menu.BuildStandIn(template, out var parts);
+            Assert.All(parts, part => Assert.False(part.Active));
+            standIn.Spawn(FindByTag(Tags.MainCanvas));
+            foreach (var part in parts) part.Active = true;
+            player.Step();
+
+            var components = standIn.Tree().SelectMany(node => node.Components).ToList();
+            Assert.DoesNotContain(components, component => component is Menu or StackCounter or TweenCollection);
+            Assert.Contains(components, component => component is Label { Text.Length: > 0 });
+            Assert.All(standIn.Tree(), node => Assert.Equal(Node.Untagged, node.Tag));
+            standIn.Destroy();
+            player.Step();
+        }
+        Assert.Single(player.World.FindAll<MainMenu>());
+        Assert.Equal(backs, MainCanvas.GetBackCount());
+    });
+
     [Theory]
     [InlineData("ModeArcade", 1, "matchmake 0")]
     [InlineData("ModeArcade", 0, "Boosters")]

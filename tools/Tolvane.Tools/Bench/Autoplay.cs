@@ -20,7 +20,8 @@ sealed class Autoplay : Component
 
     static IEnumerator<Wait> Play()
     {
-        while (FindByTag(Tags.MainMenu) is null)
+        // The loading screen stays over the menu's first frames.
+        while (FindByTag(Tags.MainMenu) is null || World.Current.FindAll<LoadingMenu>().Count > 0)
         {
             World.Current.FindAll<LogosMenu>().ForEach(logos => logos.ClkLogo());
             yield return Wait.Frame;

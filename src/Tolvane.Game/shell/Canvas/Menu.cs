@@ -17,6 +17,31 @@ public abstract class Menu : Component
         else Deactivate();
     }
 
+    /// <summary>
+    /// A menu's looks without its workings, its motion or its figures, for the loading screen to paint under itself
+    /// before the menu first shows, so that the painter has made by then what the menu needs. Its parts start hidden,
+    /// to be shown one at a time.
+    /// </summary>
+    public static Node BuildStandIn(Template template, out IReadOnlyList<Node> parts)
+    {
+        var standIn = template.Build();
+        var workings = standIn.Tree(includeInactive: true).SelectMany(node => node.Components)
+            .Where(component => component is Menu or StackCounter or TweenCollection).ToList();
+        foreach (var component in workings) component.Destroy();
+        standIn.Name += "StandIn";
+
+        // Nobody is to take it for the menu.
+        foreach (var node in standIn.Tree(includeInactive: true)) node.Tag = Node.Untagged;
+
+        // Below the first node that branches, two levels of it, each before what it holds.
+        var trunk = standIn.FindBelow<SafeArea>(includeInactive: true)!.Node;
+        while (trunk.Children.Count == 1) trunk = trunk.Children[0];
+        var branches = trunk.Children.ToList();
+        parts = [.. branches, .. branches.SelectMany(branch => branch.Children)];
+        foreach (var part in parts) part.Active = false;
+        return standIn;
+    }
+
     /// <summary>Removes the menu without ceremony.</summary>
     public virtual void Deactivate()
     {

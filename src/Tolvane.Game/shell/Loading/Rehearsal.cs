@@ -4,8 +4,9 @@ namespace Tolvane.Game;
 /// A camera of a few pixels behind the logo that draws, a step a frame, what the menu's first view draws: the sky and
 /// its glow, a backdrop avatar and a beach ball in a sun that casts shadows, and today's scenery. The graphics
 /// driver then has the programs for them and its copies of their meshes ready, which that view would otherwise wait for.
-/// Last the main menu's looks are painted under the loading screen, a part a frame, half faded as the menu first shows
-/// and then whole, since a menu's first painting also waits for programs, and that menu's would take several frames.
+/// Last the looks of the main menu and of the options, the first screens that a player sees, are painted under the
+/// loading screen, a part a frame, half faded as a menu first shows and then whole, since a menu's first painting also
+/// waits for programs, and the main menu's would take several frames.
 /// </summary>
 public sealed class Rehearsal : Component
 {
@@ -53,11 +54,20 @@ public sealed class Rehearsal : Component
             foreach (var piece in group) Show(piece);
         }
 
-        // Made in a frame of its own, and first painted in the next.
+        foreach (var menu in (Template[])[MainMenu.Template, OptionsMenu.Template])
+        {
+            var paint = PaintUnderneath(menu);
+            while (paint.MoveNext()) yield return paint.Current;
+        }
+    }
+
+    // Made in a frame of its own, and each part first painted in one of its own.
+    IEnumerator<Wait> PaintUnderneath(Template menu)
+    {
         yield return Wait.Frame;
-        var menu = MainMenu.BuildStandIn(out var parts);
-        var fading = menu.Add(new CanvasGroup { Alpha = 0.5f });
-        menu.Spawn(Screen).SiblingIndex = 0;
+        var standIn = Menu.BuildStandIn(menu, out var parts);
+        var fading = standIn.Add(new CanvasGroup { Alpha = 0.5f });
+        standIn.Spawn(Screen).SiblingIndex = 0;
         foreach (var part in parts)
         {
             yield return Wait.Frame;
@@ -66,7 +76,7 @@ public sealed class Rehearsal : Component
         yield return Wait.Frame;
         fading.Alpha = 1;
         yield return Wait.Frame;
-        menu.Destroy();
+        standIn.Destroy();
     }
 
     // Well inside the view and the reach of the shadows, and lit from over a shoulder as in the menu.

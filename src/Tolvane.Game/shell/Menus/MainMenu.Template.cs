@@ -42,23 +42,6 @@ public sealed partial class MainMenu
             tall: dock => dock.Anchor(Spot.Bottom).Margin(Edge).Height(DockHeight).MaxSize(426))))
         .Tagged(Tags.MainMenu);
 
-    /// <summary>
-    /// The menu's looks without its workings, its motion or its figures, for the loading screen to paint under itself
-    /// before the menu first shows, so that the painter has made by then what the menu needs. Its parts start hidden.
-    /// </summary>
-    public static Node BuildStandIn(out IReadOnlyList<Node> parts)
-    {
-        var standIn = Template.Build();
-        var workings = standIn.Tree(includeInactive: true).SelectMany(node => node.Components)
-            .Where(component => component is MainMenu or StackCounter or TweenCollection).ToList();
-        foreach (var component in workings) component.Destroy();
-        standIn.Name = "MainMenuStandIn";
-
-        parts = standIn.FindBelow<SafeArea>()!.Node.Children.ToList();
-        foreach (var part in parts) part.Active = false;
-        return standIn;
-    }
-
     static void OnBar(Node node) => node.Margin(new Edges(Edge, 7, Edge));
 
     static void UnderBar(Node node) => node.Margin(new Edges(Edge, Ui.TopBar + 2, Edge));
