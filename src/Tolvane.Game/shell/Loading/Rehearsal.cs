@@ -13,7 +13,7 @@ public sealed class Rehearsal : Component
     public required Camera Camera { get; init; }
     public required ImageEffect Bloom { get; init; }
 
-    /// <summary>The loading screen's canvas, under which the menu is painted.</summary>
+    /// <summary>The loading screen's canvas, under which the menus are painted.</summary>
     public required Node Screen { get; init; }
 
     public static Node Build(Node screen)
