@@ -199,6 +199,8 @@ public sealed partial class Tester
     {
         Versus.SetOffline(mode, id, stakes);
         Versus.Find().StartGame();
-        Step();
+
+        // Until the rink is laid out, a few frames into the opening.
+        Step(MatchOpening.LayOut + 1);
     }
 }

@@ -63,6 +63,7 @@ public sealed class GlRenderer : IDisposable
             else if (stage.IsRehearsalDue) Draw(world, camera, rehearsal, rehearsing: true);
         }
         stage.IsRehearsalDue = false;
+        stage.RehearsalLayers = Camera.AllLayers;
 
         LastFrame = drawer.Counts;
 
@@ -129,7 +130,7 @@ public sealed class GlRenderer : IDisposable
         bool high = stage.Detail == Detail.High;
         var view = new SceneView(camera.ViewpointFor(output.Size), Lighting.Of(stage),
             high && stage.Sun is { ShadowStrength: > 0 } ? stage.Sun : null,
-            rehearsing ? Camera.AllLayers : camera.LayerMask & ~(1 << Camera.RehearsalLayer),
+            rehearsing ? stage.RehearsalLayers : camera.LayerMask & ~(1 << Camera.RehearsalLayer),
             camera.Backdrop, camera.BackgroundColor, world.Time.Now);
 
         effects.Clear();
@@ -139,13 +140,13 @@ public sealed class GlRenderer : IDisposable
         // A camera without a backdrop adds to the picture that is there, so it cannot work on one of its own.
         if (camera.Backdrop == Backdrop.Nothing || (!high && effects.Count == 0))
         {
-            drawer.Draw(view, stage.Drawables, output);
+            drawer.Draw(view, stage.Drawables, output, rehearsing);
             return;
         }
 
         var plain = cache.Get(scratch.Plain(output, 0));
         var first = high ? scratch.Multisampled(output) : plain.AreaWithDepth();
-        drawer.Draw(view, stage.Drawables, first);
+        drawer.Draw(view, stage.Drawables, first, rehearsing);
         if (high) first.CopyTo(gl, plain.Area);
         if (effects.Count == 0) plain.Area.CopyTo(gl, output);
         else ApplyEffects(output);

@@ -35,11 +35,17 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
 
     public RenderCounts Counts { get; set; }
 
-    public void Draw(in SceneView view, ListView<Drawable> drawables, PixelArea area)
+    /// <param name="rehearsal">
+    /// Draws all that the view could come to show as it moves, in sight or not and near or far, so that the drawings to
+    /// come find it all made and ready.
+    /// </param>
+    public void Draw(in SceneView view, ListView<Drawable> drawables, PixelArea area, bool rehearsal = false)
     {
+        // A rehearsal's shadows reach behind the view, which would leave those of the drawings after it coarse.
+        var fit = shadowFit;
         try
         {
-            Gather(view, drawables, area.Height);
+            Gather(view, drawables, area.Height, rehearsal);
             gl.Enable(EnableCap.DepthTest);
             gl.Disable(EnableCap.Blend);
             gl.DepthMask(true);
@@ -63,6 +69,7 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
         }
         finally
         {
+            if (rehearsal) shadowFit = fit;
             meshes.Clear();
             casters.Clear();
             blended.Clear();
@@ -87,10 +94,11 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
         quadStream.Dispose();
     }
 
-    void Gather(in SceneView view, ListView<Drawable> drawables, int height)
+    void Gather(in SceneView view, ListView<Drawable> drawables, int height, bool rehearsal)
     {
-        var frustum = new Frustum(view.Viewpoint);
-        float pixelsAhead = height / 2f / view.Viewpoint.HalfSpan.Y;
+        // One that takes in everything.
+        var frustum = rehearsal ? default : new Frustum(view.Viewpoint);
+        float pixelsAhead = rehearsal ? float.PositiveInfinity : height / 2f / view.Viewpoint.HalfSpan.Y;
         receivers = null;
         foreach (var drawable in drawables)
         {
@@ -98,7 +106,8 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
             if (drawable is MeshRenderer renderer && renderer.Mesh.IsAlive())
             {
                 if (renderer.CastsShadows) casters.Add(renderer);
-                Gather(view, frustum, pixelsAhead, renderer);
+                Gather(view, frustum, pixelsAhead, renderer, renderer.Mesh!);
+                if (rehearsal && renderer.Mesh.Distant is { } distant) Gather(view, frustum, pixelsAhead, renderer, distant);
             }
             else if (drawable is QuadBatch batch)
             {
@@ -109,12 +118,11 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
     }
 
     /// <param name="pixelsAhead">How many pixels a unit across fills at a unit's distance.</param>
-    void Gather(in SceneView view, in Frustum frustum, float pixelsAhead, MeshRenderer renderer)
+    void Gather(in SceneView view, in Frustum frustum, float pixelsAhead, MeshRenderer renderer, Mesh mesh)
     {
         var bounds = renderer.Bounds;
         float distance = Vector3.Distance(bounds.Centre, view.Viewpoint.Position);
         float radius = bounds.Size.Length() / 2;
-        var mesh = renderer.Mesh!;
         if (mesh.Distant is { } distant && radius * pixelsAhead < Mesh.DistantSize * distance) mesh = distant;
         bool shadowed = view.ShadowCaster is { } sun && renderer.ReceivesShadows
             && Vector3.Dot(bounds.Centre - view.Viewpoint.Position, view.Viewpoint.Forward) - radius < sun.ShadowDistance;

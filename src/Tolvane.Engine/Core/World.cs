@@ -11,6 +11,7 @@ public sealed class World : IDisposable
     static World? current;
 
     readonly ConcurrentQueue<Action> posted = [];
+    readonly Queue<Action> postedLate = [];
     readonly Queue<Entity> doomed = [];
 
     public World(int seed = 0)
@@ -72,6 +73,7 @@ public sealed class World : IDisposable
         Schedule.Run(Steps.LateUpdate);
 
         DestroyDoomed();
+        RunPostedLate();
         Scenes.Advance();
         Schedule.RunStarts();
         DestroyDoomed();
@@ -85,11 +87,23 @@ public sealed class World : IDisposable
     /// <summary>Runs an action at the start of the frame that is this many frames on; one is the next.</summary>
     public void Post(Action action, int frames) => Post(frames <= 1 ? action : () => Post(action, frames - 1));
 
+    /// <summary>
+    /// Has the main thread run an action once this frame has updated and before a new scene opens or the frame is
+    /// drawn, or in the next frame if this one is past that: for work that should not land in a frame that has begun
+    /// something great, which it can only know by then.
+    /// </summary>
+    public void PostLate(Action action) => postedLate.Enqueue(action);
+
     /// <summary>A frame begins with this. A host that waits for a worker may call it to have no time pass.</summary>
     public void RunPosted()
     {
         // What these actions post in turn belongs to the next frame.
         for (int left = posted.Count; left > 0 && posted.TryDequeue(out var action); left--) Log.Guard(action);
+    }
+
+    void RunPostedLate()
+    {
+        for (int left = postedLate.Count; left > 0 && postedLate.TryDequeue(out var action); left--) Log.Guard(action);
     }
 
     /// <summary>The first running node with this tag, in hierarchy order.</summary>

@@ -30,6 +30,12 @@ public sealed class Stage
     /// </summary>
     public bool IsRehearsalDue { get; set; }
 
+    /// <summary>
+    /// What the next rehearsal draws: every layer, or fewer where only some stand-ins are new since the last one. The
+    /// renderer sets it back to every layer along with <see cref="IsRehearsalDue"/>.
+    /// </summary>
+    public int RehearsalLayers { get; set; } = Camera.AllLayers;
+
     public Light? Sun => Lights.Count > 0 ? Lights[^1] : null;
 
     /// <summary>The enabled ones, in no particular order.</summary>

@@ -95,7 +95,11 @@ public sealed class Gui
         rasterised.RemoveWhere(static sprite => !sprite.DropIdleRasters());
     }
 
-    internal void NoteShown(Sprite sprite) => rasterised.Add(sprite);
+    internal void NoteShown(Sprite sprite)
+    {
+        sprite.ShownInFrame = world.Time.Frame;
+        rasterised.Add(sprite);
+    }
 
     internal void RoutePointer() => pointer.Route();
 

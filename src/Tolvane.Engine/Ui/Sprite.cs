@@ -30,6 +30,9 @@ public sealed class Sprite : Asset
     /// </summary>
     public int MostDetail { get; set; } = LargestSide;
 
+    /// <summary>The last frame in which an image painted it, or -1: whether it is on screen now.</summary>
+    public long ShownInFrame { get; internal set; } = -1;
+
     /// <summary>The picture's own size, which also gives its shape.</summary>
     public Vector2 Size => source.Value.Size;
 

@@ -114,6 +114,33 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ARehearsalDrawsAllThatTheViewCouldComeToShowOrOnlyTheLayersAskedFor()
+    {
+        var ball = Shape.Sphere(0.3f).Paint(Color.White).ToMesh();
+        ball.Distant = Shape.Sphere(0.3f).Detail(0.3f).Paint(Color.White).ToMesh();
+        new Node("Ball", new MeshRenderer(ball, Plain(Blue))).Spawn();
+        Tile(Plain(Red), x: 60);
+        Tile(Plain(Green), z: 3).Layer = Camera.RehearsalLayer;
+        int all = ball.TriangleCount + ball.Distant.TriangleCount + 2 + 2;
+
+        studio.Stage.IsObscured = true;
+        var seen = new List<int>();
+        foreach (int layers in new[] { Camera.AllLayers, 1 << Camera.RehearsalLayer })
+        {
+            (studio.Stage.RehearsalLayers, studio.Stage.IsRehearsalDue) = (layers, true);
+            studio.Draw();
+            seen.Add(studio.Renderer.LastFrame.Triangles);
+            Assert.Equal(Camera.AllLayers, studio.Stage.RehearsalLayers);
+        }
+        Assert.Equal([all, 2], seen);
+
+        // The tile far off is out of sight, and a ball this size is drawn from its distant copy.
+        studio.Stage.IsObscured = false;
+        studio.Draw();
+        Assert.Equal(ball.Distant.TriangleCount, studio.Renderer.LastFrame.Triangles);
+    }
+
+    [Fact]
     public void AShadowFollowsItsCasterAndLeavesNothingBehind()
     {
         new Node("Sun", new Light()) { LocalEuler = new(45, 90, 0) }.Spawn();

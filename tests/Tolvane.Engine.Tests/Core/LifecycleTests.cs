@@ -56,6 +56,25 @@ public sealed class LifecycleTests : TestWorld
     }
 
     [Fact]
+    public void ALateActionRunsOnceTheFrameHasUpdatedAndOneThatItPostsInTheNext()
+    {
+        new Node("a", new Probe(calls)).Spawn();
+        Step();
+        Take();
+
+        World.PostLate(() =>
+        {
+            calls.Add("late");
+            World.PostLate(() => calls.Add("later"));
+        });
+        World.Post(() => calls.Add("posted"));
+        Step();
+        Assert.Equal("posted a.physics a.update a.late late", Take());
+        Step();
+        Assert.Equal("a.physics a.update a.late later", Take());
+    }
+
+    [Fact]
     public void ASceneLoadWarmsUpFirstAndKeepsOnlySurvivors()
     {
         var kept = new Node("kept") { SurvivesSceneLoads = true }.Spawn();

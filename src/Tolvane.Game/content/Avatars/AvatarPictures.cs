@@ -5,7 +5,7 @@ namespace Tolvane.Game;
 /// <summary>
 /// Pictures of the models. Each is blank until its turn comes, and one is taken every other frame, so that a list of
 /// every avatar opens at once: a model is made in one frame and its picture is taken in the next, since doing both at
-/// once can hold a frame up for too long. Those that are on screen go first; the others wait while a match opens.
+/// once can hold a frame up for too long. Those that are on screen go first, and none is taken while a match opens.
 /// </summary>
 sealed class AvatarPictures(World world)
 {
@@ -42,32 +42,33 @@ sealed class AvatarPictures(World world)
     {
         var sitting = new Sitting(shot, build);
         waiting.Add(sitting);
-        if (!busy) world.Post(TakeNext);
+        if (!busy) world.PostLate(TakeNext);
         busy = true;
-        return Sprite.FromTexture(() =>
-        {
-            sitting.IsOnScreen = true;
-            return sitting.Picture;
-        });
+        return sitting.Sprite = Sprite.FromTexture(() => sitting.Picture);
     }
 
-    // Between frames, for the renderer cannot take a picture while the interface is being painted.
+    // Painted in the frame before this one: a list that has been closed no longer counts.
+    bool IsOnScreen(Sitting sitting) => sitting.Sprite?.ShownInFrame >= world.Time.Frame - 1;
+
+    // A match's first frames have enough to make, and show no avatar's picture; nobody sees any while something hides
+    // the screen. Known only once the frame has updated, which is why pictures are made late in a frame: a tap on a
+    // list whose pictures are still coming can open a match.
+    bool MustWait => world.Scenes.IsSettling || world.Stage.IsObscured;
+
+    // Late in a frame also because the renderer cannot take a picture while the interface is being painted.
     void TakeNext()
     {
-        // A match's first frames have enough to make, and pictures that nobody looks at yet can wait for them. Nobody
-        // looks at any while something hides the screen.
-        var sitting = waiting.Find(each => each.IsOnScreen);
-        if ((sitting is null && world.Scenes.IsSettling) || world.Stage.IsObscured)
+        if (MustWait)
         {
-            world.Post(TakeNext);
+            world.PostLate(TakeNext);
             return;
         }
-        sitting ??= waiting[0];
+        var sitting = waiting.Find(IsOnScreen) ?? waiting[0];
         waiting.Remove(sitting);
 
         // Booked first, so that a model that fails to build holds up no other picture.
         Node? model = null;
-        world.Post(() =>
+        world.PostLate(() =>
         {
             if (model is not null) Take(sitting, model);
             else Done();
@@ -77,16 +78,16 @@ sealed class AvatarPictures(World world)
 
     void Done()
     {
-        if (waiting.Count > 0) world.Post(TakeNext);
+        if (waiting.Count > 0) world.PostLate(TakeNext);
         else busy = false;
     }
 
     // A model made just before a match opened waits with its picture until the match has settled.
     void Take(Sitting sitting, Node model)
     {
-        if (!sitting.IsOnScreen && world.Scenes.IsSettling)
+        if (MustWait)
         {
-            world.Post(() => Take(sitting, model));
+            world.PostLate(() => Take(sitting, model));
             return;
         }
         Done();
@@ -113,6 +114,6 @@ sealed class AvatarPictures(World world)
         public ModelShot Shot => shot;
         public Func<Node> Build => build;
         public Texture Picture => field ??= new(shot.Width, shot.Height);
-        public bool IsOnScreen { get; set; }
+        public Sprite? Sprite { get; set; }
     }
 }

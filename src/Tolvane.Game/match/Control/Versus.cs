@@ -6,12 +6,6 @@ namespace Tolvane.Game;
 /// </summary>
 public sealed class Versus : NetComponent
 {
-    /// <summary>
-    /// The first frame of a match's opening in which nothing else is made: the rink, the HUD, the two figures and a
-    /// first rehearsal of the rink's drawing have a frame each before it.
-    /// </summary>
-    const int QuietFrame = 5;
-
     public const string RscRink = "Rink";
     public const string RscJack = "Jack";
     public const string RscBall = "Ball";
@@ -174,7 +168,7 @@ public sealed class Versus : NetComponent
         var rooms = Device.Rooms;
         int[] owners = rooms.IsOffline ? [LocalId, Spid.AI] : [LocalId, .. rooms.Others.Take(1).Select(other => other.Actor)];
         var looks = owners.Select(Ball.LooksOf).ToArray();
-        for (int frame = 0; frame < QuietFrame; frame++) yield return Wait.Frame;
+        yield return MatchOpening.Until(MatchOpening.BallLooks);
         foreach (var (ball, badge) in looks)
         {
             _ = BallDef.GetMat(ball);
@@ -190,8 +184,9 @@ public sealed class Versus : NetComponent
             RehearsalBall(look, mine: side == 0, eye.Position + eye.Forward * 3 + eye.Right * (side - 0.5f))).ToList();
         try
         {
-            // Made in one frame and drawn in the next, as either takes a while.
+            // Made in one frame and drawn in the next, as either takes a while; the rest was rehearsed already.
             yield return Wait.Frame;
+            stage.RehearsalLayers = 1 << Camera.RehearsalLayer;
             stage.IsRehearsalDue = true;
             yield return Wait.Frame;
         }

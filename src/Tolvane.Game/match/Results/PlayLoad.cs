@@ -22,11 +22,11 @@ public sealed class PlayLoad : Menu
 
     protected override void OnStart() => StartRoutine(Rehearse());
 
-    // Once the frames that make the rink, the HUD and the two figures are past, so that the rink's first drawing is
-    // split between a frame of its own and the one in which the curtain thins, rather than landing on one of those.
+    // So that the rink's first drawing is split between a frame of its own and the one in which the curtain thins,
+    // rather than landing on one that makes a part of the match.
     IEnumerator<Wait> Rehearse()
     {
-        for (int frame = 0; frame < 3; frame++) yield return Wait.Frame;
+        yield return MatchOpening.Until(MatchOpening.Rehearsal);
         Node.World!.Stage.IsRehearsalDue = true;
     }
 

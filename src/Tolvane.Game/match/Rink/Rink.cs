@@ -100,7 +100,7 @@ public sealed partial class Rink : NetComponent
 
     protected override void OnStart()
     {
-        // Drawn before the jack, as it always was, so that a seeded run lays out the same match.
+        // Drawn before the jack, as it always was.
         int? computer = Device.Rooms.IsOffline && !Challenge.IsPlayingCollect()
             ? Inventory.GetRandAvatarId(Profile.LevelMax)
             : null;
@@ -109,20 +109,27 @@ public sealed partial class Rink : NetComponent
         if (IsMaster) MeshRink?.SetLeftLocal();
         else MeshRink?.SetRightLocal();
 
-        if (IsMaster && Settings.Mode == GameMode.Arcade) LayOutArcade();
-        else if (IsMaster) LayOutLevel(Challenge.GetPlaying());
+        if (IsMaster) StartRoutine(LayOut());
 
         EventManager.FireCamera(new(Vcam.Guide, SptBall, SptBall, Enable: true, DisableOthers: true));
     }
 
-    // A frame each after the rink and its jack, while the opening curtain is up, as a figure takes a while to make.
+    // The first turn waits for the jack.
+    IEnumerator<Wait> LayOut()
+    {
+        yield return MatchOpening.Until(MatchOpening.LayOut);
+        if (Settings.Mode == GameMode.Arcade) LayOutArcade();
+        else LayOutLevel(Challenge.GetPlaying());
+    }
+
+    // A figure takes a while to make.
     IEnumerator<Wait> PlaceAvatars(int? computer)
     {
-        yield return Wait.Frame;
+        yield return MatchOpening.Until(MatchOpening.MyFigure);
         var mySpot = IsMaster ? SptAvatarMaster : SptAvatarOther;
         PlaceAvatar(Inventory.Avatars.GetActiveDefinition().Id, mySpot, Versus.LocalId);
         if (computer is not { } avatar) yield break;
-        yield return Wait.Frame;
+        yield return MatchOpening.Until(MatchOpening.OtherFigure - MatchOpening.MyFigure);
         PlaceAvatar(avatar, SptAvatarOther, Spid.AI);
     }
 

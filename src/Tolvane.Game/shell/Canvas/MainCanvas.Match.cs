@@ -37,10 +37,10 @@ public sealed partial class MainCanvas
         StartRoutine(SpawnGameMenu());
     }
 
-    // A frame after the rink, under the opening curtain, so that no one frame both makes and first paints them all.
+    // So that no one frame both makes and first paints them all.
     IEnumerator<Wait> SpawnGameMenu()
     {
-        yield return Wait.Frame;
+        yield return MatchOpening.Until(MatchOpening.Hud);
         if (IsGameplay) GameMenu.Template.Spawn(Node);
     }
 

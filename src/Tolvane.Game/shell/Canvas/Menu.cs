@@ -57,6 +57,6 @@ public abstract class Menu : Component
     {
         IsClosing = true;
         Node.Active = false;
-        Node.World!.Post(Node.Destroy, frames: 4);
+        Node.World!.Post(Node.Destroy, frames: MatchOpening.MenusTakenApart);
     }
 }
