@@ -22,7 +22,7 @@ public sealed class FramePainter : IStageCapture, IDisposable
 
     public void Paint()
     {
-        Paint(framebuffer: 0, scale: 1);
+        Paint(framebuffer: 0, scale: 1, spread: true);
         if (world.Time.Uptime < nextSweep) return;
         nextSweep = world.Time.Uptime + SweepInterval;
         ui.DropSpares();
@@ -39,7 +39,7 @@ public sealed class FramePainter : IStageCapture, IDisposable
         var screen = world.Screen;
         scale = Math.Max(Math.Min(scale, WindowSize.MaxSide / Math.Max(screen.Width, screen.Height)), 1);
         using var surface = new GpuSurface(window.Gl, screen.Width * scale, screen.Height * scale, withStencil: true);
-        Paint(surface.Area.Framebuffer, scale);
+        Paint(surface.Area.Framebuffer, scale, spread: false);
         ui.ForgetTarget();
         return surface.Read();
     }
@@ -54,10 +54,10 @@ public sealed class FramePainter : IStageCapture, IDisposable
         Renderer.Dispose();
     }
 
-    void Paint(uint framebuffer, int scale)
+    void Paint(uint framebuffer, int scale, bool spread)
     {
         WindowSize size = new(world.Screen.Width * scale, world.Screen.Height * scale);
         Renderer.Render(world, size.Width, size.Height, framebuffer);
-        ui.Paint(world.Gui, framebuffer, size, scale);
+        ui.Paint(world.Gui, framebuffer, size, scale, spread);
     }
 }

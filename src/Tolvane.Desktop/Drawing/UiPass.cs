@@ -25,7 +25,8 @@ sealed class UiPass : IDisposable
             ?? throw new DeviceException("The graphics driver lacks OpenGL functions that the menus need.");
     }
 
-    public void Paint(Gui gui, uint framebuffer, WindowSize size, int scale)
+    /// <param name="spread">See <see cref="Gui.Paint"/>.</param>
+    public void Paint(Gui gui, uint framebuffer, WindowSize size, int scale, bool spread)
     {
         // The renderer has changed GL state that Skia believes it knows.
         context.ResetContext();
@@ -34,7 +35,7 @@ sealed class UiPass : IDisposable
         var canvas = surface!.Canvas;
         canvas.RestoreToCount(1);
         canvas.SetMatrix(SKMatrix.CreateScale(scale, scale));
-        gui.Paint(canvas);
+        gui.Paint(canvas, spread);
         context.Flush(submit: true);
     }
 

@@ -7,6 +7,7 @@ namespace Tolvane.Engine;
 public sealed class Texture : Asset
 {
     Color32[] pixels;
+    bool blank;
 
     /// <summary>A transparent picture.</summary>
     public Texture(int width, int height) : this(width, height, new Color32[width * height]) { }
@@ -35,6 +36,9 @@ public sealed class Texture : Asset
 
     /// <summary>Rises with every change, so that whoever keeps a copy knows when to refresh it.</summary>
     public int Version { get; private set; }
+
+    /// <summary>A picture that is still to come, with nothing to show until the first change, which clears it.</summary>
+    public bool IsBlank { get => blank; init => blank = value; }
 
     public Color32 this[int x, int y]
     {
@@ -103,7 +107,11 @@ public sealed class Texture : Asset
 
     public byte[] ToJpg(int quality) => Encode(SKEncodedImageFormat.Jpeg, Math.Clamp(quality, 1, 100));
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged()
+    {
+        Version++;
+        blank = false;
+    }
 
     protected override void OnDestroy() => pixels = [];
 

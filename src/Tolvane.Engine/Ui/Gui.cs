@@ -11,11 +11,16 @@ public sealed class Gui
     /// <summary>Seconds for which a sprite's pixels outlast their last showing: from this to twice as long.</summary>
     const double RasterLife = 20;
 
+    static readonly TimeSpan MostRasterisingInAFrame = TimeSpan.FromMilliseconds(10);
+
     readonly World world;
     readonly List<Canvas> canvases = [];
     readonly PointerRouter pointer;
     readonly UiPainter painter = new();
     readonly HashSet<Sprite> rasterised = [];
+    bool spreading;
+    int rastersMade;
+    TimeSpan rasterising;
     double nextSweep;
     long syncedVersion = -1;
     bool layingOut;
@@ -85,8 +90,13 @@ public sealed class Gui
     }
 
     /// <summary>Paints every canvas on a surface of the screen's size, whose y runs downwards as Skia has it.</summary>
-    public void Paint(SKCanvas surface)
+    /// <param name="spread">
+    /// For a frame on screen, which may leave pictures new to it to the frames that follow; a picture of the screen
+    /// that is taken once must have them all.
+    /// </param>
+    public void Paint(SKCanvas surface, bool spread = false)
     {
+        (spreading, rastersMade, rasterising) = (spread, 0, TimeSpan.Zero);
         UpdateLayout();
         for (int i = 0; i < canvases.Count; i++) painter.Paint(canvases[i], surface);
 
@@ -94,6 +104,14 @@ public sealed class Gui
         nextSweep = world.Time.Uptime + RasterLife;
         rasterised.RemoveWhere(static sprite => !sprite.DropIdleRasters());
     }
+
+    /// <summary>
+    /// Whether a picture may be made at a new size in the painting under way: one always may, and more while there is
+    /// time, so that a page of pictures new to the screen fills in over a few frames instead of holding one up.
+    /// </summary>
+    internal bool MayRasterise => !spreading || rastersMade == 0 || rasterising < MostRasterisingInAFrame;
+
+    internal void NoteRasterised(TimeSpan took) => (rastersMade, rasterising) = (rastersMade + 1, rasterising + took);
 
     internal void NoteShown(Sprite sprite)
     {

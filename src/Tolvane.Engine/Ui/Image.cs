@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tolvane.Engine;
@@ -43,6 +44,11 @@ public sealed class Image : Graphic
     protected override void Paint(SKCanvas canvas, Vector2 size, float opacity)
     {
         if (!Sprite.IsAlive() || !(FillAmount > 0) || Color.A <= 0 || size.X <= 0 || size.Y <= 0) return;
+        if (Sprite.IsBlank)
+        {
+            World.Current.Gui.NoteShown(Sprite);
+            return;
+        }
 
         var shown = KeepAspect ? Sprite.Size * MathF.Min(size.X / Sprite.Size.X, size.Y / Sprite.Size.Y) : size;
         var pixels = Vector2.Max(Vector2.Round(shown * PixelsPerUnit), Vector2.One);
@@ -52,8 +58,13 @@ public sealed class Image : Graphic
         var matrix = canvas.TotalMatrix;
         float zoom = new Vector2(matrix.ScaleX, matrix.SkewY).Length() / PixelsPerUnit;
         float detail = zoom < 1.3f ? 1 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom)));
-        var raster = Sprite.Raster((int)(pixels.X * detail), (int)(pixels.Y * detail));
-        World.Current.Gui.NoteShown(Sprite);
+        var gui = World.Current.Gui;
+        gui.NoteShown(Sprite);
+        long start = Stopwatch.GetTimestamp();
+        int made = Sprite.RastersMade;
+        var raster = Sprite.Raster((int)(pixels.X * detail), (int)(pixels.Y * detail), gui.MayRasterise);
+        if (Sprite.RastersMade != made) gui.NoteRasterised(Stopwatch.GetElapsedTime(start));
+        if (raster is null) return;
 
         canvas.Save();
         canvas.Scale(1 / PixelsPerUnit);

@@ -36,6 +36,9 @@ public sealed class Sprite : Asset
     /// <summary>The picture's own size, which also gives its shape.</summary>
     public Vector2 Size => source.Value.Size;
 
+    /// <summary>Of a texture that is still to be drawn on, which there is no need to copy or show.</summary>
+    internal bool IsBlank => source.Value.Texture is { IsBlank: true };
+
     /// <summary>The file of this name in assets/icons, without ".svg". One name is always the same sprite.</summary>
     public static Sprite Icon(string name)
     {
@@ -65,8 +68,11 @@ public sealed class Sprite : Asset
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>The picture at this many pixels, or at a few more if those are at hand. The sprite keeps it.</summary>
-    internal SKImage Raster(int width, int height)
+    /// <summary>
+    /// The picture at this many pixels, or at a few more if those are at hand. The sprite keeps it. Where it would have
+    /// to be made and <paramref name="mayMake"/> is false, the nearest at hand stands in, if there is one.
+    /// </summary>
+    internal SKImage? Raster(int width, int height, bool mayMake = true)
     {
         if (source.Value.Texture is { } texture && texture.Version != rasterVersion)
         {
@@ -81,6 +87,7 @@ public sealed class Sprite : Asset
         // So many sizes mean that the size is being animated, and nobody will see that a near one stands in.
         if (index < 0 && rasters.Count == MostRasters) index = IndexOfRaster(width, height, slack: 1.25f);
 
+        if (index < 0 && !mayMake) return rasters.Count > 0 ? rasters[^1] : null;
         var raster = index < 0 ? Rasterise(width, height) : rasters[index];
         if (index < rasters.Count - inUse) inUse = Math.Min(inUse + 1, MostRasters);
         if (index >= 0) rasters.RemoveAt(index);
@@ -126,7 +133,7 @@ public sealed class Sprite : Asset
 
     static Source Wrap(Texture texture) => new(new Vector2(texture.Width, texture.Height), canvas =>
     {
-        if (texture.IsDestroyed) return;
+        if (texture.IsDestroyed || texture.IsBlank) return;
         using var image = texture.ToImage();
         canvas.DrawImage(image, 0, 0, canvas.TotalMatrix.ScaleX > 1
             ? new SKSamplingOptions(SKCubicResampler.Mitchell)
@@ -143,8 +150,12 @@ public sealed class Sprite : Asset
         return -1;
     }
 
+    /// <summary>How many times the picture has been made at a size.</summary>
+    internal int RastersMade { get; private set; }
+
     SKImage Rasterise(int width, int height)
     {
+        RastersMade++;
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         Paint(surface.Canvas, SKRect.Create(width, height));
         return surface.Snapshot();

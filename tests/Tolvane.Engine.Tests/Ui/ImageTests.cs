@@ -128,6 +128,49 @@ public sealed class ImageTests : GuiFixture
     }
 
     [Fact]
+    public void APictureStillToComeIsNotCopiedUntilItIsDrawnOn()
+    {
+        var texture = new Texture(8, 8) { IsBlank = true };
+        var sprite = Sprite.FromTexture(texture);
+        var node = Show(new Node("Picture", new Image(sprite)).Size(20));
+        Assert.Equal([SKColors.Black], ColorsAt(node, new Vector2(10, 10)));
+        Assert.True(sprite.RastersMade == 0 && sprite.ShownInFrame >= 0);
+
+        texture.Repaint(canvas => canvas.Clear(SKColors.Lime));
+        Assert.Equal([SKColors.Lime], ColorsAt(node, new Vector2(10, 10)));
+        Assert.False(texture.IsBlank);
+    }
+
+    [Fact]
+    public void APageOfSlowPicturesFillsInOverAFewFramesWithoutStallingAny()
+    {
+        var sprites = Enumerable.Range(0, 6).Select(_ => Sprite.Painted(10, 10, canvas =>
+        {
+            Thread.Sleep(7);
+            canvas.Clear(SKColors.White);
+        })).ToArray();
+        foreach (var (i, sprite) in sprites.Index()) Show(new Node("Icon", new Image(sprite)).Size(20).Offset(25 * i, 0));
+
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        var made = new List<int>();
+        for (int frame = 0; frame < sprites.Length; frame++)
+        {
+            Gui.Paint(canvas, spread: true);
+            made.Add(sprites.Count(sprite => sprite.RastersMade > 0));
+        }
+        Assert.InRange(made[0], 1, 2);
+        Assert.Equal(sprites.Length, made[^1]);
+        Assert.All(sprites, sprite => Assert.Equal(1, sprite.RastersMade));
+
+        // A picture taken once has them all.
+        var more = Enumerable.Range(0, 3).Select(_ => Sprite.Painted(10, 10, _ => Thread.Sleep(7))).ToArray();
+        foreach (var (i, sprite) in more.Index()) Show(new Node("Icon", new Image(sprite)).Size(20).Offset(25 * i, 50));
+        Picture().Dispose();
+        Assert.All(more, sprite => Assert.Equal(1, sprite.RastersMade));
+    }
+
+    [Fact]
     public void AMissingIconIsReportedOnceAndShowsNothing()
     {
         var node = Show(new Node("Icon", new Image(Sprite.Icon("no-such-icon"))).Size(10));

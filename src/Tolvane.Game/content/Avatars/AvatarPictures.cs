@@ -113,7 +113,7 @@ sealed class AvatarPictures(World world)
     {
         public ModelShot Shot => shot;
         public Func<Node> Build => build;
-        public Texture Picture => field ??= new(shot.Width, shot.Height);
+        public Texture Picture => field ??= new(shot.Width, shot.Height) { IsBlank = true };
         public Sprite? Sprite { get; set; }
     }
 }
