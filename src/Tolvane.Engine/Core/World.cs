@@ -88,9 +88,9 @@ public sealed class World : IDisposable
     public void Post(Action action, int frames) => Post(frames <= 1 ? action : () => Post(action, frames - 1));
 
     /// <summary>
-    /// Has the main thread run an action once this frame has updated and before a new scene opens or the frame is
-    /// drawn, or in the next frame if this one is past that: for work that should not land in a frame that has begun
-    /// something great, which it can only know by then.
+    /// Runs an action once this frame has updated and before a new scene opens or the frame is drawn, or in the next
+    /// frame if this one is past that: for work that should not land in a frame that has begun something great, which
+    /// it can only know by then. Only the main thread may call it.
     /// </summary>
     public void PostLate(Action action) => postedLate.Enqueue(action);
 
