@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tolvane.Engine;
@@ -44,11 +43,9 @@ public sealed class Image : Graphic
     protected override void Paint(SKCanvas canvas, Vector2 size, float opacity)
     {
         if (!Sprite.IsAlive() || !(FillAmount > 0) || Color.A <= 0 || size.X <= 0 || size.Y <= 0) return;
-        if (Sprite.IsBlank)
-        {
-            World.Current.Gui.NoteShown(Sprite);
-            return;
-        }
+        var gui = World.Current.Gui;
+        gui.NoteShown(Sprite);
+        if (Sprite.IsBlank) return;
 
         var shown = KeepAspect ? Sprite.Size * MathF.Min(size.X / Sprite.Size.X, size.Y / Sprite.Size.Y) : size;
         var pixels = Vector2.Max(Vector2.Round(shown * PixelsPerUnit), Vector2.One);
@@ -58,13 +55,7 @@ public sealed class Image : Graphic
         var matrix = canvas.TotalMatrix;
         float zoom = new Vector2(matrix.ScaleX, matrix.SkewY).Length() / PixelsPerUnit;
         float detail = zoom < 1.3f ? 1 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom)));
-        var gui = World.Current.Gui;
-        gui.NoteShown(Sprite);
-        long start = Stopwatch.GetTimestamp();
-        int made = Sprite.RastersMade;
-        var raster = Sprite.Raster((int)(pixels.X * detail), (int)(pixels.Y * detail), gui.MayRasterise);
-        if (Sprite.RastersMade != made) gui.NoteRasterised(Stopwatch.GetElapsedTime(start));
-        if (raster is null) return;
+        if (Sprite.Raster((int)(pixels.X * detail), (int)(pixels.Y * detail), gui) is not { } raster) return;
 
         canvas.Save();
         canvas.Scale(1 / PixelsPerUnit);

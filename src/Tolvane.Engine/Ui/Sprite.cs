@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tolvane.Engine;
@@ -70,9 +71,10 @@ public sealed class Sprite : Asset
 
     /// <summary>
     /// The picture at this many pixels, or at a few more if those are at hand. The sprite keeps it. Where it would have
-    /// to be made and <paramref name="mayMake"/> is false, the nearest at hand stands in, if there is one.
+    /// to be made and the interface has no time left for that in this painting, the nearest at hand stands in, if there
+    /// is one.
     /// </summary>
-    internal SKImage? Raster(int width, int height, bool mayMake = true)
+    internal SKImage? Raster(int width, int height, Gui gui)
     {
         if (source.Value.Texture is { } texture && texture.Version != rasterVersion)
         {
@@ -87,8 +89,8 @@ public sealed class Sprite : Asset
         // So many sizes mean that the size is being animated, and nobody will see that a near one stands in.
         if (index < 0 && rasters.Count == MostRasters) index = IndexOfRaster(width, height, slack: 1.25f);
 
-        if (index < 0 && !mayMake) return rasters.Count > 0 ? rasters[^1] : null;
-        var raster = index < 0 ? Rasterise(width, height) : rasters[index];
+        if (index < 0 && !gui.MayRasterise) return rasters.Count > 0 ? rasters[^1] : null;
+        var raster = index < 0 ? Rasterise(width, height, gui) : rasters[index];
         if (index < rasters.Count - inUse) inUse = Math.Min(inUse + 1, MostRasters);
         if (index >= 0) rasters.RemoveAt(index);
         rasters.Add(raster);
@@ -153,12 +155,15 @@ public sealed class Sprite : Asset
     /// <summary>How many times the picture has been made at a size.</summary>
     internal int RastersMade { get; private set; }
 
-    SKImage Rasterise(int width, int height)
+    SKImage Rasterise(int width, int height, Gui gui)
     {
+        long start = Stopwatch.GetTimestamp();
         RastersMade++;
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         Paint(surface.Canvas, SKRect.Create(width, height));
-        return surface.Snapshot();
+        var raster = surface.Snapshot();
+        gui.NoteRasterised(Stopwatch.GetElapsedTime(start));
+        return raster;
     }
 
     void DropRasters()
