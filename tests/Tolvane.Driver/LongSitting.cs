@@ -15,11 +15,17 @@ public sealed class LongSitting(Tester player, int seed)
     /// <summary>The level that the random ones of the soak take the place of, put back at the end of each stretch.</summary>
     readonly CL lastLevel = Challenge.Levels[^1];
 
-    /// <summary>At a level that brings no more parts to the main menu.</summary>
+    /// <summary>At a level that brings no more parts to the main menu, and through the logos, as a player starts.</summary>
     public static Launch LaunchFor(int seed) =>
-        Saves.Returning(level: 30) with { Seed = seed, Screen = (540, 960) };
+        Saves.Returning(level: 30) with { Seed = seed, Screen = (540, 960), Scene = null };
 
     public int Matches { get; private set; }
+
+    /// <summary>
+    /// Set while every frame is worth drawing, where one now and then would miss what passes: the launch, with what the
+    /// game prepares under its covers, and a result as its parts pop in small.
+    /// </summary>
+    public bool IsCloseUp { get; private set; }
 
     /// <summary>
     /// Shows every avatar, ball and badge at the start of a turn and then plays a match in it, has the first of those
@@ -32,6 +38,9 @@ public sealed class LongSitting(Tester player, int seed)
     /// <returns>How many matches it took: a multiple of <see cref="ResourceManager.UnloadCount"/>.</returns>
     public int SeeEverything(Action show)
     {
+        IsCloseUp = true;
+        player.WaitUntil(() => player.World.FindAll<MainMenu>() is [_] && player.World.FindAll<LoadingMenu>() is []);
+        IsCloseUp = false;
         int kinds = new[] { Inventory.Avatars.GetTotal(), Inventory.Balls.GetTotal(), Inventory.Badges.GetTotal() }.Max();
         int played = 0;
 
@@ -160,7 +169,9 @@ public sealed class LongSitting(Tester player, int seed)
         player.PlayMatch();
 
         // The result's bar takes a while to fill up to a new level and to show what that unlocks.
+        IsCloseUp = true;
         player.WaitUntil(() => player.World.FindByTag(Tags.Skip)?.Find<Button>() is { IsInteractable: true });
+        IsCloseUp = false;
         player.Run(3 * VsResultMenu.TimeXp);
         player.LeaveMatch();
         player.Run(2);

@@ -13,16 +13,17 @@ sealed class GpuCache(GL gl) : IDisposable
 
     public GpuMesh Get(Mesh mesh)
     {
-        var copy = Find<GpuMesh>(mesh) ?? Keep(mesh, new GpuMesh(gl));
+        var copy = Find<GpuMesh>(mesh) ?? Keep(mesh, static (gl, _) => new GpuMesh(gl));
         copy.Refresh(mesh);
         return copy;
     }
 
     /// <summary>Binds a texture to the active unit.</summary>
-    public void Bind(Texture texture) => (Find<GpuTexture>(texture) ?? Keep(texture, new GpuTexture(gl))).Bind(texture);
+    public void Bind(Texture texture) =>
+        (Find<GpuTexture>(texture) ?? Keep(texture, static (gl, _) => new GpuTexture(gl))).Bind(texture);
 
     public GpuSurface Get(RenderTarget target) =>
-        Find<GpuSurface>(target) ?? Keep(target, new GpuSurface(gl, target.Width, target.Height));
+        Find<GpuSurface>(target) ?? Keep(target, static (gl, target) => new GpuSurface(gl, target.Width, target.Height));
 
     /// <summary>Frees what belongs to assets that are gone.</summary>
     public void Sweep()
@@ -46,8 +47,11 @@ sealed class GpuCache(GL gl) : IDisposable
 
     T? Find<T>(Asset asset) where T : class => copies.TryGetValue(asset, out var copy) ? (T)copy : null;
 
-    T Keep<T>(Asset asset, T copy) where T : IDisposable
+    /// <param name="make">Static, so that a call that finds its copy allocates nothing.</param>
+    T Keep<TAsset, T>(TAsset asset, Func<GL, TAsset, T> make) where TAsset : Asset where T : IDisposable
     {
+        T copy;
+        using (GlLedger.For(asset)) copy = make(gl, asset);
         copies.Add(asset, copy);
         living.Add((new(asset), copy));
         return copy;

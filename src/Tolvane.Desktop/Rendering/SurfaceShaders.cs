@@ -54,6 +54,9 @@ sealed class SurfaceShaders(GL gl, GpuCache cache) : IDisposable
         program.Set("blending", new(material.Hazy ? 1 : 0, material.Blend == Blend.Additive ? 0 : 1, 0, 0));
     }
 
-    GlProgram Compile(Features features) =>
-        new(gl, "surface.vert", "surface.frag", FeatureNames.Where((_, bit) => ((int)features & 1 << bit) != 0));
+    GlProgram Compile(Features features)
+    {
+        using var naming = GlLedger.For($"surface shader ({features})");
+        return new(gl, "surface.vert", "surface.frag", FeatureNames.Where((_, bit) => ((int)features & 1 << bit) != 0));
+    }
 }

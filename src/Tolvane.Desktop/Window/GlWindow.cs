@@ -59,7 +59,7 @@ public sealed unsafe class GlWindow : IDisposable
     internal SDL_Window* Handle { get; }
     internal float PixelsPerPoint => SDL_GetWindowPixelDensity(Handle);
 
-    public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
+    public static nint FindGlFunction(string name) => GlLedger.Watch(name, SDL_GL_GetProcAddress(name));
 
     /// <summary>Asks that <see cref="Present"/> waits for the screen, or not. False if the driver cannot.</summary>
     public bool TrySetVsync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);

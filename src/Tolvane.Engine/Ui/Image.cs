@@ -15,6 +15,9 @@ public sealed class Image : Graphic
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>Degrees, too few to be seen, and beyond the painter's own tolerance.</summary>
+    const float HalfTurnMargin = 0.05f;
+
     // Shared and kept, so that a colour that pulses stops making filters after its first beat.
     static readonly Dictionary<(SKColor, bool), SKColorFilter> Tints = [];
 
@@ -111,10 +114,14 @@ public sealed class Image : Graphic
             pie = (raster, raster.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth));
         }
 
-        // An oval half as large again as the picture takes in its corners.
+        // An oval half as large again as the picture takes in its corners. The painter has a program of its own for a
+        // wedge within about a hundredth of a degree of half a turn, which a clock may come upon by chance at any time;
+        // so it is never asked for one.
         var oval = SKRect.Inflate(SKRect.Create(raster.Width, raster.Height), raster.Width / 4f, raster.Height / 4f);
+        float sweep = FillAmount * 360;
+        if (MathF.Abs(sweep - 180) < HalfTurnMargin) sweep = 180 + HalfTurnMargin;
         Brush.Shader = pie.Value.Shader;
-        canvas.DrawArc(oval, -90, FillAmount * (FillDirection == FillDirection.Clockwise ? 360 : -360), true, Brush);
+        canvas.DrawArc(oval, -90, FillDirection == FillDirection.Clockwise ? sweep : -sweep, true, Brush);
         Brush.Shader = null;
     }
 }

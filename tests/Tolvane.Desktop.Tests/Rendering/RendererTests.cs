@@ -253,6 +253,32 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void AClockAtAnyFillPaintsWithTheProgramsOfItsFirstFills()
+    {
+        var ring = Sprite.Painted(64, 64, canvas => canvas.Clear(SkiaSharp.SKColors.White));
+        var spent = new Image(ring, Color.Hex(0x3366ff)) { FillDirection = FillDirection.Clockwise };
+        new Node("Canvas", new Canvas(), new Node("Clock", spent).Size(120)).Spawn();
+        int Programs() => Enumerable.Range(1, 10_000).Count(name => studio.Gl.IsProgram((uint)name));
+        void PaintAt(float fill)
+        {
+            spent.FillAmount = fill;
+            studio.Step();
+            studio.Stage.Capture.Frame().Destroy();
+        }
+
+        PaintAt(0.25f);
+        PaintAt(0.75f);
+        int programs = Programs();
+
+        // Half a turn, and each side of it by a little, as frames of any length may bring a clock to.
+        foreach (float fill in (float[])[0.5f, MathF.BitDecrement(0.5f), 0.49999f, 0.49996f, 0.50004f, 0.1f, 0.99f])
+        {
+            PaintAt(fill);
+            Assert.True(programs == Programs(), $"A fill of {fill:R} takes a program of its own.");
+        }
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     void DrawAndForgetATile()
     {

@@ -23,6 +23,7 @@ sealed class Studio : TestWorld
 
     public Camera Camera { get; } = new() { Backdrop = Backdrop.Color };
     public GlRenderer Renderer => painter.Renderer;
+    public GL Gl => window.Gl;
     public Stage Stage => World.Stage;
 
     /// <summary>Draws a frame, and gives the colour at which a point of the world appears in it.</summary>

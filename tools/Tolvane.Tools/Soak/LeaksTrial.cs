@@ -33,33 +33,98 @@ sealed class LeaksTrial : Trial
 
     static int Run(int matches, int seed)
     {
+        GlLedger.Keep();
         using var game = new RenderedGame(LongSitting.LaunchFor(seed));
         var (player, nextDrawing) = (game.Tester, 0.0);
         player.World.Audio.Mix([]);
+        var sitting = new LongSitting(player, seed);
         player.Stepped += () =>
         {
-            if (Time.Uptime < nextDrawing) return;
+            if (Time.Uptime < nextDrawing && !sitting.IsCloseUp) return;
             nextDrawing = Time.Uptime + DrawingGap;
             game.Show();
+            NoteDrawers(player.World);
         };
 
-        var sitting = new LongSitting(player, seed);
+        GlLedger.Moment = () => $"{(sitting.Matches == 0 ? "seeing everything" : $"match {sitting.Matches}")}, {Showing(player)}";
         Console.WriteLine($"First {sitting.SeeEverything(game.Show)} matches to see and hear everything once.");
         var early = sitting.PlayUpTo(FirstStretch);
         var before = Measure(game, early);
+        long madeLater = GlLedger.Next;
         var late = sitting.PlayUpTo(matches);
         var after = Measure(game, late);
 
         Console.WriteLine($"{"after matches",-28}{FirstStretch,10}{matches,10}{"at most",10}");
-        int leaks = 0;
+        var over = before.Zip(after).Where(pair => pair.Second.Value > pair.First.Value + pair.First.Slack).ToArray();
         foreach (var (first, last) in before.Zip(after))
         {
             long most = first.Value + first.Slack;
-            leaks += last.Value > most ? 1 : 0;
             Console.WriteLine(Invariant($"{first.Name,-28}{first.Value,10}{last.Value,10}{most,10}{(last.Value > most ? "  OVER" : "")}"));
         }
-        if (leaks > 0) Console.WriteLine(string.Join('\n', late.GrowthSince(early).Take(40)));
-        return leaks;
+        if (over is []) return 0;
+        Console.WriteLine(string.Join('\n', late.GrowthSince(early).Take(40)));
+        foreach (var (first, _) in over)
+            if (first.Kind is { } kind) Console.WriteLine(NameNew(kind, madeLater, player.World));
+        return over.Length;
+    }
+
+    /// <summary>The GL objects of a kind that were made after the first count and are still there.</summary>
+    static string NameNew(GlKind kind, long since, World world)
+    {
+        var made = GlLedger.Entries().Where(entry => entry.Kind == kind && entry.Serial >= since).ToArray();
+        var lines = made.GroupBy(entry => (What: Describe(entry, world), entry.Origin))
+            .OrderByDescending(group => group.Count())
+            .Select(group => $"  {group.Count()} {(group.Key.What is "" ? "" : $"{group.Key.What}, ")}made by {group.Key.Origin}, "
+                + $"first in {group.First().Moment}{string.Concat(group.SelectMany(entry => entry.Shaders).Distinct().Select(Digest))}");
+        return $"{made.Length} GL objects of kind {kind} made since the first count are still there:\n{string.Join('\n', lines)}";
+    }
+
+    /// <summary>What an object is for, and where in the world a mesh that it copies is drawn.</summary>
+    static string Describe(GlEntry entry, World world)
+    {
+        if (entry.Note is not "") return $"{entry.What}, {entry.Note}";
+        return entry.Owner?.TryGetTarget(out object? owner) == true && owner is Mesh mesh
+            ? $"{entry.What}, {DrawersOf(mesh, world)}"
+            : entry.What;
+    }
+
+    static long notedUpTo;
+
+    /// <summary>Notes which nodes drew each mesh that was new in the last frame, while they are still there.</summary>
+    static void NoteDrawers(World world)
+    {
+        foreach (var entry in GlLedger.Entries().Where(entry => entry.Serial > notedUpTo))
+        {
+            notedUpTo = entry.Serial;
+            if (entry.Owner?.TryGetTarget(out object? owner) == true && owner is Mesh mesh) entry.Note = DrawersOf(mesh, world);
+        }
+    }
+
+    static string DrawersOf(Mesh mesh, World world)
+    {
+        var users = world.FindAll<MeshRenderer>()
+            .Where(renderer => renderer.Mesh is { } used && (used == mesh || used.Distant == mesh))
+            .Select(renderer => PathOf(renderer.Node))
+            .Distinct();
+        return $"drawn by {string.Join(", ", users.DefaultIfEmpty("nothing now"))}";
+    }
+
+    static string PathOf(Node node) => node.Parent is { } parent ? $"{PathOf(parent)}/{node.Name}" : node.Name;
+
+    /// <summary>The body of a fragment shader, which says what kind of painting it is for.</summary>
+    static string Digest(string shader)
+    {
+        if (!shader.Contains("FragColor", StringComparison.Ordinal)) return "";
+        int body = shader.IndexOf("void main()", StringComparison.Ordinal);
+        string text = string.Join(' ', shader[Math.Max(body, 0)..].Split('\n', StringSplitOptions.TrimEntries));
+        return $"\n    fragment shader: {text}";
+    }
+
+    /// <summary>The scene, and the menus that are open in it.</summary>
+    static string Showing(Tester player)
+    {
+        var menus = player.World.FindAll<Menu>().Select(menu => menu.GetType().Name).Distinct();
+        return $"{player.World.Scenes.Current?.Name} with {string.Join(", ", menus.DefaultIfEmpty("no menu"))}";
     }
 
     static Figure[] Measure(RenderedGame game, Holdings held)
@@ -85,15 +150,15 @@ sealed class LeaksTrial : Trial
             new("event handlers", held.Handlers),
             new("objects, less tints", held.Objects - tints, ObjectsByChance),
             new("tints", tints, Image.MostTints - tints),
-            new("GL buffers", Count(gl.IsBuffer)),
-            new("GL vertex arrays", Count(gl.IsVertexArray)),
+            new("GL buffers", Count(gl.IsBuffer), Kind: GlKind.Buffer),
+            new("GL vertex arrays", Count(gl.IsVertexArray), Kind: GlKind.VertexArray),
 
             // The pictures that world texts share get their copy on the graphics card when they are first drawn, and a
             // pickup's reward is painted ahead, so which of the kept pictures have a copy is a matter of chance.
-            new("GL textures", Count(gl.IsTexture), WorldText.MostKept),
-            new("GL framebuffers", Count(gl.IsFramebuffer)),
-            new("GL renderbuffers", Count(gl.IsRenderbuffer)),
-            new("GL programs", Count(gl.IsProgram)),
+            new("GL textures", Count(gl.IsTexture), WorldText.MostKept, GlKind.Texture),
+            new("GL framebuffers", Count(gl.IsFramebuffer), Kind: GlKind.Framebuffer),
+            new("GL renderbuffers", Count(gl.IsRenderbuffer), Kind: GlKind.Renderbuffer),
+            new("GL programs", Count(gl.IsProgram), Kind: GlKind.Program),
             new("managed heap, KiB", heap, heap * HeapNoise / 100),
             new("resident memory, KiB", resident, resident * ResidentNoise / 100),
         ];
@@ -102,5 +167,5 @@ sealed class LeaksTrial : Trial
     /// <summary>Asks the driver, so that what the interface's painter makes is counted too.</summary>
     static int Count(Func<uint, bool> exists) => Enumerable.Range(1, 1_000_000).Count(name => exists((uint)name));
 
-    readonly record struct Figure(string Name, long Value, long Slack = 0);
+    readonly record struct Figure(string Name, long Value, long Slack = 0, GlKind? Kind = null);
 }

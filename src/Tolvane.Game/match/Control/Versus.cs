@@ -182,6 +182,7 @@ public sealed class Versus : NetComponent
         var eye = camera.Node;
         var standIns = looks.SelectMany((look, side) =>
             RehearsalBall(look, mine: side == 0, eye.Position + eye.Forward * 3 + eye.Right * (side - 0.5f))).ToList();
+        standIns.AddRange(RehearsalPowerups(eye.Position + eye.Forward * 3));
         try
         {
             // Made in one frame and drawn in the next, as either takes a while; the rest was rehearsed already.
@@ -207,6 +208,20 @@ public sealed class Versus : NetComponent
         foreach (var node in standIns.SelectMany(standIn => standIn.Tree(includeInactive: true)))
             node.Layer = Camera.RehearsalLayer;
         return standIns;
+    }
+
+    /// <summary>
+    /// The power-ups that either side may take into a hand, where only a rehearsal draws them: a small one far down
+    /// the rink is drawn from its coarser copy, which the rehearsal makes too.
+    /// </summary>
+    static IEnumerable<Node> RehearsalPowerups(Vector3 position)
+    {
+        foreach (var model in (Template[])[Models.Growth, Models.Magnet, Models.Pull, Models.Push, Models.Smoke])
+        {
+            var prop = model.Spawn(position, Quaternion.Identity);
+            foreach (var node in prop.Tree(includeInactive: true)) node.Layer = Camera.RehearsalLayer;
+            yield return prop;
+        }
     }
 
     void OnRestart()

@@ -75,6 +75,13 @@ public sealed class Rehearsal : Component
         }
         yield return Wait.Frame;
         fading.Alpha = 1;
+
+        // A menu that pops in is first drawn small, from reduced copies of its pictures, which the painter draws
+        // with programs of their own.
+        yield return Wait.Frame;
+        standIn.LocalScale = new(0.3f);
+        yield return Wait.Frame;
+        fading.Alpha = 0.5f;
         yield return Wait.Frame;
         standIn.Destroy();
     }
