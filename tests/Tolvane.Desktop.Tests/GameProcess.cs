@@ -87,6 +87,8 @@ sealed class GameProcess : IDisposable
         return process.ExitCode;
     }
 
+    public void Send(int signal) => Signals.Send(process, signal);
+
     /// <summary>Ends the game by a signal, and checks that it went in good order and had logged no error.</summary>
     public void Quit(int signal = Signals.Terminate)
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tolvane.Desktop.Tests;
 
 public class LaunchTests
@@ -48,6 +50,27 @@ public class LaunchTests
         game.Quit(Signals.Terminate);
         Assert.EndsWith(DesktopHost.EndedMessage, game.Output.Last());
         Assert.Equal(game.Output, File.ReadAllLines(Path.Combine(game.DataFolder, "tolvane.log")));
+    }
+
+    [Theory]
+    [InlineData(Signals.HangUp, Signals.Terminate)]
+    [InlineData(Signals.Terminate, Signals.Terminate)]
+    [InlineData(Signals.Interrupt, Signals.HangUp)]
+    public void A_second_signal_waits_for_the_quit_save(int first, int second)
+    {
+        using var screen = new VirtualScreen(Small);
+        using var game = new GameProcess(screen);
+        game.WaitUntilRunning();
+        string saved = Path.Combine(game.DataFolder, PreferenceStore.FileName);
+        var before = File.GetLastWriteTimeUtc(saved);
+
+        var watch = Stopwatch.StartNew();
+        game.Send(first);
+        game.Send(second);
+        Assert.Equal(0, game.WaitForExit());
+        Assert.InRange(watch.Elapsed, TimeSpan.Zero, QuitSignals.Patience);
+        Assert.EndsWith(DesktopHost.EndedMessage, game.Output.Last());
+        Assert.True(File.GetLastWriteTimeUtc(saved) > before, "The preferences were not written at the quit.");
     }
 
     static void AssertRefused(GameProcess game, string expected)

@@ -5,6 +5,7 @@ namespace Tolvane.Testing;
 
 public static class Signals
 {
+    public const int HangUp = 1;
     public const int Interrupt = 2;
     public const int Terminate = 15;
 

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Tolvane.Game;
 
 namespace Tolvane.Desktop;
@@ -18,9 +17,7 @@ public static class DesktopHost
     {
         using var log = new RunLog();
         using var world = new World(seed: Environment.TickCount ^ Environment.ProcessId);
-        using var interrupt = QuitOn(PosixSignal.SIGINT, world);
-        using var terminate = QuitOn(PosixSignal.SIGTERM, world);
-        using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
+        using var signals = new QuitSignals(world.App);
 
         // Loading the graphics driver is most of the launch, so the game is set up meanwhile.
         var setUp = Task.Run(() => SetUp(world, options, log));
@@ -73,11 +70,4 @@ public static class DesktopHost
             throw;
         }
     }
-
-    static PosixSignalRegistration QuitOn(PosixSignal signal, World world) => PosixSignalRegistration.Create(signal, context =>
-    {
-        // A second signal is left to end the process, in case the game no longer listens.
-        context.Cancel = !world.App.QuitRequested;
-        world.App.Quit();
-    });
 }

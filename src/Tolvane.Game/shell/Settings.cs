@@ -53,6 +53,7 @@ public static class Settings
         AudioBank.Init();
         SocialManager.Init();
         App.Quitting += Quit;
+        UnsavedNotice.Init();
     }
 
     public static void Save()

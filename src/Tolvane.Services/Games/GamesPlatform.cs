@@ -24,6 +24,12 @@ public sealed class GamesPlatform(World world, string folder)
     /// <summary>Null while signed out.</summary>
     public UserProfile? User { get; private set; }
 
+    /// <summary>
+    /// The platform has refused the account that was signed in, as when its server has lost it. The game is signed
+    /// out by then, and answers to the requests are given after this.
+    /// </summary>
+    public event Action? Refused;
+
     /// <summary>Some request has not been answered yet.</summary>
     public bool IsBusy => pending > 0;
 
@@ -97,6 +103,11 @@ public sealed class GamesPlatform(World world, string folder)
             world.Post(() =>
             {
                 pending--;
+                if (signed && status == PlatformStatus.NotSignedIn && User is not null)
+                {
+                    User = null;
+                    foreach (var handler in Delegate.EnumerateInvocationList(Refused)) Log.Guard(handler);
+                }
                 done(status, value);
             });
         });

@@ -24,6 +24,9 @@ public sealed class PreferenceStore : IDisposable
     }
 
     public string Folder { get; }
+
+    /// <summary>After each attempt to write what had changed: whether it was saved.</summary>
+    public event Action<bool>? Flushed;
     public IReadOnlyCollection<string> Keys => values.Keys;
 
     /// <summary>Opens the folder's store, making both if need be. A folder that cannot be written is still read.</summary>
@@ -90,6 +93,7 @@ public sealed class PreferenceStore : IDisposable
         {
             Log.Error($"The game could not be saved in {Folder}: {failure.Message}");
         }
+        foreach (var handler in Delegate.EnumerateInvocationList(Flushed)) Log.Guard(handler, !unsaved);
         return !unsaved;
     }
 

@@ -55,6 +55,9 @@ public sealed class DurableFile(string path)
             // Between these two renames only the previous version has a name, and Read looks there.
             if (File.Exists(path)) File.Move(path, Previous, overwrite: true);
             File.Move(Draft, path, overwrite: true);
+
+            // Until the folder is synced, a power cut can leave the old names in place.
+            FolderSync.Sync(Path.GetDirectoryName(Path.GetFullPath(path))!);
         }
         catch (IOException) when (File.Exists(Draft))
         {

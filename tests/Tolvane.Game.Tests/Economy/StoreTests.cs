@@ -121,6 +121,8 @@ public class StoreTests
             var obstacle = Directory.CreateDirectory(Path.Combine(Device.DataFolder, PreferenceStore.FileName + ".new"));
             player.Tap("Shop");
             Buy(player, pow0);
+            player.WaitFor("UnsavedTitle");
+            player.Tap("Ok");
             player.Tap("Ok");
             player.ExpectError("The game could not be saved");
             Assert.Single(Device.Purchases.Pending);

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Tolvane.Protocol;
 
 namespace Tolvane.Game.Tests;
@@ -122,6 +123,32 @@ public class PlatformTests
                 Assert.Equal(23, SocialManager.Achievements.Count);
                 Assert.Equal(33.3, SocialManager.Achievements[GPGSIds.achievement_supreme_share].Percent, 1);
             });
+    }
+
+    [Fact]
+    public void An_account_that_the_server_has_lost_is_signed_out_and_can_sign_in_afresh()
+    {
+        using var server = new TestServer();
+        Tester.Play(Saves.Returning() with { Server = server.Address, SignsIn = true }, player =>
+        {
+            player.WaitForPlatform();
+            player.Tap("Friends");
+            player.WaitFor("SignOut");
+
+            // A secret that the server has never seen does what a server that has lost the account would.
+            File.WriteAllText(Path.Combine(Device.DataFolder, AccountSecret.FileName),
+                RandomNumberGenerator.GetHexString(2 * PlatformLimits.SecretBytes));
+            SocialManager.ReportLeaderboard(GPGSIds.leaderboard_versus_mode__wins, 3);
+            player.WaitForPlatform();
+            player.ExpectError("Failed to send leaderboard");
+            Assert.False(SocialManager.IsAuth || SocialManager.GetAutoSignIn());
+            player.WaitFor("SignIn");
+
+            player.Tap("Sign");
+            player.WaitForPlatform();
+            player.WaitFor("SignOut");
+            Assert.True(SocialManager.IsAuth && SocialManager.GetAutoSignIn());
+        });
     }
 
     [Theory]

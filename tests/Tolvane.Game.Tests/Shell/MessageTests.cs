@@ -22,6 +22,33 @@ public class MessageTests
         Assert.Equal([ModalMsgId.PermMic], closed);
     });
 
+    [Fact(Skip = "Needs Linux", SkipUnless = nameof(OnLinux))]
+    public void ASaveThatFailsIsToldOnceUntilOneWorksAndLosesNothing() => Tester.Play(Saves.Returning(), player =>
+    {
+        bool Save(bool fails, bool music)
+        {
+            // The write of the next save goes to a device that is always full; the failure removes the link.
+            if (fails) File.CreateSymbolicLink(Path.Combine(Device.DataFolder, PreferenceStore.FileName + ".new"), "/dev/full");
+            Settings.SetMuteMusic(music);
+            Settings.Save();
+            if (fails) player.ExpectError("could not be saved");
+            player.Run(1);
+            return player.Sees("UnsavedTitle");
+        }
+
+        Assert.True(Save(fails: true, music: true));
+        Assert.True(player.Sees("UnsavedBody"));
+        player.Tap("Ok");
+        Assert.False(Save(fails: true, music: false));
+        Assert.False(Save(fails: false, music: true));
+        Assert.True(Save(fails: true, music: false));
+        player.Tap("Ok");
+        Assert.False(Save(fails: false, music: true));
+    },
+    afterRestart => Assert.True(Settings.GetMuteMusic()));
+
+    public static bool OnLinux => OperatingSystem.IsLinux();
+
     [Fact]
     public void ThereIsNoBackOnIos() => Tester.Play(Saves.Returning() with { Platform = Platform.Ios }, player =>
     {

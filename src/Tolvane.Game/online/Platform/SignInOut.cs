@@ -32,6 +32,7 @@ public sealed class SignInOut : Component
     protected override void OnEnable()
     {
         if (Device.Platform == Platform.Android) ImgSign.Sprite = Icons.Controller;
+        EventManager.OnSignOut.Listen(this, RefreshUnlessLocked);
         Refresh();
     }
 
@@ -40,6 +41,12 @@ public sealed class SignInOut : Component
         LocSign.SetKey(KeyWait);
         yield return Wait.Seconds(LockTimeLong);
         Refresh();
+    }
+
+    // The platform can sign the game out while the button is showing.
+    void RefreshUnlessLocked()
+    {
+        if (BtnSign.Interactable) Refresh();
     }
 
     void Refresh()

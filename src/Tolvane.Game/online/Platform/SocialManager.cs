@@ -25,6 +25,7 @@ public static partial class SocialManager
         EventManager.OnLevelUp.Subscribe(OnLevelUp);
         EventManager.OnRestart.Subscribe(OnRestart);
         EventManager.OnStatsTotal.Subscribe(OnStatsTotal);
+        Device.Games.Refused += OnRefused;
         ValidateGpgs();
         if (GetAutoSignIn()) Authenticate();
     }
@@ -92,6 +93,14 @@ public static partial class SocialManager
         LoadAchievements();
         EventManager.FireSignIn();
         SyncSavegames();
+    }
+
+    // As after a failed sign-in: the buttons offer to sign in again, and nothing signs in unasked.
+    static void OnRefused()
+    {
+        LogWrap.LogWarning(LogCat.Game, "The games platform no longer knows this account, so the game has signed out");
+        SetAutoSignIn(false);
+        EventManager.FireSignOut();
     }
 
     static void Note(string line) => LogWrap.Log(LogCat.Game, line);

@@ -15,6 +15,15 @@ sealed class MessagesTour : Tour
         Shoot("box");
         player.Tap("Ok");
 
+        // A save to a device that is always full.
+        File.CreateSymbolicLink(Path.Combine(Device.DataFolder, PreferenceStore.FileName + ".new"), "/dev/full");
+        Settings.SetMuteMusic(!Settings.GetMuteMusic());
+        Settings.Save();
+        player.ExpectError("could not be saved");
+        player.WaitFor("UnsavedTitle");
+        Shoot("unsaved");
+        player.Tap("Ok");
+
         EventManager.FireModelessMsg(new(true, "ConPullInfo", ModelessMsgId.TutePow, Open: true));
         Shoot("banner");
 

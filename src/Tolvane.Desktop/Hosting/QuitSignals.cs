@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+
+namespace Tolvane.Desktop;
+
+/// <summary>
+/// Quits in good order on an interrupt, a termination or a hang-up. Signals that follow the first wait for the save
+/// rather than cut it short: a closing terminal sends two, and so does a second press of Ctrl-C.
+/// </summary>
+sealed class QuitSignals : IDisposable
+{
+    /// <summary>How long the save may take from the first signal, in case the game no longer listens.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
+    readonly AppState app;
+    readonly PosixSignalRegistration[] registrations;
+    Timer? deadline;
+
+    public QuitSignals(AppState app)
+    {
+        this.app = app;
+        registrations = [.. ((PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
+            .Select(signal => PosixSignalRegistration.Create(signal, Hear))];
+    }
+
+    public void Dispose()
+    {
+        foreach (var registration in registrations) registration.Dispose();
+        Interlocked.Exchange(ref deadline, null)?.Dispose();
+    }
+
+    void Hear(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        app.Quit();
+        Timer timer = new(_ => GiveUp(context.Signal));
+        if (Interlocked.CompareExchange(ref deadline, timer, null) is null) timer.Change(Patience, Timeout.InfiniteTimeSpan);
+        else timer.Dispose();
+    }
+
+    static void GiveUp(PosixSignal signal)
+    {
+        Log.Error($"The game did not end within {Patience.TotalSeconds:0} s of being asked to, and was stopped.");
+
+        // The code that the signal itself would have left.
+        Environment.Exit(128 + signal switch { PosixSignal.SIGHUP => 1, PosixSignal.SIGINT => 2, _ => 15 });
+    }
+}
