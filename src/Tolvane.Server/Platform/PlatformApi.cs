@@ -4,6 +4,7 @@ using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.Data.Sqlite;
 
 namespace Tolvane.Server;
 
@@ -14,7 +15,7 @@ sealed class Refusal(int status, string reason) : Exception(reason)
 }
 
 /// <summary>The games platform's HTTP side. Of other accounts than its secret's, a request gets only names and scores.</summary>
-sealed class PlatformApi(Database db) : IDisposable
+sealed class PlatformApi(Database db, ILogger log) : IDisposable
 {
     static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
@@ -148,12 +149,14 @@ sealed class PlatformApi(Database db) : IDisposable
             Spend(requests, http);
             await http.Response.WriteAsJsonAsync(await answer(), Json);
         }
-        catch (Exception failure) when (failure is Refusal or JsonException or BadHttpRequestException)
+        catch (Exception failure) when (failure is Refusal or JsonException or BadHttpRequestException or SqliteException)
         {
+            if (failure is SqliteException) log.LogError("The database failed: {Reason}", failure.Message);
             (http.Response.StatusCode, string reason) = failure switch
             {
                 Refusal refusal => (refusal.Status, refusal.Message),
                 BadHttpRequestException bad => (bad.StatusCode, bad.Message),
+                SqliteException => (503, "The server cannot read or keep anything just now; try again later."),
                 _ => (400, "The body is not the JSON that this route takes."),
             };
             await http.Response.WriteAsJsonAsync(new { reason });
