@@ -42,4 +42,7 @@ public static class PlatformLimits
     public const int SaveBytes = 16 * 1024;
     public const int CoverBytes = 128 * 1024;
     public const int RequestBytes = 256 * 1024;
+
+    /// <summary>The campaign's levels, and so the most that the season's board can hold.</summary>
+    public const int Levels = 500;
 }

@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text;
-
 namespace Tolvane.Protocol;
 
 /// <summary>What a client sends with its request to connect. Only clients that agree in all of it ever meet.</summary>
@@ -44,14 +41,7 @@ public sealed record PlayerInfo(ushort Actor, string Name, Dictionary<string, in
     public static PlayerInfo Read(ref WireReader message) =>
         new(message.ReadUShort(), ReadName(ref message), message.ReadProperties());
 
-    /// <summary>Cuts a name to length, and drops what would break its line or turn the text around it.</summary>
-    public static string TidyName(string name) => string.Concat(name.Trim().EnumerateRunes()
-        .Where(rune => !Rune.IsControl(rune)
-            && Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
-            && rune.Value is not ((>= 0x202A and <= 0x202E) or (>= 0x2066 and <= 0x2069)))
-        .Take(WireLimits.NameLength));
-
-    internal static string ReadName(ref WireReader message) => TidyName(message.ReadText(4 * WireLimits.NameLength));
+    internal static string ReadName(ref WireReader message) => DisplayNames.Tidy(message.ReadText(4 * WireLimits.NameLength));
 }
 
 /// <summary>A room as a player finds it on coming in.</summary>

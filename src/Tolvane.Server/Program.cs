@@ -91,6 +91,7 @@ static class Program
         try
         {
             using var server = TolvaneServer.Start(options, WriteLog);
+            using var memory = new MemoryReturn();
             stop.Wait();
             return 0;
         }

@@ -37,9 +37,15 @@ public class PlatformTests
         using var client = await SignIn(server.Address, 'a');
         (string Method, string Route, string Body, int Status)[] cases =
         [
-            ("POST", "sign-in", """{"name":"a\nb","renames":true}""", 400),
+            ("POST", "sign-in", """{"name":"\u202e\u200b \n","renames":true}""", 400),
             ("POST", "sign-in", """{"name":null,"renames":true}""", 400),
             ("PUT", "boards/versus-wins", """{"value":-1}""", 400),
+            ("PUT", "boards/versus-wins", """{"value":9223372036854775807}""", 400),
+            ("PUT", "boards/challenge-2", $$"""{"value":{{PlatformLimits.Levels + 1}}}""", 400),
+            ("PUT", "boards/challenge-1", """{"value":1}""", 400),
+            ("PUT", "achievements/victor", """{"percent":1e400}""", 400),
+            ("PUT", "achievements/victor", """{"percent":"Infinity"}""", 400),
+            ("PUT", "achievements/victor", """{"percent":"NaN"}""", 400),
             ("PUT", "boards/versus-wins", "{", 400),
             ("PUT", "boards/x';--", """{"value":1}""", 404),
             ("GET", "boards/versus-wins/top?rows=9999", "", 400),
@@ -55,12 +61,59 @@ public class PlatformTests
             Assert.Contains("reason", await response.Content.ReadAsStringAsync(Cancel));
         }
 
+        // Nothing of what was refused was kept.
+        Assert.Empty((await client.GetFromJsonAsync<Achievement[]>("achievements", Cancel))!);
+        Assert.Empty((await client.GetFromJsonAsync<Score[]>("boards/challenge-1/top?rows=5", Cancel))!);
+        Assert.Empty((await client.GetFromJsonAsync<Score[]>("boards/versus-wins/top?rows=5", Cancel))!);
+
         client.DefaultRequestHeaders.Authorization = new("Bearer", new('c', 64));
         Assert.Equal(HttpStatusCode.Unauthorized, (await client.GetAsync("saves/Game/data", Cancel)).StatusCode);
 
         HttpResponseMessage last = null!;
         for (int i = 0; i < 60; i++) last = await client.PostAsJsonAsync("feedback", new FeedbackReport("a", "b", []), Cancel);
         Assert.Equal(HttpStatusCode.TooManyRequests, last.StatusCode);
+    }
+
+    [Fact]
+    public async Task A_board_rises_no_faster_than_matches_can_be_won()
+    {
+        using var server = new TestServer();
+        using var client = await SignIn(server.Address, 'a');
+        Assert.Equal(HttpStatusCode.OK, await Report("challenge-2", PlatformLimits.Levels));
+        Assert.Equal(HttpStatusCode.OK, await Report("versus-wins", 1000));
+        Assert.Equal(HttpStatusCode.BadRequest, await Report("versus-wins", 1020));
+        Assert.Equal(HttpStatusCode.OK, await Report("versus-wins", 1010));
+        Assert.Equal(HttpStatusCode.OK, await Report("versus-wins", 3));
+        long[] kept = [.. (await Top("challenge-2")).Concat(await Top("versus-wins")).Select(score => score.Value)];
+        Assert.Equal([PlatformLimits.Levels, 1010], kept);
+
+        async Task<HttpStatusCode> Report(string board, long value) =>
+            (await client.PutAsJsonAsync($"boards/{board}", new ScoreReport(value), Cancel)).StatusCode;
+
+        async Task<Score[]> Top(string board) => (await client.GetFromJsonAsync<Score[]>($"boards/{board}/top?rows=5", Cancel))!;
+    }
+
+    [Fact]
+    public async Task Names_lose_what_would_turn_or_hide_text_wherever_others_see_them()
+    {
+        using var server = new TestServer();
+        using var client = await SignIn(server.Address, 'a');
+        const string name = "\u202eEvil\u200b Eve\u2066\u00ad\u200f";
+        var profile = await (await client.PostAsJsonAsync("sign-in", new SignInRequest(name, true), Cancel))
+            .Content.ReadFromJsonAsync<UserProfile>(Cancel);
+        (await client.PutAsJsonAsync("boards/versus-wins", new ScoreReport(1), Cancel)).EnsureSuccessStatusCode();
+
+        var users = await client.GetFromJsonAsync<UserProfile[]>($"users?user={profile!.Id}", Cancel);
+        var board = await client.GetFromJsonAsync<Score[]>("boards/versus-wins/top?rows=1", Cancel);
+        Assert.Equal(["Evil Eve", "Evil Eve", "Evil Eve", "Evil Eve"],
+            [profile.Name, users![0].Name, board![0].User.Name, DisplayNames.Tidy(name)]);
+        Assert.Equal("Evil Eve", RelayedName(name));
+    }
+
+    static string RelayedName(string name)
+    {
+        var message = new WireReader(new PlayerInfo(1, name, []).WriteTo(new()).Written);
+        return PlayerInfo.Read(ref message).Name;
     }
 
     [Fact]

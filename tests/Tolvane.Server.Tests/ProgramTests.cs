@@ -15,7 +15,7 @@ public class ProgramTests
         player.Enter(ClientMessage.Create);
 
         Assert.Equal(Farewell.Full, extra.Farewell);
-        Assert.Equal("""{"status":"ok","users":1,"rooms":1}""",
+        Assert.Equal("""{"status":"ok","users":1,"rooms":1,"database":"ok"}""",
             await new LoopbackNetwork().Http.GetStringAsync($"{server.Address}health"));
         await AssertRefused("Cannot listen on", "--listen", $"{server.EndPoint}", "--data-dir", folder.Path);
 
@@ -24,6 +24,29 @@ public class ProgramTests
         await server.Process.WaitForExitAsync();
         Assert.Equal((Farewell.Stopping, 0), (player.Farewell, server.Process.ExitCode));
         Assert.EndsWith(TolvaneServer.StoppedMessage, server.Log.TrimEnd());
+        Assert.Contains($"{TolvaneServer.NewDatabaseMessage} {folder.PathOf("kept")}", server.Log);
+    }
+
+    [Fact]
+    public async Task It_will_not_start_on_a_damaged_database_and_says_which()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "There are no signals to send.");
+        using var folder = new TempFolder();
+        for (int run = 0; run < 2; run++)
+        {
+            // Stopped cleanly, so that all is in the file itself and none of it in the write-ahead log.
+            using var server = new ServerProcess(folder.Path);
+            Signals.Send(server.Process, Signals.Terminate);
+            await server.Process.WaitForExitAsync(TestContext.Current.CancellationToken);
+            Assert.Equal(run == 0, server.Log.Contains(TolvaneServer.NewDatabaseMessage, StringComparison.Ordinal));
+        }
+
+        // Its format's write version: past what SQLite knows, the file can be read but not written.
+        string file = folder.PathOf(Database.FileName);
+        byte[] bytes = File.ReadAllBytes(file);
+        bytes[18] ^= 0xff;
+        File.WriteAllBytes(file, bytes);
+        await AssertRefused($"The database '{file}' cannot be used", "--listen", "127.0.0.1:0", "--data-dir", folder.Path);
     }
 
     [Fact]

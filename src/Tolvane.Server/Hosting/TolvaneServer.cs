@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -13,16 +14,19 @@ public sealed class TolvaneServer : IDisposable
 {
     public const string ListeningMessage = "Listening on";
     public const string StoppedMessage = "Stopped.";
+    public const string NewDatabaseMessage = "Made a new database at";
 
     readonly ILogger log;
     readonly Relay relay;
+    readonly Database db;
     readonly PlatformApi platform;
     readonly WebApplication web;
 
     TolvaneServer(ServerOptions options, LineLog log)
     {
         this.log = log;
-        platform = new PlatformApi(new Database(options.DataFolder));
+        db = new Database(options.DataFolder);
+        platform = new PlatformApi(db, log);
         relay = new Relay(options, log);
         web = BuildWeb(options, log);
         MapEndpoints();
@@ -56,10 +60,24 @@ public sealed class TolvaneServer : IDisposable
 
     void MapEndpoints() => web.MapGet("/health", context =>
     {
-        context.Response.StatusCode = relay.IsAlive ? StatusCodes.Status200OK : StatusCodes.Status503ServiceUnavailable;
-        Health health = new(relay.IsAlive ? "ok" : "stalled", relay.UserCount, relay.RoomCount);
-        return context.Response.WriteAsJsonAsync(health);
+        string database = DatabaseHealth();
+        string status = !relay.IsAlive ? "stalled" : database != "ok" ? "failing" : "ok";
+        context.Response.StatusCode = status == "ok" ? StatusCodes.Status200OK : StatusCodes.Status503ServiceUnavailable;
+        return context.Response.WriteAsJsonAsync(new Health(status, relay.UserCount, relay.RoomCount, database));
     });
+
+    /// <summary>"ok", or why not: a read that fails now, or the last write that failed.</summary>
+    string DatabaseHealth()
+    {
+        try
+        {
+            db.Query("SELECT count(*) FROM digits", row => row.GetInt32(0));
+        }
+        catch (SqliteException)
+        {
+        }
+        return db.Failure ?? "ok";
+    }
 
     // From the empty builder, because the game hosts this too: no configuration files, watchers or console.
     static WebApplication BuildWeb(ServerOptions options, LineLog log)
@@ -109,6 +127,9 @@ public sealed class TolvaneServer : IDisposable
         EndPoint = new(wanted.Address, new Uri(web.Urls.First()).Port);
         if (!relay.Start(EndPoint)) return "its UDP port is in use";
         log.LogInformation(ListeningMessage + " {EndPoint}", EndPoint);
+
+        // A wrong data folder would otherwise only show as every player turned away.
+        if (db.IsNew) log.LogInformation(NewDatabaseMessage + " {Path}, with no accounts yet.", db.Path);
         return null;
     }
 
@@ -120,7 +141,7 @@ public sealed class TolvaneServer : IDisposable
         platform.Dispose();
     }
 
-    sealed record Health(string Status, int Users, int Rooms);
+    sealed record Health(string Status, int Users, int Rooms, string Database);
 
     sealed class NoLifetime : IHostLifetime
     {

@@ -30,5 +30,6 @@ sealed class Accounts(Database db)
         ON CONFLICT DO UPDATE SET percent = $3, reported = $4 WHERE $3 > percent
         """, account, id, Math.Min(percent, Achievement.Complete), DateTime.UtcNow);
 
-    static UserProfile Read(SqliteDataReader row) => new(row.GetInt64(0), row.GetString(1));
+    // Tidied again, for names that were kept before the rule was what it is.
+    internal static UserProfile Read(SqliteDataReader row) => new(row.GetInt64(0), DisplayNames.Tidy(row.GetString(1)));
 }

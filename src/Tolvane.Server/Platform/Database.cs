@@ -25,19 +25,30 @@ public sealed class Database : IDisposable
     /// <exception cref="ServerStartException">The file cannot be used.</exception>
     public Database(string folder)
     {
-        string path = Path.Combine(folder, FileName);
-        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        Path = System.IO.Path.GetFullPath(System.IO.Path.Combine(folder, FileName));
+        IsNew = !File.Exists(Path) || new FileInfo(Path).Length == 0;
+        connection = new(new SqliteConnectionStringBuilder { DataSource = Path, Pooling = false }.ToString());
         try
         {
             connection.Open();
             Run(Setup + Leaderboards.Schema);
+            Leaderboards.Upgrade(this);
+            Check();
         }
         catch (SqliteException failure)
         {
             connection.Dispose();
-            throw new ServerStartException($"The database '{path}' cannot be used: {failure.Message}", failure);
+            throw new ServerStartException($"The database '{Path}' cannot be used: {failure.Message}", failure);
         }
     }
+
+    public string Path { get; }
+
+    /// <summary>The file was not there, or empty, before this opened it.</summary>
+    public bool IsNew { get; }
+
+    /// <summary>Why the last statement failed, until one that writes succeeds; null if none has failed since.</summary>
+    public string? Failure { get; private set; }
 
     /// <summary>Held for each statement. Hold it around several that must see one state.</summary>
     public Lock Gate { get; } = new();
@@ -48,7 +59,7 @@ public sealed class Database : IDisposable
         lock (Gate)
         {
             using var command = Command(sql, values);
-            return command.ExecuteNonQuery();
+            return Noted(command.ExecuteNonQuery, writes: true);
         }
     }
 
@@ -57,16 +68,49 @@ public sealed class Database : IDisposable
         lock (Gate)
         {
             using var command = Command(sql, values);
-            using var reader = command.ExecuteReader();
-            List<T> rows = [];
-            while (reader.Read()) rows.Add(read(reader));
-            return rows;
+            return Noted(() =>
+            {
+                using var reader = command.ExecuteReader();
+                List<T> rows = [];
+                while (reader.Read()) rows.Add(read(reader));
+                return rows;
+            }, writes: false);
+        }
+    }
+
+    /// <summary>Reads every page and writes one, so that a damaged file is found now rather than by a player.</summary>
+    /// <exception cref="SqliteException">What is wrong with it.</exception>
+    public void Check()
+    {
+        lock (Gate)
+        {
+            var problems = Query("PRAGMA quick_check", row => row.GetString(0));
+            if (problems is not ["ok"])
+                throw new SqliteException($"it is damaged ({string.Join("; ", problems.Take(3))})", 11);
+
+            // A file can be whole and still refuse to be written, as one with a damaged header does.
+            Run("BEGIN IMMEDIATE; UPDATE digits SET shift = shift WHERE shift = 0; ROLLBACK;");
         }
     }
 
     public void Dispose()
     {
         lock (Gate) connection.Dispose();
+    }
+
+    T Noted<T>(Func<T> statement, bool writes)
+    {
+        try
+        {
+            T result = statement();
+            if (writes) Failure = null;
+            return result;
+        }
+        catch (SqliteException failure)
+        {
+            Failure = failure.Message;
+            throw;
+        }
     }
 
     SqliteCommand Command(string sql, object?[] values)

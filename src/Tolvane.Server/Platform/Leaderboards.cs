@@ -8,8 +8,8 @@ public sealed class Leaderboards(Database db)
     // Counting the better scores one by one would take as long as the board is large. So the triggers keep a tally
     // for every hexadecimal prefix of a score, and a rank is the sum of at most 15 tallies for each of its 16 digits.
     internal const string Schema = """
-        CREATE TABLE IF NOT EXISTS scores (
-            board TEXT, account INTEGER, value INTEGER, PRIMARY KEY (board, account)) WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS scores (board TEXT, account INTEGER, value INTEGER, reported TEXT,
+            PRIMARY KEY (board, account)) WITHOUT ROWID;
         CREATE INDEX IF NOT EXISTS standings ON scores (board, value, account);
         CREATE TABLE IF NOT EXISTS tallies (
             board TEXT, shift INTEGER, prefix INTEGER, players INTEGER, PRIMARY KEY (board, shift, prefix)) WITHOUT ROWID;
@@ -40,8 +40,23 @@ public sealed class Leaderboards(Database db)
 
     const string Downwards = " ORDER BY value DESC, account DESC LIMIT $2";
 
-    public void Report(string board, long account, long value) => db.Run(
-        "INSERT INTO scores VALUES ($1, $2, $3) ON CONFLICT DO UPDATE SET value = $3 WHERE $3 > value", board, account, value);
+    /// <summary>Keeps the time only of a better score, so that each time kept goes with a score that was true then.</summary>
+    public void Report(string board, long account, long value) => db.Run("""
+        INSERT INTO scores VALUES ($1, $2, $3, $4) ON CONFLICT DO UPDATE SET value = $3, reported = $4 WHERE $3 > value
+        """, board, account, value, DateTime.UtcNow);
+
+    /// <summary>The player's best score and when it came, if there is one. Scores from older files have no time.</summary>
+    public (long Value, DateTime? Reported)? Best(string board, long account) => db.Query(
+        "SELECT value, reported FROM scores WHERE board = $1 AND account = $2",
+        row => ((long, DateTime?)?)(row.GetInt64(0), row.IsDBNull(1) ? null : row.GetDateTime(1)), board, account)
+        .FirstOrDefault();
+
+    /// <summary>Gives the scores of a file from before they had a time a column for it.</summary>
+    internal static void Upgrade(Database db)
+    {
+        if (db.Query("SELECT count(*) FROM pragma_table_info('scores') WHERE name = 'reported'", row => row.GetInt32(0))[0] == 0)
+            db.Run("ALTER TABLE scores ADD COLUMN reported TEXT");
+    }
 
     public List<Score> Top(string board, int rows) => db.Query(Rows + Downwards, Read, board, rows);
 
@@ -66,5 +81,5 @@ public sealed class Leaderboards(Database db)
 
     List<Score> Of(string board, long account) => db.Query(Rows + " AND account = $2", Read, board, account);
 
-    static Score Read(SqliteDataReader row) => new(new(row.GetInt64(0), row.GetString(1)), row.GetInt32(3), row.GetInt64(2));
+    static Score Read(SqliteDataReader row) => new(Accounts.Read(row), row.GetInt32(3), row.GetInt64(2));
 }

@@ -4,6 +4,7 @@ using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.Data.Sqlite;
 
 namespace Tolvane.Server;
 
@@ -14,7 +15,7 @@ sealed class Refusal(int status, string reason) : Exception(reason)
 }
 
 /// <summary>The games platform's HTTP side. Of other accounts than its secret's, a request gets only names and scores.</summary>
-sealed class PlatformApi(Database db) : IDisposable
+sealed class PlatformApi(Database db, ILogger log) : IDisposable
 {
     static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
@@ -59,9 +60,11 @@ sealed class PlatformApi(Database db) : IDisposable
     UserProfile SignIn(HttpContext http, SignInRequest request)
     {
         byte[] secret = Secret(http);
-        Require(IsLine(request.Name, PlatformLimits.Name), $"A name is one line of 1 to {PlatformLimits.Name} characters.");
+        string name = DisplayNames.Tidy(request.Name);
+        Require(request.Name.Length <= PlatformLimits.Name && name.Length > 0,
+            $"A name has 1 to {PlatformLimits.Name} characters, and some that can be seen.");
         if (accounts.Find(secret) is null) Spend(additions, http);
-        return accounts.SignIn(secret, request);
+        return accounts.SignIn(secret, request with { Name = name });
     }
 
     List<UserProfile> Profiles(HttpContext http)
@@ -72,15 +75,25 @@ sealed class PlatformApi(Database db) : IDisposable
 
     object ReportProgress(HttpContext http, ProgressReport report)
     {
-        Require(report.Percent >= 0, "Progress is a percentage from 0 up.");
+        Require(double.IsFinite(report.Percent) && report.Percent >= 0, "Progress is a finite percentage from 0 up.");
         accounts.Report(Account(http), Known(http, GPGSIds.Achievements), report.Percent);
         return report;
     }
 
     object ReportScore(HttpContext http, ScoreReport report)
     {
-        Require(report.Value >= 0, "A score is not negative.");
-        boards.Report(Board(http), Account(http), report.Value);
+        string board = Board(http);
+        Require(board != GPGSIds.leaderboard_challenge_mode__season_1, "The first season is over.");
+        Require(report.Value >= 0 && report.Value <= ScoreBounds.Most(board),
+            $"A score on this board is from 0 to {ScoreBounds.Most(board)}.");
+        long account = Account(http);
+        lock (db.Gate)
+        {
+            var (best, since) = boards.Best(board, account) ?? (0, null);
+            Require(report.Value - best <= ScoreBounds.Rise(since ?? ScoreBounds.FirstDay, DateTime.UtcNow),
+                "The score has risen faster than matches can be won.");
+            boards.Report(board, account, report.Value);
+        }
         return report;
     }
 
@@ -136,12 +149,14 @@ sealed class PlatformApi(Database db) : IDisposable
             Spend(requests, http);
             await http.Response.WriteAsJsonAsync(await answer(), Json);
         }
-        catch (Exception failure) when (failure is Refusal or JsonException or BadHttpRequestException)
+        catch (Exception failure) when (failure is Refusal or JsonException or BadHttpRequestException or SqliteException)
         {
+            if (failure is SqliteException) log.LogError("The database failed: {Reason}", failure.Message);
             (http.Response.StatusCode, string reason) = failure switch
             {
                 Refusal refusal => (refusal.Status, refusal.Message),
                 BadHttpRequestException bad => (bad.StatusCode, bad.Message),
+                SqliteException => (503, "The server cannot read or keep anything just now; try again later."),
                 _ => (400, "The body is not the JSON that this route takes."),
             };
             await http.Response.WriteAsJsonAsync(new { reason });

@@ -56,7 +56,7 @@ public sealed partial class RoomClient
     public IReadOnlyList<RoomPlayer> Others => Room?.Others ?? [];
 
     /// <summary>What the others will see in the next room that this device enters.</summary>
-    public string PlayerName { get; set => field = PlayerInfo.TidyName(value); } = "";
+    public string PlayerName { get; set => field = DisplayNames.Tidy(value); } = "";
 
     /// <summary>How long a connection is kept while the game is in the background.</summary>
     public TimeSpan BackgroundGrace { get; set; } = TimeSpan.FromMinutes(1);

@@ -44,6 +44,9 @@ public class CampaignTests
         Challenge.Init();
         var sets = Enumerable.Range(1, 10).SelectMany(set => LevelSets.EndingWith(set * Challenge.LevelSetSize));
         Assert.Equal(sets.Select(level => level.ToString()), Challenge.Levels.Select(level => level.ToString()));
+
+        // The server refuses a season's score above it.
+        Assert.Equal(Tolvane.Protocol.PlatformLimits.Levels, Challenge.Levels.Length);
     });
 
     [Fact]

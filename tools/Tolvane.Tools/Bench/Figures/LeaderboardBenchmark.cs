@@ -15,7 +15,7 @@ sealed class LeaderboardBenchmark : Benchmark
         db.Run("""
             WITH RECURSIVE n(i) AS (VALUES (1) UNION ALL SELECT i + 1 FROM n WHERE i < $1)
                 INSERT INTO accounts SELECT i, i, 'Player ' || i FROM n;
-            INSERT INTO scores SELECT 'board', id, id * 7919 % $1 FROM accounts;
+            INSERT INTO scores (board, account, value) SELECT 'board', id, id * 7919 % $1 FROM accounts;
             """, players);
         var (boards, random) = (new Leaderboards(db), new Random(1));
         return Milliseconds(() => boards.Around("board", random.Next(players) + 1, 5), times: 1000);
