@@ -29,16 +29,6 @@ public sealed class Preparation(World world)
     /// <summary>A part to make at its stage.</summary>
     public void Add(PreparationStage stage, Action make) => Enqueue(new(stage, stage.Name, make, EndsFrame: false));
 
-    /// <summary>
-    /// A part made in pieces, each a step: a piece that yields true has left work to the renderer or the painter, and
-    /// ends its frame.
-    /// </summary>
-    public void Add(PreparationStage stage, IEnumerable<bool> pieces)
-    {
-        var next = pieces.GetEnumerator();
-        Enqueue(new(stage, stage.Name, () => { }, EndsFrame: false) { Pieces = next });
-    }
-
     /// <summary>Has the renderer draw the whole stage once, small and hidden, or only the given layers.</summary>
     public void Rehearse(PreparationStage stage, int layers = Camera.AllLayers) =>
         Enqueue(new(stage, $"{stage.Name}: rehearsal", () =>
@@ -98,18 +88,6 @@ public sealed class Preparation(World world)
         {
             if (ran > 0 && (!world.Stage.IsDrawn || Stopwatch.GetElapsedTime(start).TotalSeconds > Budget)) return;
             var step = steps[0];
-            if (step.Pieces is { } pieces)
-            {
-                bool more = false, endsFrame = false;
-                Log.Guard(() => (more, endsFrame) = pieces.MoveNext() ? (true, pieces.Current) : (false, false));
-                if (!more)
-                {
-                    pieces.Dispose();
-                    steps.RemoveAt(0);
-                }
-                if (endsFrame) return;
-                continue;
-            }
             steps.RemoveAt(0);
             Log.Guard(step.Make);
             if (step.EndsFrame) return;
@@ -126,6 +104,5 @@ public sealed class Preparation(World world)
     readonly record struct Step(PreparationStage Stage, string Name, Action Make, bool EndsFrame)
     {
         public long AskedIn { get; init; }
-        public IEnumerator<bool>? Pieces { get; init; }
     }
 }

@@ -81,34 +81,6 @@ public sealed class PreparationTests : TestWorld
         Assert.DoesNotContain(World.Roots, root => root.Name == "StandIn");
     }
 
-    [Fact]
-    public void APartMadeInPiecesHoldsItsPlaceAndEndsAFrameWhereItLeavesWorkToTheRenderer()
-    {
-        World.Stage.Capture = new DrawnStage();
-        IEnumerable<bool> Pieces()
-        {
-            made.Add("a");
-            yield return false;
-            made.Add("b");
-            yield return true;
-            made.Add("c");
-            yield return true;
-            throw new InvalidOperationException("A piece that fails ends its part.");
-        }
-        Preparation.Add(First, Pieces());
-        Preparation.Add(Second, () => made.Add("after"));
-
-        var frames = new List<string>();
-        while (!Preparation.IsDone)
-        {
-            Step();
-            frames.Add(string.Join(' ', made));
-        }
-        Assert.Equal(["a b", "a b c"], frames[..2]);
-        Assert.Equal(["a", "b", "c", "after"], made);
-        ExpectError("A piece that fails");
-    }
-
     /// <summary>Stands for a renderer, which is all that a stage asks of one to be drawn.</summary>
     sealed class DrawnStage : IStageCapture
     {
