@@ -170,8 +170,7 @@ public class TurnTests
             {
                 Versus.SetOffline(GameMode.Arcade, 1, 0);
                 Device.Rooms.Objects.Spawn(Versus.RscRink, Vector3.Zero, Quaternion.Identity);
-                player.Step();
-                player.WaitUntil(() => !player.World.Preparation.Awaits(MatchOpening.LayOut));
+                player.Step(MatchOpening.LayOut + 1);
                 kerbed += Rink.Find()!.IsGutterVisible() ? 1 : 0;
 
                 var jack = Jack.Find()!.Node.Position;
