@@ -200,7 +200,9 @@ public sealed partial class Tester
         Versus.SetOffline(mode, id, stakes);
         Versus.Find().StartGame();
 
-        // Until the rink is laid out, a few frames into the opening.
-        Step(MatchOpening.LayOut + 1);
+        // Until the rink, once started, has been laid out under the opening curtain.
+        Step();
+        WaitUntil(() => !World.Preparation.Awaits(MatchOpening.LayOut));
+        Step();
     }
 }

@@ -23,6 +23,7 @@ public sealed class World : IDisposable
         Scenes = new SceneDirector(this);
         Routines = new RoutineRunner(Time);
         Gui = new Gui(this);
+        Preparation = new Preparation(this);
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
@@ -38,6 +39,7 @@ public sealed class World : IDisposable
     public ResourceLibrary Resources { get; } = new();
     public SceneDirector Scenes { get; }
     public Stage Stage { get; } = new();
+    public Preparation Preparation { get; }
 
     public ListView<Node> Roots => new(RootList);
 
@@ -70,6 +72,8 @@ public sealed class World : IDisposable
         Schedule.Run(Steps.Update);
         Routines.Resume();
 
+        // Before the late updates, in which a cover keeps itself over what has just been made.
+        Preparation.Advance();
         Schedule.Run(Steps.LateUpdate);
 
         DestroyDoomed();

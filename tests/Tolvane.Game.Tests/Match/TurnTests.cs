@@ -170,7 +170,8 @@ public class TurnTests
             {
                 Versus.SetOffline(GameMode.Arcade, 1, 0);
                 Device.Rooms.Objects.Spawn(Versus.RscRink, Vector3.Zero, Quaternion.Identity);
-                player.Step(MatchOpening.LayOut + 1);
+                player.Step();
+                player.WaitUntil(() => !player.World.Preparation.Awaits(MatchOpening.LayOut));
                 kerbed += Rink.Find()!.IsGutterVisible() ? 1 : 0;
 
                 var jack = Jack.Find()!.Node.Position;

@@ -30,15 +30,15 @@ public class MainMenuTests
             player.Run(0.5);
             player.Click(new(10, 10));
             player.WaitForWorker(() => Scenes.Current?.Name == "Main");
-            var stage = player.World.Stage;
+            var (stage, preparation) = (player.World.Stage, player.World.Preparation);
             bool Covered() => player.World.FindAll<LoadingMenu>().Count == 1 && stage.IsObscured;
 
-            // Made, then painted for the first time, then rehearsed.
+            // Made, then painted for the first time with a rehearsal to come, then rehearsed.
             Assert.True(Covered() && player.World.FindAll<MainMenu>().Count == 1);
             player.Step();
-            Assert.True(Covered() && !stage.IsRehearsalDue);
+            Assert.True(Covered() && preparation.Pending.Any(step => step.EndsWith("rehearsal", StringComparison.Ordinal)));
             player.Step();
-            Assert.True(Covered() && stage.IsRehearsalDue);
+            Assert.True(Covered() && preparation.IsDone);
             player.Step();
             Assert.False(player.World.FindAll<LoadingMenu>().Count > 0 || stage.IsObscured);
             player.Tap("ModeChallenge");

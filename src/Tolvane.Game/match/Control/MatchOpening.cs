@@ -1,32 +1,27 @@
 namespace Tolvane.Game;
 
 /// <summary>
-/// The frames of a match's opening, counted from the one that starts it, in which the costly parts are made under the
-/// opening curtain: one a frame, so that none of them holds the game up for long, and all before the curtain thins.
+/// The parts of a match's opening, in the order in which they are made under its curtain, each in a frame of its own
+/// unless it is light enough to share one (<see cref="Preparation"/>). The curtain lifts once all are made.
 /// </summary>
 public static class MatchOpening
 {
-    public const int Hud = 1;
-    public const int MyFigure = 2;
-    public const int OtherFigure = 3;
+    public static readonly PreparationStage Hud = new("the HUD", 1);
+    public static readonly PreparationStage MyFigure = new("the player's figure", 2);
+    public static readonly PreparationStage OtherFigure = new("the computer's figure", 3);
 
     /// <summary>The master lays out the pickups, the obstacles and the jack.</summary>
-    public const int LayOut = 4;
+    public static readonly PreparationStage LayOut = new("the rink's layout", 4);
 
     /// <summary>The menus that the match closed are taken apart.</summary>
-    public const int MenusTakenApart = 5;
+    public static readonly PreparationStage MenusTakenApart = new("the closed menus taken apart", 5);
+
+    /// <summary>What the interface first paints when a turn begins.</summary>
+    public static readonly PreparationStage TurnLooks = new("what a turn first shows", 6);
 
     /// <summary>The renderer rehearses the rink's drawing, with all of the above in it.</summary>
-    public const int Rehearsal = 6;
+    public static readonly PreparationStage Rehearsal = new("the rink's rehearsal", 7);
 
-    /// <summary>The first of the frames that make the balls' looks, one a frame, and then rehearse their drawing.</summary>
-    public const int BallLooks = 7;
-
-    /// <summary>For a routine begun in the match's first frame, or by the rink as it starts: waits for that frame.</summary>
-    public static Wait Until(int frame) => Wait.For(Frames(frame));
-
-    static IEnumerator<Wait> Frames(int count)
-    {
-        for (int i = 0; i < count; i++) yield return Wait.Frame;
-    }
+    /// <summary>Both sides' ball and badge looks, then a rehearsal of a ball of each side and the power-ups.</summary>
+    public static readonly PreparationStage BallLooks = new("the balls' looks", 8);
 }

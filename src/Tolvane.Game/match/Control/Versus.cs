@@ -154,75 +154,55 @@ public sealed class Versus : NetComponent
 
         // A match opens within the main scene, and makes as much as a scene does.
         Node.World!.Scenes.Settle();
-        StartRoutine(PrepareBallLooks());
+        PrepareBallLooks(Node.World.Preparation);
     }
 
     /// <summary>
-    /// Makes the looks of both sides' balls under the opening curtain, one a frame once the frames that make the match
-    /// are past, and then has the renderer rehearse a ball of each side in its aura, so that the frame that brings in
-    /// the first ball waits for none of it.
+    /// Makes the looks of both sides' balls under the opening curtain, one a step once the parts of the match are
+    /// made, and then has the renderer rehearse a ball of each side in its aura and the power-ups that either side
+    /// may take into a hand, so that the frame that brings in the first ball waits for none of it.
     /// </summary>
-    static IEnumerator<Wait> PrepareBallLooks()
+    static void PrepareBallLooks(Preparation preparation)
     {
-        // The other side's are known by the time that the match starts, and the room may be gone after the wait.
+        // The other side's are known by the time that the match starts, and the room may be gone by the steps.
         var rooms = Device.Rooms;
         int[] owners = rooms.IsOffline ? [LocalId, Spid.AI] : [LocalId, .. rooms.Others.Take(1).Select(other => other.Actor)];
         var looks = owners.Select(Ball.LooksOf).ToArray();
-        yield return MatchOpening.Until(MatchOpening.BallLooks);
         foreach (var (ball, badge) in looks)
         {
-            _ = BallDef.GetMat(ball);
-            yield return Wait.Frame;
-            _ = BadgeDef.GetMat(badge);
-            yield return Wait.Frame;
+            preparation.Add(MatchOpening.BallLooks, () => _ = BallDef.GetMat(ball));
+            preparation.Add(MatchOpening.BallLooks, () => _ = BadgeDef.GetMat(badge));
         }
-
-        var stage = World.Current.Stage;
-        if (!stage.IsDrawn || !stage.IsObscured || Camera.Main is not { } camera) yield break;
-        var eye = camera.Node;
-        var standIns = looks.SelectMany((look, side) =>
-            RehearsalBall(look, mine: side == 0, eye.Position + eye.Forward * 3 + eye.Right * (side - 0.5f))).ToList();
-        standIns.AddRange(RehearsalPowerups(eye.Position + eye.Forward * 3));
-        try
+        preparation.Show(MatchOpening.BallLooks, () =>
         {
-            // Made in one frame and drawn in the next, as either takes a while; the rest was rehearsed already.
-            yield return Wait.Frame;
-            stage.RehearsalLayers = 1 << Camera.RehearsalLayer;
-            stage.IsRehearsalDue = true;
-            yield return Wait.Frame;
-        }
-        finally
-        {
-            foreach (var standIn in standIns) standIn.Destroy();
-        }
+            if (Camera.Main is not { } camera) return [];
+            var eye = camera.Node;
+            var ahead = eye.Position + eye.Forward * 3;
+            return
+            [
+                .. looks.SelectMany((look, side) => RehearsalBall(look, mine: side == 0, ahead + eye.Right * (side - 0.5f))),
+                .. RehearsalPowerups(ahead),
+            ];
+        });
     }
 
-    /// <summary>A ball and its aura where only a rehearsal draws them.</summary>
+    /// <summary>A ball and its aura, to be drawn in a rehearsal.</summary>
     static Node[] RehearsalBall((int Ball, int Badge) look, bool mine, Vector3 position)
     {
         var ball = Models.Ball.Spawn(position, Quaternion.Identity);
         ball.Get<MeshRenderer>().Materials =
             [BadgeDef.GetMat(look.Badge) ?? Material.Default, BallDef.GetMat(look.Ball) ?? Material.Default];
         var aura = (mine ? Prefabs.I!.VfxBallAuraLoc : Prefabs.I!.VfxBallAuraOpp).Spawn(position, Quaternion.Identity);
-        Node[] standIns = [ball, aura];
-        foreach (var node in standIns.SelectMany(standIn => standIn.Tree(includeInactive: true)))
-            node.Layer = Camera.RehearsalLayer;
-        return standIns;
+        return [ball, aura];
     }
 
     /// <summary>
-    /// The power-ups that either side may take into a hand, where only a rehearsal draws them: a small one far down
-    /// the rink is drawn from its coarser copy, which the rehearsal makes too.
+    /// The power-ups that either side may take into a hand: a small one far down the rink is drawn from its coarser
+    /// copy, which a rehearsal makes too.
     /// </summary>
-    static IEnumerable<Node> RehearsalPowerups(Vector3 position)
-    {
-        foreach (var model in (Template[])[Models.Growth, Models.Magnet, Models.Pull, Models.Push, Models.Smoke])
-        {
-            var prop = model.Spawn(position, Quaternion.Identity);
-            foreach (var node in prop.Tree(includeInactive: true)) node.Layer = Camera.RehearsalLayer;
-            yield return prop;
-        }
-    }
+    static IEnumerable<Node> RehearsalPowerups(Vector3 position) =>
+        ((Template[])[Models.Growth, Models.Magnet, Models.Pull, Models.Push, Models.Smoke])
+        .Select(model => model.Spawn(position, Quaternion.Identity));
 
     void OnRestart()
     {

@@ -8,9 +8,6 @@ public sealed partial class GameMenu : BackMenu
     /// <summary>Seconds that a thrower has in an arcade match.</summary>
     public const float TurnLength = 20;
 
-    /// <summary>The frame after its making in which it rehearses a turn, once the figures have been made.</summary>
-    const int RehearsalFrame = 5;
-
     float shownDist = float.NaN;
 
     /// <summary>A power-up is in effect.</summary>
@@ -87,32 +84,22 @@ public sealed partial class GameMenu : BackMenu
         (PnlTimer.Active, TglVoice.Node.Active) = (arcade, arcade);
         TglVoice.SetQuietly(Settings.MuteVoice);
         TglVoice.Interactable = !Settings.MuteVoice;
-        StartRoutine(RehearseTurn());
+        Node.World!.Preparation.Paint(MatchOpening.TurnLooks, TurnLooks);
     }
 
     /// <summary>
-    /// Shows for a frame, under the opening curtain, what the interface first paints when a turn begins: the distance,
-    /// a sliver of the clock and the turn's banner. Painted for the first time, they would cost the frame after the
-    /// first ball, which already draws the most, some 10 ms.
+    /// What the interface first paints when a turn begins: the distance, a sliver of the clock and the turn's banner.
+    /// Painted for the first time, they would cost the frame after the first ball, which already draws the most, some
+    /// 10 ms.
     /// </summary>
-    IEnumerator<Wait> RehearseTurn()
+    IEnumerable<Node> TurnLooks()
     {
-        for (int frame = 0; frame < RehearsalFrame; frame++) yield return Wait.Frame;
-        var stage = Node.World!.Stage;
-        if (!stage.IsDrawn || !stage.IsObscured || PnlThrowDist.Active) yield break;
-
-        string distance = TxtThrowDist.Text;
-        (PnlThrowDist.Active, TxtThrowDist.Text, Countdown.IsRehearsing) = (true, "0.0", true);
-        var banner = TurnMenu.SpawnStandIn(Node.Parent!);
-        try
-        {
-            yield return Wait.Frame;
-        }
-        finally
-        {
-            (PnlThrowDist.Active, TxtThrowDist.Text, Countdown.IsRehearsing) = (false, distance, false);
-            banner.Destroy();
-        }
+        if (!Node.IsAlive()) return [];
+        var distance = Counter("Distance", Icons.Flag).Bind(out Label shown).Width(128).Anchor(Spot.Bottom).Margin(Edge);
+        shown.Text = "0.0";
+        List<Node> looks = [distance.Spawn(Node), TurnMenu.SpawnStandIn(Node.Parent!)];
+        if (PnlTimer.Active) looks.Add(TurnTimer.StandIn(this).Anchor(Spot.TopRight).Margin(Edge).Spawn(Node));
+        return looks;
     }
 
     protected override void OnEnable()

@@ -22,9 +22,6 @@ public sealed class TurnTimer : Component
     public bool IsTicking { get; set; }
     public bool IsWarning { get; private set; }
 
-    /// <summary>Shows a sliver of spent time until it is cleared, so that its first painting comes before a turn's.</summary>
-    public bool IsRehearsing { get; set; }
-
     float Spent => 1 - TimeLeft / GameMenu.TurnLength;
 
     public static Node Build(GameMenu hud)
@@ -47,6 +44,20 @@ public sealed class TurnTimer : Component
             .Size(78);
     }
 
+    /// <summary>The clock's looks without its workings, as a turn's first moments show it.</summary>
+    public static Node StandIn(GameMenu hud)
+    {
+        var looks = Build(hud);
+        var timer = looks.Get<TurnTimer>();
+        timer.ImgFill.FillAmount = RehearsedSpent;
+        timer.TxtTimer.Text = ((int)GameMenu.TurnLength).ToString(CultureInfo.InvariantCulture);
+        timer.ImgTime.Color = Palette.Mine;
+        timer.TwnTimer.Destroy();
+        timer.Destroy();
+        looks.Name = "TimerStandIn";
+        return looks;
+    }
+
     public void Restart()
     {
         TwnTimer.StopTweenLoops();
@@ -58,7 +69,7 @@ public sealed class TurnTimer : Component
     {
         if (IsTicking && !MnuGame.IsFrozen) Tick();
 
-        ImgFill.FillAmount = IsRehearsing ? RehearsedSpent : Spent;
+        ImgFill.FillAmount = Spent;
         TxtTimer.Text = ((int)MathF.Ceiling(TimeLeft)).ToString(CultureInfo.InvariantCulture);
         ImgTime.Color = IsWarning ? Palette.Danger : MnuGame.IsMyTurn ? Palette.Mine : Palette.Theirs;
         TxtTimer.Color = IsWarning ? Palette.Danger : Palette.Ink;

@@ -5,7 +5,7 @@ public sealed class PlayLoad : Menu
 {
     public static readonly Template<PlayLoad> Template = new(() =>
     {
-        var motion = new TweenCollection { RealTime = true, OutAlpha = new(1, 0, 0.35f) { Delay = 0.4f } };
+        var motion = new TweenCollection { RealTime = true, OutAlpha = new(1, 0, 0.35f) };
         return Ui.Layer(new PlayLoad(), motion,
             new Node("Curtain",
                 new Box(Palette.Primary.Lighter(0.2f)) { BottomColor = Palette.Primary.Darker(0.15f) }).Fill(),
@@ -16,18 +16,20 @@ public sealed class PlayLoad : Menu
 
     public TweenCollection TwnLoad => Twn!;
 
-    public void RunTweenOuts() => Close();
+    /// <summary>Lifts the curtain once all that the match makes under it is made.</summary>
+    public void RunTweenOuts() => StartRoutine(LiftWhenReady());
 
     protected override void OnEnable() => EventManager.OnPostPlay.Listen(this, RunTweenOuts);
 
-    protected override void OnStart() => StartRoutine(Rehearse());
+    // So that the rink's first drawing is split between a rehearsal in a frame of its own and the one in which the
+    // curtain thins, rather than landing on one that makes a part of the match.
+    protected override void OnStart() => Node.World!.Preparation.Rehearse(MatchOpening.Rehearsal);
 
-    // So that the rink's first drawing is split between a frame of its own and the one in which the curtain thins,
-    // rather than landing on one that makes a part of the match.
-    IEnumerator<Wait> Rehearse()
+    IEnumerator<Wait> LiftWhenReady()
     {
-        yield return MatchOpening.Until(MatchOpening.Rehearsal);
-        Node.World!.Stage.IsRehearsalDue = true;
+        var preparation = Node.World!.Preparation;
+        while (!preparation.IsDone) yield return Wait.Frame;
+        Close();
     }
 
     // The HUD and its hints are made after it, and are not to show before it lifts. Until it thins, the rink that is

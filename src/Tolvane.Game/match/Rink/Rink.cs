@@ -104,34 +104,30 @@ public sealed partial class Rink : NetComponent
         int? computer = Device.Rooms.IsOffline && !Challenge.IsPlayingCollect()
             ? Inventory.GetRandAvatarId(Profile.LevelMax)
             : null;
-        StartRoutine(PlaceAvatars(computer));
+
+        // A figure takes a while to make, and the first turn waits for the jack.
+        var mySpot = IsMaster ? SptAvatarMaster : SptAvatarOther;
+        Prepare(MatchOpening.MyFigure, () => PlaceAvatar(Inventory.Avatars.GetActiveDefinition().Id, mySpot, Versus.LocalId));
+        if (computer is { } avatar) Prepare(MatchOpening.OtherFigure, () => PlaceAvatar(avatar, SptAvatarOther, Spid.AI));
 
         if (IsMaster) MeshRink?.SetLeftLocal();
         else MeshRink?.SetRightLocal();
 
-        if (IsMaster) StartRoutine(LayOut());
+        if (IsMaster)
+            Prepare(MatchOpening.LayOut, () =>
+            {
+                if (Settings.Mode == GameMode.Arcade) LayOutArcade();
+                else LayOutLevel(Challenge.GetPlaying());
+            });
 
         EventManager.FireCamera(new(Vcam.Guide, SptBall, SptBall, Enable: true, DisableOthers: true));
     }
 
-    // The first turn waits for the jack.
-    IEnumerator<Wait> LayOut()
+    /// <summary>Has a part of the match made under its curtain, unless the rink has gone by then.</summary>
+    void Prepare(PreparationStage stage, Action make) => Node.World!.Preparation.Add(stage, () =>
     {
-        yield return MatchOpening.Until(MatchOpening.LayOut);
-        if (Settings.Mode == GameMode.Arcade) LayOutArcade();
-        else LayOutLevel(Challenge.GetPlaying());
-    }
-
-    // A figure takes a while to make.
-    IEnumerator<Wait> PlaceAvatars(int? computer)
-    {
-        yield return MatchOpening.Until(MatchOpening.MyFigure);
-        var mySpot = IsMaster ? SptAvatarMaster : SptAvatarOther;
-        PlaceAvatar(Inventory.Avatars.GetActiveDefinition().Id, mySpot, Versus.LocalId);
-        if (computer is not { } avatar) yield break;
-        yield return MatchOpening.Until(MatchOpening.OtherFigure - MatchOpening.MyFigure);
-        PlaceAvatar(avatar, SptAvatarOther, Spid.AI);
-    }
+        if (Node.IsAlive()) make();
+    });
 
     protected override void OnDestroy() => BallTrailObj?.Destroy();
 

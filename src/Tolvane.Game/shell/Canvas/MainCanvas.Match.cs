@@ -31,17 +31,14 @@ public sealed partial class MainCanvas
         PlayLoad.Template.Spawn(Node);
     }
 
+    // Under the curtain, so that no one frame both makes and first paints them all.
     void InstanceGameMenu()
     {
         IsGameplay = true;
-        StartRoutine(SpawnGameMenu());
-    }
-
-    // So that no one frame both makes and first paints them all.
-    IEnumerator<Wait> SpawnGameMenu()
-    {
-        yield return MatchOpening.Until(MatchOpening.Hud);
-        if (IsGameplay) GameMenu.Template.Spawn(Node);
+        Node.World!.Preparation.Add(MatchOpening.Hud, () =>
+        {
+            if (IsGameplay && Node.IsAlive()) GameMenu.Template.Spawn(Node);
+        });
     }
 
     void InstanceTurnMenu(TurnLocalEventArgs e) => TurnMenu.Template.Spawn(Node).Set(e.PlayerId);

@@ -57,6 +57,6 @@ public abstract class Menu : Component
     {
         IsClosing = true;
         Node.Active = false;
-        Node.World!.Post(Node.Destroy, frames: MatchOpening.MenusTakenApart);
+        Node.World!.Preparation.Add(MatchOpening.MenusTakenApart, Node.Destroy);
     }
 }

@@ -1,13 +1,15 @@
 namespace Tolvane.Game;
 
 /// <summary>
-/// Runs the start-up, and when told to, loads the next scene in the background. Its screen stays over that scene for
-/// the scene's first three frames, in which the world is not drawn: the one that makes the scene, one in which the
-/// scene's menus are painted for the first time, and one that rehearses the world's drawing at a few pixels. Each of
-/// those takes much of a frame on a slow machine, and together they would hold one up for long.
+/// Runs the start-up, and when told to, loads the next scene in the background. Its screen stays over that scene, in
+/// which the world is not drawn, until all that the scene prepares is ready: at least the frame that makes the scene,
+/// one in which the scene's menus are painted for the first time, and one that rehearses the world's drawing at a few
+/// pixels. Each of those takes much of a frame on a slow machine, and together they would hold one up for long.
 /// </summary>
 public sealed class LoadingMenu : Component
 {
+    static readonly PreparationStage FirstDrawing = new("the scene's first drawing", 0);
+
     public string LoadLevel { get; init; } = "Main";
     public bool Loading { get; private set; }
 
@@ -34,9 +36,10 @@ public sealed class LoadingMenu : Component
         stage.IsObscured = true;
         while (Scenes.Current?.Name != LoadLevel) yield return Wait.Frame;
 
-        yield return Wait.Frame;
-        stage.IsRehearsalDue = true;
-        yield return Wait.Frame;
+        // The menus are painted for the first time in this frame, and the world is rehearsed in the next.
+        var preparation = Node.World.Preparation;
+        preparation.Rehearse(FirstDrawing);
+        while (!preparation.IsDone) yield return Wait.Frame;
         Node.Destroy();
     }
 }

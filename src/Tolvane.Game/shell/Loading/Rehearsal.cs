@@ -24,66 +24,78 @@ public sealed class Rehearsal : Component
         return new("Rehearsal", camera, bloom, new Rehearsal { Camera = camera, Bloom = bloom, Screen = screen });
     }
 
-    protected override void OnStart() => StartRoutine(Rehearse());
+    static readonly PreparationStage UnderTheLogo = new("the menu's first view, under the logo", 0);
 
-    // Not in the first frame, which the launch waits for, and a step at a time, so that no frame waits long. It is
-    // over well before the logo is, and the figures' meshes are those that the menu's backdrop shares.
-    IEnumerator<Wait> Rehearse()
+    // Not in the first frame, which the launch waits for; steps begin in the next.
+    protected override void OnStart() => Node.World!.Preparation.Add(UnderTheLogo, Rehearse());
+
+    // A piece at a time, so that no frame waits long; each that yields true has the renderer or the painter work in
+    // its frame. It is over well before the logo is, and the figures' meshes are those that the menu's backdrop shares.
+    IEnumerable<bool> Rehearse()
     {
-        for (int frame = 0; frame < 2; frame++) yield return Wait.Frame;
-        Camera.Enabled = true;
-        yield return Wait.Frame;
-        Bloom.Enabled = true;
         if (!Node.World!.Stage.IsDrawn) yield break;
+        Camera.Enabled = true;
+        yield return true;
+        Bloom.Enabled = true;
+        yield return true;
 
         // The first sculpting also waits for its code to be compiled, so a head has a frame of its own.
-        yield return Wait.Frame;
         BgManager.PrepareHead(spot: 0);
+        yield return true;
         foreach (var build in (Func<Node>[])[() => BgManager.BuildAvatar(spot: 0), Models.ObstacleBall.Build])
         {
-            yield return Wait.Frame;
+            if (!Node.IsAlive()) yield break;
             var figure = build();
-            yield return Wait.Frame;
+            yield return true;
             Show(figure);
+            yield return true;
         }
 
-        while (!Scenery.Prepare()) yield return Wait.Frame;
+        while (!Scenery.Prepare()) yield return true;
         foreach (var group in Scenery.Pieces())
         {
-            yield return Wait.Frame;
+            if (!Node.IsAlive()) yield break;
             foreach (var piece in group) Show(piece);
+            yield return true;
         }
 
         foreach (var menu in (Template[])[MainMenu.Template, OptionsMenu.Template])
-        {
-            var paint = PaintUnderneath(menu);
-            while (paint.MoveNext()) yield return paint.Current;
-        }
+            foreach (bool ended in PaintUnderneath(menu))
+            {
+                if (!Node.IsAlive()) yield break;
+                yield return ended;
+            }
     }
 
     // Made in a frame of its own, and each part first painted in one of its own.
-    IEnumerator<Wait> PaintUnderneath(Template menu)
+    IEnumerable<bool> PaintUnderneath(Template menu)
     {
-        yield return Wait.Frame;
+        if (!Screen.IsAlive()) yield break;
         var standIn = Menu.BuildStandIn(menu, out var parts);
         var fading = standIn.Add(new CanvasGroup { Alpha = 0.5f });
         standIn.Spawn(Screen).SiblingIndex = 0;
-        foreach (var part in parts)
+        try
         {
-            yield return Wait.Frame;
-            part.Active = true;
-        }
-        yield return Wait.Frame;
-        fading.Alpha = 1;
+            yield return true;
+            foreach (var part in parts)
+            {
+                part.Active = true;
+                yield return true;
+            }
+            fading.Alpha = 1;
+            yield return true;
 
-        // A menu that pops in is first drawn small, from reduced copies of its pictures, which the painter draws
-        // with programs of their own.
-        yield return Wait.Frame;
-        standIn.LocalScale = new(0.3f);
-        yield return Wait.Frame;
-        fading.Alpha = 0.5f;
-        yield return Wait.Frame;
-        standIn.Destroy();
+            // A menu that pops in is first drawn small, from reduced copies of its pictures, which the painter draws
+            // with programs of their own.
+            standIn.LocalScale = new(0.3f);
+            yield return true;
+            fading.Alpha = 0.5f;
+            yield return true;
+        }
+        finally
+        {
+            standIn.Destroy();
+        }
     }
 
     // Well inside the view and the reach of the shadows, and lit from over a shoulder as in the menu.

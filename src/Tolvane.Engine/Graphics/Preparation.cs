@@ -1,0 +1,131 @@
+using System.Diagnostics;
+
+namespace Tolvane.Engine;
+
+/// <summary>A named part of an opening. The parts of an earlier stage are made first, and those of one stage in turn.</summary>
+public sealed record PreparationStage(string Name, int Order);
+
+/// <summary>
+/// What the world is about to show for the first time, made ready while a cover hides the screen: the parts of an
+/// opening, and the rehearsals in which the renderer draws them once, small and out of sight, so that the driver has
+/// what their first real drawing would wait for. Game code says what is to come; this decides when. Steps begin in the
+/// frame after they are asked for and run in order, as many a frame as fit in a few milliseconds on a drawn screen and
+/// one a frame without one, so that a seeded run repeats. A rehearsal ends its frame. A cover lifts once none is left.
+/// </summary>
+public sealed class Preparation(World world)
+{
+    /// <summary>Seconds of a drawn frame that steps may take, after the first.</summary>
+    const double Budget = 0.006;
+
+    readonly List<Step> steps = [];
+
+    public bool IsDone => steps.Count == 0;
+
+    /// <summary>The names of the steps still to come, in order.</summary>
+    public IEnumerable<string> Pending => steps.Select(step => step.Name);
+
+    public bool Awaits(PreparationStage stage) => steps.Exists(step => step.Stage == stage);
+
+    /// <summary>A part to make at its stage.</summary>
+    public void Add(PreparationStage stage, Action make) => Enqueue(new(stage, stage.Name, make, EndsFrame: false));
+
+    /// <summary>
+    /// A part made in pieces, each a step: a piece that yields true has left work to the renderer or the painter, and
+    /// ends its frame.
+    /// </summary>
+    public void Add(PreparationStage stage, IEnumerable<bool> pieces)
+    {
+        var next = pieces.GetEnumerator();
+        Enqueue(new(stage, stage.Name, () => { }, EndsFrame: false) { Pieces = next });
+    }
+
+    /// <summary>Has the renderer draw the whole stage once, small and hidden, or only the given layers.</summary>
+    public void Rehearse(PreparationStage stage, int layers = Camera.AllLayers) =>
+        Enqueue(new(stage, $"{stage.Name}: rehearsal", () =>
+        {
+            if (!world.Stage.IsDrawn) return;
+            world.Stage.RehearsalLayers = layers;
+            world.Stage.IsRehearsalDue = true;
+        }, EndsFrame: true));
+
+    /// <summary>
+    /// Things in the world that the screen may come to show, made at their stage on a layer that only a rehearsal draws,
+    /// drawn in the next frame's, and then taken away again.
+    /// </summary>
+    public void Show(PreparationStage stage, Func<IEnumerable<Node>> make)
+    {
+        List<Node> standIns = [];
+        Enqueue(new(stage, $"{stage.Name}: stand-ins", () =>
+        {
+            if (!world.Stage.IsDrawn) return;
+            standIns.AddRange(make());
+            foreach (var node in standIns.SelectMany(standIn => standIn.Tree(includeInactive: true)))
+                node.Layer = Camera.RehearsalLayer;
+        }, EndsFrame: true));
+        Rehearse(stage, 1 << Camera.RehearsalLayer);
+        Enqueue(new(stage, $"{stage.Name}: stand-ins gone", () =>
+        {
+            foreach (var standIn in standIns) standIn.Destroy();
+        }, EndsFrame: false));
+    }
+
+    /// <summary>
+    /// Looks of the interface that a screen will first show, painted under the cover for a frame and then taken away,
+    /// since the painter makes what a look needs when it is first painted.
+    /// </summary>
+    public void Paint(PreparationStage stage, Func<IEnumerable<Node>> make)
+    {
+        List<Node> looks = [];
+        Enqueue(new(stage, $"{stage.Name}: looks", () =>
+        {
+            if (world.Stage.IsDrawn) looks.AddRange(make());
+        }, EndsFrame: true));
+        Enqueue(new(stage, $"{stage.Name}: looks gone", () =>
+        {
+            foreach (var look in looks) look.Destroy();
+        }, EndsFrame: false));
+    }
+
+    /// <summary>Forgets what has not been made, as when the opening that asked for it is given up.</summary>
+    public void Clear() => steps.Clear();
+
+    /// <summary>Runs what fits in this frame.</summary>
+    internal void Advance()
+    {
+        long start = Stopwatch.GetTimestamp();
+        long frame = world.Time.Frame;
+        for (int ran = 0; steps.Count > 0 && steps[0].AskedIn < frame; ran++)
+        {
+            if (ran > 0 && (!world.Stage.IsDrawn || Stopwatch.GetElapsedTime(start).TotalSeconds > Budget)) return;
+            var step = steps[0];
+            if (step.Pieces is { } pieces)
+            {
+                bool more = false, endsFrame = false;
+                Log.Guard(() => (more, endsFrame) = pieces.MoveNext() ? (true, pieces.Current) : (false, false));
+                if (!more)
+                {
+                    pieces.Dispose();
+                    steps.RemoveAt(0);
+                }
+                if (endsFrame) return;
+                continue;
+            }
+            steps.RemoveAt(0);
+            Log.Guard(step.Make);
+            if (step.EndsFrame) return;
+        }
+    }
+
+    void Enqueue(Step step)
+    {
+        step = step with { AskedIn = world.Time.Frame };
+        int at = steps.FindIndex(other => other.Stage.Order > step.Stage.Order);
+        steps.Insert(at < 0 ? steps.Count : at, step);
+    }
+
+    readonly record struct Step(PreparationStage Stage, string Name, Action Make, bool EndsFrame)
+    {
+        public long AskedIn { get; init; }
+        public IEnumerator<bool>? Pieces { get; init; }
+    }
+}

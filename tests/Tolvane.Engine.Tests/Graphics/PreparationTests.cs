@@ -1,0 +1,119 @@
+namespace Tolvane.Engine.Tests;
+
+public sealed class PreparationTests : TestWorld
+{
+    static readonly PreparationStage First = new("first", 1), Second = new("second", 2);
+
+    readonly List<string> made = [];
+
+    Preparation Preparation => World.Preparation;
+
+    [Fact]
+    public void StepsBeginInTheNextFrameAndGoByStageThenInTurnOneAFrameWithoutARenderer()
+    {
+        Preparation.Add(Second, () => made.Add("b1"));
+        Preparation.Add(First, () => made.Add("a1"));
+        Preparation.Add(Second, () => made.Add("b2"));
+        Preparation.Add(First, () => made.Add("a2"));
+        Assert.Equal(["first", "first", "second", "second"], Preparation.Pending);
+
+        var frames = new List<string>();
+        while (!Preparation.IsDone)
+        {
+            Step();
+            frames.Add(string.Join(' ', made));
+        }
+        Assert.Equal(["a1", "a1 a2", "a1 a2 b1", "a1 a2 b1 b2"], frames);
+        Assert.False(Preparation.Awaits(First));
+    }
+
+    [Fact]
+    public void WithARendererCheapStepsShareAFrameAndARehearsalEndsIt()
+    {
+        World.Stage.Capture = new DrawnStage();
+        Preparation.Add(First, () => made.Add("a"));
+        Preparation.Add(First, () => made.Add("b"));
+        Preparation.Rehearse(First);
+        Preparation.Add(Second, () => made.Add("c"));
+
+        Step();
+        Assert.Equal(["a", "b"], made);
+        Assert.True(World.Stage.IsRehearsalDue);
+        World.Stage.IsRehearsalDue = false;
+        Step();
+        Assert.Equal(["a", "b", "c"], made);
+        Assert.True(Preparation.IsDone);
+    }
+
+    [Fact]
+    public void StandInsAreDrawnInARehearsalOfTheirOwnAndThenGo()
+    {
+        World.Stage.Capture = new DrawnStage();
+        var standIn = new Node("StandIn", new Node("Part"));
+        Preparation.Show(First, () => [standIn.Spawn()]);
+
+        Step();
+        Assert.All(standIn.Tree(), node => Assert.Equal(Camera.RehearsalLayer, node.Layer));
+        Assert.False(World.Stage.IsRehearsalDue);
+        Step();
+        Assert.True(World.Stage.IsRehearsalDue);
+        Assert.Equal(1 << Camera.RehearsalLayer, World.Stage.RehearsalLayers);
+        Step();
+        Step();
+        Assert.False(standIn.IsAlive());
+        Assert.True(Preparation.IsDone);
+    }
+
+    [Fact]
+    public void WithoutARendererNothingIsRehearsedOrPainted()
+    {
+        int looks = 0;
+        Preparation.Rehearse(First);
+        Preparation.Show(First, () => [new Node("StandIn").Spawn()]);
+        Preparation.Paint(First, () =>
+        {
+            looks++;
+            return [];
+        });
+        while (!Preparation.IsDone) Step();
+        Assert.False(World.Stage.IsRehearsalDue);
+        Assert.Equal(0, looks);
+        Assert.DoesNotContain(World.Roots, root => root.Name == "StandIn");
+    }
+
+    [Fact]
+    public void APartMadeInPiecesHoldsItsPlaceAndEndsAFrameWhereItLeavesWorkToTheRenderer()
+    {
+        World.Stage.Capture = new DrawnStage();
+        IEnumerable<bool> Pieces()
+        {
+            made.Add("a");
+            yield return false;
+            made.Add("b");
+            yield return true;
+            made.Add("c");
+            yield return true;
+            throw new InvalidOperationException("A piece that fails ends its part.");
+        }
+        Preparation.Add(First, Pieces());
+        Preparation.Add(Second, () => made.Add("after"));
+
+        var frames = new List<string>();
+        while (!Preparation.IsDone)
+        {
+            Step();
+            frames.Add(string.Join(' ', made));
+        }
+        Assert.Equal(["a b", "a b c"], frames[..2]);
+        Assert.Equal(["a", "b", "c", "after"], made);
+        ExpectError("A piece that fails");
+    }
+
+    /// <summary>Stands for a renderer, which is all that a stage asks of one to be drawn.</summary>
+    sealed class DrawnStage : IStageCapture
+    {
+        public Texture Frame(int scale = 1) => new(1, 1);
+        public Texture View(Camera camera, RenderTarget target) => new(1, 1);
+        public Texture Model(Node model, ModelShot shot) => new(1, 1);
+    }
+}
