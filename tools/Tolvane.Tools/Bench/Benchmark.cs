@@ -9,7 +9,19 @@ namespace Tolvane.Tools;
 /// </summary>
 abstract class Benchmark
 {
+    /// <summary>Where Mesa keeps the shaders that it compiled. Other drivers ignore it.</summary>
+    public const string DriverCacheVariable = "MESA_SHADER_CACHE_DIR";
+
     public static string Heading => Row("figure", "measured", "floor", "ratio", "at most");
+
+    /// <summary>
+    /// True for figures of things drawn for the first time, which depend on what the graphics driver compiled in
+    /// earlier processes: such a benchmark runs once with the driver's cache empty and once with what that run left.
+    /// </summary>
+    public virtual bool MeasuresFirstDrawing => false;
+
+    /// <summary>Which of its two runs this is, for a benchmark that <see cref="MeasuresFirstDrawing"/>.</summary>
+    public DriverCache? Cache { get; set; }
 
     public abstract void Run();
 
@@ -18,11 +30,11 @@ abstract class Benchmark
     /// <param name="unit">Of the value and the floor.</param>
     /// <param name="floor">The same measure of something that does the least possible.</param>
     /// <param name="atMost">The budget: for the ratio if there is a floor, and otherwise for the value.</param>
-    protected static void Report(string figure, double value, string unit, double? floor = null, double? atMost = null)
+    protected void Report(string figure, double value, string unit, double? floor = null, double? atMost = null)
     {
         double judged = value / (floor ?? 1);
         Console.WriteLine(Row(
-            figure,
+            Cache is { } cache ? $"{figure}, {cache.ToString().ToLowerInvariant()}" : figure,
             Amount(value, unit),
             Amount(floor, unit),
             floor is null ? "" : Amount(judged, "x"),
@@ -52,4 +64,14 @@ abstract class Benchmark
 
     static string Row(string figure, string value, string floor, string ratio, string atMost) =>
         $"{figure,-50}{value,13}{floor,13}{ratio,10}{atMost,12}";
+}
+
+/// <summary>The runs of a benchmark that <see cref="Benchmark.MeasuresFirstDrawing"/>.</summary>
+enum DriverCache
+{
+    /// <summary>As at a player's first launch, with nothing compiled before.</summary>
+    Cold,
+
+    /// <summary>As at every launch after, with what the cold run compiled.</summary>
+    Warm,
 }

@@ -6,6 +6,8 @@ sealed class AvatarBenchmark : Benchmark
 {
     const double LongestHoldUp = 50;
 
+    public override bool MeasuresFirstDrawing => true;
+
     public override void Run()
     {
         using var game = new RenderedGame(Saves.Returning());
@@ -32,7 +34,7 @@ sealed class AvatarBenchmark : Benchmark
         Spread("an avatar's meshes", meshes, "", atMost: 13);
     }
 
-    static void Spread(string figure, List<double> values, string unit, double atMost)
+    void Spread(string figure, List<double> values, string unit, double atMost)
     {
         Report($"{figure}, median", Median(values), unit);
         Report($"{figure}, most", values.Max(), unit, atMost: atMost);

@@ -26,7 +26,7 @@ sealed class BowlArtBenchmark : Benchmark
     static IEnumerable<Template> TemplatesOf(Type kit) =>
         kit.GetProperties().Select(property => property.GetValue(null)).OfType<Template>();
 
-    static void ReportEach<T>(string what, IEnumerable<T> items, Action<T> make)
+    void ReportEach<T>(string what, IEnumerable<T> items, Action<T> make)
     {
         double[] times = [.. items.Select(item =>
         {

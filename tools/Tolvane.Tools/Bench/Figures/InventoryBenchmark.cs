@@ -4,6 +4,8 @@ sealed class InventoryBenchmark : Benchmark
 {
     const double LongestHoldUp = 100;
 
+    public override bool MeasuresFirstDrawing => true;
+
     public override void Run()
     {
         double floor = EmptyWindow.MeasureFrameMilliseconds();

@@ -9,6 +9,8 @@ abstract class MatchViewBenchmark(Season season) : Benchmark
 {
     const double LongestFrame = 50;
 
+    public override bool MeasuresFirstDrawing => true;
+
     public override void Run()
     {
         double floor = EmptyWindow.MeasureFrameMilliseconds();

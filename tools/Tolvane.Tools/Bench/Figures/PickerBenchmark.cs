@@ -2,6 +2,8 @@ namespace Tolvane.Tools;
 
 sealed class PickerBenchmark : Benchmark
 {
+    public override bool MeasuresFirstDrawing => true;
+
     public override void Run()
     {
         double floor = EmptyWindow.MeasureFrameMilliseconds();

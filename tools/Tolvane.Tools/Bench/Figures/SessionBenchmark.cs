@@ -6,6 +6,8 @@ sealed class SessionBenchmark : Benchmark
     const double SlowestFrame = 100;
     const int FrameBytes = 1024;
 
+    public override bool MeasuresFirstDrawing => true;
+
     public override void Run()
     {
         var launch = Saves.Returning(level: 12, challenge: 30, coins: 1480, vireons: 36);
