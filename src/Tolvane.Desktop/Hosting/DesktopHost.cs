@@ -18,6 +18,7 @@ public static class DesktopHost
         using var log = new RunLog();
         using var world = new World(seed: Environment.TickCount ^ Environment.ProcessId);
         using var signals = new QuitSignals(world.App);
+        world.Preparation.Budget = PreparationBudget;
 
         // Loading the graphics driver is most of the launch, so the game is set up meanwhile.
         var setUp = Task.Run(() => SetUp(world, options, log));
@@ -32,6 +33,9 @@ public static class DesktopHost
         using (device) new GameLoop(window, painter, world).Run();
         Log.Info(EndedMessage);
     }
+
+    /// <summary>What a frame may spend on making an opening ready, beside its own work, and still keep the pace.</summary>
+    static readonly TimeSpan PreparationBudget = TimeSpan.FromMilliseconds(6);
 
     static IDisposable SetUp(World world, LaunchOptions options, RunLog log)
     {

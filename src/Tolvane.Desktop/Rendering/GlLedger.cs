@@ -22,7 +22,7 @@ public sealed record GlEntry(
 /// that a count of the driver's objects can be told apart. It keeps nothing unless <see cref="Keep"/> was called before
 /// the first window: it stands between the program and the driver's functions that make and delete objects.
 /// </summary>
-public static unsafe class GlLedger
+public static unsafe partial class GlLedger
 {
     /// <summary>Frames of our own code that are worth printing for an object, nearest first.</summary>
     const int OriginDepth = 7;
@@ -73,6 +73,7 @@ public static unsafe class GlLedger
     internal static nint Watch(string name, nint driver)
     {
         if (!keeping || driver == 0) return driver;
+        if (watchingDraws && WatchDraw(name, driver) is var watched && watched != driver) return watched;
         switch (name)
         {
             case "glGenBuffers": return Make(GlKind.Buffer, driver, &GenBuffers);
@@ -192,6 +193,8 @@ public static unsafe class GlLedger
             lock (Living)
                 for (int i = 0; i < count; i++)
                     if (names[i] != 0) Living[(kind, names[i])] = new(kind, names[i], ++serial, what, owner, origin, moment);
+            if (watchingDraws && kind != GlKind.Program)
+                lock (Living) Firsts.Add(new("object", $"{kind} {what}".TrimEnd(), origin, moment));
         }
         catch (Exception exception)
         {
@@ -202,7 +205,11 @@ public static unsafe class GlLedger
     static void Gone(GlKind kind, int count, uint* names)
     {
         lock (Living)
-            for (int i = 0; i < count; i++) Living.Remove((kind, names[i]));
+            for (int i = 0; i < count; i++)
+            {
+                Living.Remove((kind, names[i]));
+                if (kind == GlKind.Program) Programs.Remove(names[i]);
+            }
     }
 
     static string Describe(object? what) => what switch

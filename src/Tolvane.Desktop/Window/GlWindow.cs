@@ -26,6 +26,7 @@ public sealed unsafe class GlWindow : IDisposable
         if (context is null)
             throw new DeviceException($"OpenGL 3.3 is needed, and the graphics driver does not offer it ({SDL_GetError()}).");
 
+        GlLedger.Driver ??= static name => SDL_GL_GetProcAddress(name);
         Gl = GL.GetApi(FindGlFunction);
         SDL_SetWindowMinimumSize(Handle, Math.Min(width, Smallest.Width), Math.Min(height, Smallest.Height));
     }

@@ -46,7 +46,8 @@ public sealed class SceneDirector(World world)
             Log.Guard(step);
             return;
         }
-        if (nextIsPatient && !scene.IsWarm()) return;
+        // What the scene that is up prepares under its cover is made first, since its parts may go with it.
+        if (nextIsPatient && (!scene.IsWarm() || !world.Preparation.IsDone)) return;
 
         next = null;
         Current = scene;

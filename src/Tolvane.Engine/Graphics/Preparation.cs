@@ -9,13 +9,16 @@ public sealed record PreparationStage(string Name, int Order);
 /// What the world is about to show for the first time, made ready while a cover hides the screen: the parts of an
 /// opening, and the rehearsals in which the renderer draws them once, small and out of sight, so that the driver has
 /// what their first real drawing would wait for. Game code says what is to come; this decides when. Steps begin in the
-/// frame after they are asked for and run in order, as many a frame as fit in a few milliseconds on a drawn screen and
-/// one a frame without one, so that a seeded run repeats. A rehearsal ends its frame. A cover lifts once none is left.
+/// frame after they are asked for and run in order, as many a frame as fit in the host's <see cref="Budget"/>. A
+/// rehearsal ends its frame. A cover lifts once none is left.
 /// </summary>
 public sealed class Preparation(World world)
 {
-    /// <summary>Seconds of a drawn frame that steps may take, after the first.</summary>
-    const double Budget = 0.006;
+    /// <summary>
+    /// The time of a frame that steps may take, after the first. A host that plays to the screen gives a few
+    /// milliseconds; without one, each frame takes one step, so that a seeded run repeats however fast the machine.
+    /// </summary>
+    public TimeSpan? Budget { get; set; }
 
     readonly List<Step> steps = [];
 
@@ -96,7 +99,7 @@ public sealed class Preparation(World world)
         long frame = world.Time.Frame;
         for (int ran = 0; steps.Count > 0 && steps[0].AskedIn < frame; ran++)
         {
-            if (ran > 0 && (!world.Stage.IsDrawn || Stopwatch.GetElapsedTime(start).TotalSeconds > Budget)) return;
+            if (ran > 0 && (Budget is not { } budget || Stopwatch.GetElapsedTime(start) > budget)) return;
             var step = steps[0];
             if (step.Pieces is { } pieces)
             {

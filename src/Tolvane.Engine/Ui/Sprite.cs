@@ -84,6 +84,9 @@ public sealed class Sprite : Asset
 
         float fit = MathF.Min(1, MostDetail / (float)Math.Max(width, height));
         (width, height) = (Math.Clamp((int)(width * fit), 1, LargestSide), Math.Clamp((int)(height * fit), 1, LargestSide));
+
+        // A graphics driver may make its code anew for a picture that is a power of two on a side, so none is.
+        (width, height) = (NotAPowerOfTwo(width), NotAPowerOfTwo(height));
         int index = IndexOfRaster(width, height, slack: 1);
 
         // So many sizes mean that the size is being animated, and nobody will see that a near one stands in.
@@ -141,6 +144,8 @@ public sealed class Sprite : Asset
             ? new SKSamplingOptions(SKCubicResampler.Mitchell)
             : new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }, texture);
+
+    static int NotAPowerOfTwo(int side) => int.IsPow2(side) ? NotAPowerOfTwo(side + 1) : side;
 
     int IndexOfRaster(int width, int height, float slack)
     {

@@ -9,7 +9,7 @@ public sealed class PreparationTests : TestWorld
     Preparation Preparation => World.Preparation;
 
     [Fact]
-    public void StepsBeginInTheNextFrameAndGoByStageThenInTurnOneAFrameWithoutARenderer()
+    public void StepsBeginInTheNextFrameAndGoByStageThenInTurnOneAFrameWithoutABudget()
     {
         Preparation.Add(Second, () => made.Add("b1"));
         Preparation.Add(First, () => made.Add("a1"));
@@ -28,9 +28,10 @@ public sealed class PreparationTests : TestWorld
     }
 
     [Fact]
-    public void WithARendererCheapStepsShareAFrameAndARehearsalEndsIt()
+    public void WithABudgetCheapStepsShareAFrameAndARehearsalEndsIt()
     {
         World.Stage.Capture = new DrawnStage();
+        Preparation.Budget = TimeSpan.FromSeconds(10);
         Preparation.Add(First, () => made.Add("a"));
         Preparation.Add(First, () => made.Add("b"));
         Preparation.Rehearse(First);
@@ -85,6 +86,7 @@ public sealed class PreparationTests : TestWorld
     public void APartMadeInPiecesHoldsItsPlaceAndEndsAFrameWhereItLeavesWorkToTheRenderer()
     {
         World.Stage.Capture = new DrawnStage();
+        Preparation.Budget = TimeSpan.FromSeconds(10);
         IEnumerable<bool> Pieces()
         {
             made.Add("a");

@@ -52,7 +52,9 @@ sealed class LeaksTrial : Trial
         var before = Measure(game, early);
         long madeLater = GlLedger.Next;
         var late = sitting.PlayUpTo(matches);
-        var after = Measure(game, late);
+        int newLooks = FirstLooks(madeLater);
+        var after = Measure(game, late, newLooks);
+        if (newLooks > 0) Console.WriteLine($"{newLooks} programs for looks first painted after match {FirstStretch}.");
 
         Console.WriteLine($"{"after matches",-28}{FirstStretch,10}{matches,10}{"at most",10}");
         var over = before.Zip(after).Where(pair => pair.Second.Value > pair.First.Value + pair.First.Slack).ToArray();
@@ -127,7 +129,21 @@ sealed class LeaksTrial : Trial
         return $"{player.World.Scenes.Current?.Name} with {string.Join(", ", menus.DefaultIfEmpty("no menu"))}";
     }
 
-    static Figure[] Measure(RenderedGame game, Holdings held)
+    /// <summary>
+    /// The programs made since then for shaders that no earlier program has: the painter first needs one when a rare
+    /// look first comes up, which <c>./dev firsts</c> looks for, and keeps it as it keeps the others. A leak makes
+    /// programs that are already there.
+    /// </summary>
+    static int FirstLooks(long since)
+    {
+        var programs = GlLedger.Entries().Where(entry => entry.Kind == GlKind.Program).ToArray();
+        var earlier = programs.Where(entry => entry.Serial < since).Select(Shaders).ToHashSet();
+        return programs.Count(entry => entry.Serial >= since && earlier.Add(Shaders(entry)));
+
+        static string Shaders(GlEntry entry) => string.Join('\n', entry.Shaders);
+    }
+
+    static Figure[] Measure(RenderedGame game, Holdings held, int firstLooks = 0)
     {
         // The graphics card's copies go once their assets have been collected.
         for (int i = 0; i < 3; i++)
@@ -158,7 +174,7 @@ sealed class LeaksTrial : Trial
             new("GL textures", Count(gl.IsTexture), WorldText.MostKept, GlKind.Texture),
             new("GL framebuffers", Count(gl.IsFramebuffer), Kind: GlKind.Framebuffer),
             new("GL renderbuffers", Count(gl.IsRenderbuffer), Kind: GlKind.Renderbuffer),
-            new("GL programs", Count(gl.IsProgram), Kind: GlKind.Program),
+            new("GL programs, less new looks", Count(gl.IsProgram) - firstLooks, Kind: GlKind.Program),
             new("managed heap, KiB", heap, heap * HeapNoise / 100),
             new("resident memory, KiB", resident, resident * ResidentNoise / 100),
         ];

@@ -19,6 +19,9 @@ public static class MatchOpening
     /// <summary>What the interface first paints when a turn begins.</summary>
     public static readonly PreparationStage TurnLooks = new("what a turn first shows", 6);
 
+    /// <summary>What a challenge may offer at its end, which pops in over the rink.</summary>
+    public static readonly PreparationStage Offers = new("what the match may offer", 6);
+
     /// <summary>The renderer rehearses the rink's drawing, with all of the above in it.</summary>
     public static readonly PreparationStage Rehearsal = new("the rink's rehearsal", 7);
 

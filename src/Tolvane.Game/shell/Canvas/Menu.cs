@@ -42,6 +42,42 @@ public abstract class Menu : Component
         return standIn;
     }
 
+    /// <summary>
+    /// Paints a menu's looks at the back of a canvas under a cover, a piece of a preparation a frame, so that the
+    /// painter has made what the menu needs before it first shows: its parts one at a time if it is large, half faded
+    /// as it first shows, whole, and small, as a pop begins, since the painter draws reduced copies of pictures with
+    /// programs of their own.
+    /// </summary>
+    public static IEnumerable<bool> PaintAhead(Template menu, Node canvas, bool byParts = true)
+    {
+        if (!canvas.IsAlive()) yield break;
+        var standIn = BuildStandIn(menu, out var parts);
+        var fading = standIn.Add(new CanvasGroup { Alpha = 0.5f });
+        if (!byParts)
+            foreach (var part in parts) part.Active = true;
+        standIn.Spawn(canvas).SiblingIndex = 0;
+        try
+        {
+            yield return true;
+            if (byParts)
+                foreach (var part in parts)
+                {
+                    part.Active = true;
+                    yield return true;
+                }
+            fading.Alpha = 1;
+            yield return true;
+            standIn.LocalScale = new(0.3f);
+            yield return true;
+            fading.Alpha = 0.5f;
+            yield return true;
+        }
+        finally
+        {
+            standIn.Destroy();
+        }
+    }
+
     /// <summary>Removes the menu without ceremony.</summary>
     public virtual void Deactivate()
     {

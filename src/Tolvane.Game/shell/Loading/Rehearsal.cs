@@ -60,42 +60,11 @@ public sealed class Rehearsal : Component
         }
 
         foreach (var menu in (Template[])[MainMenu.Template, OptionsMenu.Template])
-            foreach (bool ended in PaintUnderneath(menu))
+            foreach (bool ended in Menu.PaintAhead(menu, Screen))
             {
                 if (!Node.IsAlive()) yield break;
                 yield return ended;
             }
-    }
-
-    // Made in a frame of its own, and each part first painted in one of its own.
-    IEnumerable<bool> PaintUnderneath(Template menu)
-    {
-        if (!Screen.IsAlive()) yield break;
-        var standIn = Menu.BuildStandIn(menu, out var parts);
-        var fading = standIn.Add(new CanvasGroup { Alpha = 0.5f });
-        standIn.Spawn(Screen).SiblingIndex = 0;
-        try
-        {
-            yield return true;
-            foreach (var part in parts)
-            {
-                part.Active = true;
-                yield return true;
-            }
-            fading.Alpha = 1;
-            yield return true;
-
-            // A menu that pops in is first drawn small, from reduced copies of its pictures, which the painter draws
-            // with programs of their own.
-            standIn.LocalScale = new(0.3f);
-            yield return true;
-            fading.Alpha = 0.5f;
-            yield return true;
-        }
-        finally
-        {
-            standIn.Destroy();
-        }
     }
 
     // Well inside the view and the reach of the shadows, and lit from over a shoulder as in the menu.

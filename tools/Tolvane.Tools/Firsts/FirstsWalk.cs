@@ -1,0 +1,95 @@
+namespace Tolvane.Tools;
+
+/// <summary>
+/// One part of <see cref="FirstsCommand"/>'s walk, from the launch: the main menu and every menu that it opens, or a
+/// match's opening and first ball in one of the themes, each with every frame drawn.
+/// </summary>
+static class FirstsWalk
+{
+    const string Menus = "menus", Match = "match-";
+
+    public static string[] Parts => [Menus, .. Enum.GetNames<Season>().Select(season => Match + season)];
+
+    /// <summary>Plays a part, and prints what was first drawn in sight.</summary>
+    /// <param name="listAll">Also lists everything that was done for the first time, hidden or not, by frame.</param>
+    public static int Play(string part, bool listAll)
+    {
+        Season? season = part.StartsWith(Match, StringComparison.Ordinal) ? Enum.Parse<Season>(part[Match.Length..]) : null;
+        if (season is null && part != Menus) throw new ArgumentException($"There is no part called {part}.");
+
+        GlLedger.WatchDraws();
+        var launch = Saves.Returning(level: 12, challenge: 30, coins: 1480, vireons: 36, more: () =>
+        {
+            if (season is { } chosen) DebugInput.SeasonOverride = chosen;
+        });
+        using var game = new RenderedGame(launch with { Scene = null, Screen = (1280, 720) });
+        var player = game.Tester;
+        player.World.Audio.Mix([]);
+        List<FirstUse> late = [];
+        long frames = 0, covered = 0;
+        player.Stepped += () =>
+        {
+            bool hidden = IsCovered(player.World);
+            game.Show();
+            frames++;
+            if (hidden) covered++;
+            foreach (var first in GlLedger.TakeFirsts())
+            {
+                if (listAll) Console.WriteLine($"{frames,6} {(hidden ? "hidden" : "in sight")} {first.Kind} {first.What}");
+                if (!hidden && first.Kind != "object") late.Add(first);
+            }
+        };
+        GlLedger.Moment = () => Showing(player);
+
+        player.WaitUntil(() => !IsCovered(player.World) && player.World.FindAll<MainMenu>().Count > 0, seconds: 60);
+        player.Run(1);
+        if (season is null) OpenEveryMenu(player);
+        PlayFirstBall(player);
+
+        var kinds = late.GroupBy(first => (first.Kind, first.What)).ToArray();
+        Console.WriteLine($"{part}: {frames} frames drawn, {covered} of them under a cover; " +
+            (kinds.Length == 0 ? "nothing first drawn in sight." : $"{kinds.Length} things first drawn in sight:"));
+        foreach (var kind in kinds)
+        {
+            var first = kind.First();
+            Console.WriteLine($"  {first.Kind} {first.What}\n    first in {first.Moment}, by {first.Origin}" +
+                (kind.Count() > 1 ? $", and {kind.Count() - 1} more times" : ""));
+        }
+        return kinds.Length == 0 ? 0 : 1;
+    }
+
+    static bool IsCovered(World world) => world.Stage.IsObscured || world.Scenes.Current?.Name == LoadingScene.Scene.Name;
+
+    static string Showing(Tester player)
+    {
+        var menus = player.World.FindAll<Menu>().Select(menu => menu.GetType().Name).Distinct();
+        return $"{player.World.Scenes.Current?.Name} with {string.Join(", ", menus.DefaultIfEmpty("no menu"))}";
+    }
+
+    static void OpenEveryMenu(Tester player)
+    {
+        foreach (string button in (string[])["Options", "Profile", "Shop", "Inventory", "Gifts", "ModeChallenge"])
+        {
+            player.Tap(button);
+            player.Run(1.5);
+            while (player.World.FindAll<BackMenu>().Count > 0)
+            {
+                player.Back();
+                player.Run(0.6);
+            }
+        }
+    }
+
+    static void PlayFirstBall(Tester player)
+    {
+        player.StartArcade();
+        player.WaitForMyTurn();
+        player.Run(1);
+        player.Throw(Shot.To(Jack.Find()!.Node.Position));
+        player.Run(3);
+        player.Tap("Pause");
+        player.Run(1);
+        player.Tap("PauseQuit");
+        player.Run(2);
+    }
+}
