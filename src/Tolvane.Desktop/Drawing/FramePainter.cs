@@ -57,7 +57,14 @@ public sealed class FramePainter : IStageCapture, IDisposable
     void Paint(uint framebuffer, int scale, bool spread)
     {
         WindowSize size = new(world.Screen.Width * scale, world.Screen.Height * scale);
-        Renderer.Render(world, size.Width, size.Height, framebuffer);
+
+        // Into the frame's own target, so that the painter makes what these looks will need when they show, and
+        // under all that the frame draws after, which begins by covering the whole of the screen.
+        bool ahead = spread && world.Gui.PaintsAhead;
+        if (ahead)
+            using (GlLedger.Hiding())
+                ui.Paint(world.Gui, framebuffer, size, scale, spread, paintedAhead: true);
+        Renderer.Render(world, size.Width, size.Height, framebuffer, clear: ahead);
         ui.Paint(world.Gui, framebuffer, size, scale, spread);
     }
 }

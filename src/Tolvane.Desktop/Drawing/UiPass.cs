@@ -26,7 +26,8 @@ sealed class UiPass : IDisposable
     }
 
     /// <param name="spread">See <see cref="Gui.Paint"/>.</param>
-    public void Paint(Gui gui, uint framebuffer, WindowSize size, int scale, bool spread)
+    /// <param name="paintedAhead">See <see cref="Gui.Paint"/>.</param>
+    public void Paint(Gui gui, uint framebuffer, WindowSize size, int scale, bool spread, bool paintedAhead = false)
     {
         // The renderer has changed GL state that Skia believes it knows.
         context.ResetContext();
@@ -35,7 +36,7 @@ sealed class UiPass : IDisposable
         var canvas = surface!.Canvas;
         canvas.RestoreToCount(1);
         canvas.SetMatrix(SKMatrix.CreateScale(scale, scale));
-        gui.Paint(canvas, spread);
+        gui.Paint(canvas, spread, paintedAhead);
         context.Flush(submit: true);
     }
 

@@ -7,7 +7,8 @@ namespace Tolvane.Desktop;
 
 /// <summary>Something that the driver did for the first time, and so had to make code or a copy for.</summary>
 /// <param name="Kind">"program", "combination" or "object".</param>
-public sealed record FirstUse(string Kind, string What, string Origin, string Moment);
+/// <param name="Hidden">Done while painting what the frame then covers.</param>
+public sealed record FirstUse(string Kind, string What, string Origin, string Moment, bool Hidden);
 
 // The combinations that a draw asks of the driver. A driver makes code for each combination of program and the state
 // that it bakes into that code (blending, depth and stencil tests, culling, the target's formats and samples, the
@@ -22,7 +23,19 @@ public static unsafe partial class GlLedger
     /// <summary>For each program that has drawn: its stable name, and the texture units that its samplers read.</summary>
     static readonly Dictionary<uint, (string Name, (int Unit, int Type)[] Samplers)> Programs = [];
 
-    static bool watchingDraws;
+    static bool watchingDraws, hiding;
+
+    /// <summary>Marks what is first done in its scope as hidden, since the frame will cover what it draws.</summary>
+    public static Hidden Hiding()
+    {
+        hiding = true;
+        return default;
+    }
+
+    public readonly struct Hidden : IDisposable
+    {
+        public void Dispose() => hiding = false;
+    }
 
     /// <summary>Finds one of the driver's own functions, for reading its state back.</summary>
     internal static Func<string, nint>? Driver { get; set; }
@@ -51,7 +64,7 @@ public static unsafe partial class GlLedger
     static void NoteFirst(string kind, string what, int skipFrames)
     {
         if (!watchingDraws) return;
-        var first = new FirstUse(kind, what, Origin(new StackTrace(skipFrames, false)), Moment());
+        var first = new FirstUse(kind, what, Origin(new StackTrace(skipFrames, false)), Moment(), hiding);
         lock (Living) Firsts.Add(first);
     }
 

@@ -194,7 +194,7 @@ public static unsafe partial class GlLedger
                 for (int i = 0; i < count; i++)
                     if (names[i] != 0) Living[(kind, names[i])] = new(kind, names[i], ++serial, what, owner, origin, moment);
             if (watchingDraws && kind != GlKind.Program)
-                lock (Living) Firsts.Add(new("object", $"{kind} {what}".TrimEnd(), origin, moment));
+                lock (Living) Firsts.Add(new("object", $"{kind} {what}".TrimEnd(), origin, moment, hiding));
         }
         catch (Exception exception)
         {

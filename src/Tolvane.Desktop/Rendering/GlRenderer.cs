@@ -42,13 +42,14 @@ public sealed class GlRenderer : IDisposable
     static readonly BloomMaterial Halving = new();
 
     /// <summary>Draws all cameras. The framebuffer needs a depth buffer and one sample a pixel, and is left bound.</summary>
-    public void Render(World world, int width, int height, uint framebuffer = 0)
+    /// <param name="clear">Clears the framebuffer first even where the cameras would cover it.</param>
+    public void Render(World world, int width, int height, uint framebuffer = 0, bool clear = false)
     {
         var screen = new PixelArea(framebuffer, 0, 0, width, height);
         ResetState();
         drawer.Counts = default;
         if (world.Stage.Detail == Detail.Low) drawer.DropShadows();
-        if (!IsCovered(world.Stage)) ClearToBlack(screen);
+        if (clear || !IsCovered(world.Stage)) ClearToBlack(screen);
 
         var stage = world.Stage;
         var rehearsal = screen with

@@ -3,7 +3,11 @@ using System.Diagnostics;
 namespace Tolvane.Engine;
 
 /// <summary>A named part of an opening. The parts of an earlier stage are made first, and those of one stage in turn.</summary>
-public sealed record PreparationStage(string Name, int Order);
+/// <param name="Idle">
+/// Made in frames that show something else, for a screen that may come later, with no cover waiting for it: such as
+/// looks painted ahead of the frames.
+/// </param>
+public sealed record PreparationStage(string Name, int Order, bool Idle = false);
 
 /// <summary>
 /// What the world is about to show for the first time, made ready while a cover hides the screen: the parts of an
@@ -22,7 +26,13 @@ public sealed class Preparation(World world)
 
     readonly List<Step> steps = [];
 
-    public bool IsDone => steps.Count == 0;
+    /// <summary>Nothing is left that a cover waits for.</summary>
+    public bool IsDone => !steps.Exists(step => !step.Stage.Idle);
+
+    /// <summary>Nothing is left at all.</summary>
+    public bool IsIdle => steps.Count == 0;
+
+    readonly HashSet<object> madeOnce = [];
 
     /// <summary>The names of the steps still to come, in order.</summary>
     public IEnumerable<string> Pending => steps.Select(step => step.Name);
@@ -40,6 +50,16 @@ public sealed class Preparation(World world)
     {
         var next = pieces.GetEnumerator();
         Enqueue(new(stage, stage.Name, () => { }, EndsFrame: false) { Pieces = next });
+    }
+
+    /// <summary>
+    /// A part made in pieces once in a run however often it is asked for, such as looks, which the painter keeps what
+    /// it made for.
+    /// </summary>
+    /// <param name="what">Stands for the part, by its identity.</param>
+    public void AddOnce(PreparationStage stage, object what, Func<IEnumerable<bool>> pieces)
+    {
+        if (madeOnce.Add(what)) Add(stage, pieces());
     }
 
     /// <summary>Has the renderer draw the whole stage once, small and hidden, or only the given layers.</summary>

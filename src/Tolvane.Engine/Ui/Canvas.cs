@@ -12,6 +12,12 @@ public sealed class Canvas : UiComponent
     /// <summary>Higher ones are drawn later and asked first about the pointer. Of equals, the newest is on top.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>
+    /// Painted before the world, which then covers it all: for looks that the painter is to have made before they
+    /// first show, in a frame that shows something else. The pointer passes it by. Set before the canvas starts.
+    /// </summary>
+    public bool PaintedAhead { get; init; }
+
     /// <summary>Pixels in one unit.</summary>
     public float Scale => MathF.Min(Pixels.X / ReferenceSize.X, Pixels.Y / ReferenceSize.Y);
 

@@ -15,6 +15,9 @@ public sealed class Gui
 
     readonly World world;
     readonly List<Canvas> canvases = [];
+
+    /// <summary>Those that are <see cref="Canvas.PaintedAhead"/>, which the pointer and the screen know nothing of.</summary>
+    readonly List<Canvas> ahead = [];
     readonly PointerRouter pointer;
     readonly UiPainter painter = new();
     readonly HashSet<Sprite> rasterised = [];
@@ -29,6 +32,9 @@ public sealed class Gui
 
     /// <summary>The running canvases, from the back to the front.</summary>
     public ListView<Canvas> Canvases => new(canvases);
+
+    /// <summary>Whether a canvas is to be painted ahead of the frame.</summary>
+    public bool PaintsAhead => ahead.Count > 0;
 
     /// <summary>Flips every group that <see cref="LayoutGroup.Mirrors"/>.</summary>
     public bool RightToLeft
@@ -94,11 +100,14 @@ public sealed class Gui
     /// For a frame on screen, which may leave pictures new to it to the frames that follow; a picture of the screen
     /// that is taken once must have them all.
     /// </param>
-    public void Paint(SKCanvas surface, bool spread = false)
+    /// <param name="paintedAhead">Paints only the canvases that are <see cref="Canvas.PaintedAhead"/>, and no others.</param>
+    public void Paint(SKCanvas surface, bool spread = false, bool paintedAhead = false)
     {
         (spreading, rastersMade, rasterising) = (spread, 0, TimeSpan.Zero);
         UpdateLayout();
-        for (int i = 0; i < canvases.Count; i++) painter.Paint(canvases[i], surface);
+        var painted = paintedAhead ? ahead : canvases;
+        for (int i = 0; i < painted.Count; i++) painter.Paint(painted[i], surface);
+        if (paintedAhead) return;
 
         if (world.Time.Uptime < nextSweep) return;
         nextSweep = world.Time.Uptime + RasterLife;
@@ -121,9 +130,9 @@ public sealed class Gui
 
     internal void RoutePointer() => pointer.Route();
 
-    internal void Add(Canvas canvas) => canvases.Add(canvas);
+    internal void Add(Canvas canvas) => (canvas.PaintedAhead ? ahead : canvases).Add(canvas);
 
-    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+    internal void Remove(Canvas canvas) => (canvas.PaintedAhead ? ahead : canvases).Remove(canvas);
 
     /// <returns>Whether everything has settled.</returns>
     bool LayOutOnce()
@@ -131,11 +140,17 @@ public sealed class Gui
         if (syncedVersion != world.StructureVersion)
         {
             foreach (var canvas in canvases) canvas.UiRect.Sync(canvas, null, RightToLeft);
+            foreach (var canvas in ahead) canvas.UiRect.Sync(canvas, null, RightToLeft);
             syncedVersion = world.StructureVersion;
         }
 
         bool settled = true;
         foreach (var canvas in canvases)
+        {
+            canvas.LayOut();
+            settled &= !canvas.UiRect.NeedsLayout;
+        }
+        foreach (var canvas in ahead)
         {
             canvas.LayOut();
             settled &= !canvas.UiRect.NeedsLayout;

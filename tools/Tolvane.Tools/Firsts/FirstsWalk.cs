@@ -35,13 +35,16 @@ static class FirstsWalk
             if (hidden) covered++;
             foreach (var first in GlLedger.TakeFirsts())
             {
-                if (listAll) Console.WriteLine($"{frames,6} {(hidden ? "hidden" : "in sight")} {first.Kind} {first.What}");
-                if (!hidden && first.Kind != "object") late.Add(first);
+                bool seen = !hidden && !first.Hidden;
+                if (listAll) Console.WriteLine($"{frames,6} {(seen ? "in sight" : "hidden")} {first.Kind} {first.What}");
+                if (seen && first.Kind != "object") late.Add(first);
             }
         };
         GlLedger.Moment = () => Showing(player);
 
         player.WaitUntil(() => !IsCovered(player.World) && player.World.FindAll<MainMenu>().Count > 0, seconds: 60);
+        // As a player who looks at the menu for a moment, in which it prepares what it opens.
+        player.WaitUntil(() => player.World.Preparation.IsIdle, seconds: 60);
         player.Run(1);
         if (season is null) OpenEveryMenu(player);
         PlayFirstBall(player);

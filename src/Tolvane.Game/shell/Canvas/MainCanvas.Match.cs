@@ -39,8 +39,7 @@ public sealed partial class MainCanvas
         {
             if (IsGameplay && Node.IsAlive()) GameMenu.Template.Spawn(Node);
         });
-        if (Settings.Mode == GameMode.Challenge)
-            Node.World.Preparation.Add(MatchOpening.Offers, Menu.PaintAhead(ReviveMenu.Template, Node, byParts: false));
+        if (Settings.Mode == GameMode.Challenge) Menu.PrepareLooks(MatchOpening.Offers, ReviveMenu.Template, byParts: false);
     }
 
     void InstanceTurnMenu(TurnLocalEventArgs e) => TurnMenu.Template.Spawn(Node).Set(e.PlayerId);

@@ -43,40 +43,46 @@ public abstract class Menu : Component
     }
 
     /// <summary>
-    /// Paints a menu's looks at the back of a canvas under a cover, a piece of a preparation a frame, so that the
-    /// painter has made what the menu needs before it first shows: its parts one at a time if it is large, half faded
-    /// as it first shows, whole, and small, as a pop begins, since the painter draws reduced copies of pictures with
-    /// programs of their own.
+    /// Paints a menu's looks ahead of the frames, a piece of a preparation a frame, so that the painter has made what
+    /// the menu needs before it first shows: its parts one at a time if it is large, half faded as it first shows,
+    /// whole, and small, as a pop begins, since the painter draws reduced copies of pictures with programs of their own.
     /// </summary>
-    public static IEnumerable<bool> PaintAhead(Template menu, Node canvas, bool byParts = true)
+    public static IEnumerable<bool> PaintAhead(Template menu, bool byParts = true)
     {
-        if (!canvas.IsAlive()) yield break;
         var standIn = BuildStandIn(menu, out var parts);
         var fading = standIn.Add(new CanvasGroup { Alpha = 0.5f });
         if (!byParts)
             foreach (var part in parts) part.Active = true;
-        standIn.Spawn(canvas).SiblingIndex = 0;
+        var canvas = new Node($"{standIn.Name}Ahead", new Canvas { PaintedAhead = true }, standIn).Spawn();
         try
         {
             yield return true;
             if (byParts)
                 foreach (var part in parts)
                 {
+                    if (!canvas.IsAlive()) yield break;
                     part.Active = true;
                     yield return true;
                 }
-            fading.Alpha = 1;
-            yield return true;
-            standIn.LocalScale = new(0.3f);
-            yield return true;
-            fading.Alpha = 0.5f;
-            yield return true;
+            foreach (var (scale, alpha) in PopLooks)
+            {
+                if (!canvas.IsAlive()) yield break;
+                (standIn.LocalScale, fading.Alpha) = (new(scale), alpha);
+                yield return true;
+            }
         }
         finally
         {
-            standIn.Destroy();
+            canvas.Destroy();
         }
     }
+
+    /// <summary>The scales and the fading of a menu, after its parts, that are painted ahead.</summary>
+    static readonly (float Scale, float Alpha)[] PopLooks = [(1, 1), (0.3f, 1), (0.3f, 0.5f)];
+
+    /// <summary>Has a menu's looks painted ahead at a stage of the preparation, once in a run.</summary>
+    public static void PrepareLooks(PreparationStage stage, Template menu, bool byParts = true) =>
+        World.Current.Preparation.AddOnce(stage, menu, () => PaintAhead(menu, byParts));
 
     /// <summary>Removes the menu without ceremony.</summary>
     public virtual void Deactivate()

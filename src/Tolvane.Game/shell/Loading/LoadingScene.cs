@@ -5,8 +5,7 @@ public static class LoadingScene
 {
     public static readonly Scene Scene = new("Loading", () =>
     {
-        var screen = Build();
-        return [Rehearsal.Build(screen), screen];
+        return [Rehearsal.Build(), Build()];
     });
 
     static Node Build()

@@ -13,15 +13,12 @@ public sealed class Rehearsal : Component
     public required Camera Camera { get; init; }
     public required ImageEffect Bloom { get; init; }
 
-    /// <summary>The loading screen's canvas, under which the menus are painted.</summary>
-    public required Node Screen { get; init; }
-
-    public static Node Build(Node screen)
+    public static Node Build()
     {
         var camera = new Camera { Backdrop = Backdrop.Sky, LayerMask = 0, Viewport = new(0, 0, 0.01f, 0.01f), Enabled = false };
         var bloom = CameraCrew.Bloom();
         bloom.Enabled = false;
-        return new("Rehearsal", camera, bloom, new Rehearsal { Camera = camera, Bloom = bloom, Screen = screen });
+        return new("Rehearsal", camera, bloom, new Rehearsal { Camera = camera, Bloom = bloom });
     }
 
     static readonly PreparationStage UnderTheLogo = new("the menu's first view, under the logo", 0);
@@ -60,7 +57,7 @@ public sealed class Rehearsal : Component
         }
 
         foreach (var menu in (Template[])[MainMenu.Template, OptionsMenu.Template])
-            foreach (bool ended in Menu.PaintAhead(menu, Screen))
+            foreach (bool ended in Menu.PaintAhead(menu))
             {
                 if (!Node.IsAlive()) yield break;
                 yield return ended;
