@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tolvane.Game;
 
 /// <summary>A screen under the main canvas. It is built each time it is asked for, and removes itself.</summary>
@@ -30,8 +32,11 @@ public abstract class Menu : Component
         foreach (var component in workings) component.Destroy();
         standIn.Name += "StandIn";
 
-        // Nobody is to take it for the menu.
+        // Nobody is to take it for the menu. A picture that its workings would fill in, such as a portrait, is painted
+        // with one that stands in, so that its frame and clip are painted too.
         foreach (var node in standIn.Tree(includeInactive: true)) node.Tag = Node.Untagged;
+        foreach (var image in standIn.FindAllBelow<Image>(includeInactive: true))
+            image.Sprite ??= PictureStandIn;
 
         // Below the first node that branches, two levels of it, each before what it holds.
         var trunk = standIn.FindBelow<SafeArea>(includeInactive: true)!.Node;
@@ -64,10 +69,12 @@ public abstract class Menu : Component
                     part.Active = true;
                     yield return true;
                 }
-            foreach (var (scale, alpha) in PopLooks)
+            var rest = standIn.LocalPosition;
+            foreach (var (scale, alpha, moving) in EntranceLooks)
             {
                 if (!canvas.IsAlive()) yield break;
                 (standIn.LocalScale, fading.Alpha) = (new(scale), alpha);
+                standIn.LocalPosition = moving ? rest + Between : rest;
                 yield return true;
             }
         }
@@ -77,8 +84,18 @@ public abstract class Menu : Component
         }
     }
 
-    /// <summary>The scales and the fading of a menu, after its parts, that are painted ahead.</summary>
-    static readonly (float Scale, float Alpha)[] PopLooks = [(1, 1), (0.3f, 1), (0.3f, 0.5f)];
+    static readonly Sprite PictureStandIn = Sprite.Painted(96, 96, canvas => canvas.Clear(SKColors.White));
+
+    /// <summary>
+    /// The scales and the fading of a menu, after its parts, that are painted ahead: at rest its pictures fall on whole
+    /// pixels, and the painter has quicker programs for that than for the ones between, where a menu that slides or
+    /// pops in passes, and others for the reduced copies of those that pop from small.
+    /// </summary>
+    static readonly (float Scale, float Alpha, bool Moving)[] EntranceLooks =
+        [(1, 1, false), (1, 0.5f, true), (1, 1, true), (0.5f, 0.5f, true), (0.3f, 1, false), (0.3f, 0.5f, false)];
+
+    /// <summary>Somewhere between pixels.</summary>
+    static readonly Vector3 Between = new(0.37f, 0.21f, 0);
 
     /// <summary>Has a menu's looks painted ahead at a stage of the preparation, once in a run.</summary>
     public static void PrepareLooks(PreparationStage stage, Template menu, bool byParts = true) =>
