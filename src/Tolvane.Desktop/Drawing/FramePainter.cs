@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tolvane.Desktop;
 
 /// <summary>Draws a world, stage first and user interface on top: into the window, or into the pictures it asks for.</summary>
@@ -63,7 +65,11 @@ public sealed class FramePainter : IStageCapture, IDisposable
         bool ahead = spread && world.Gui.PaintsAhead;
         if (ahead)
             using (GlLedger.Hiding())
+            {
+                long start = Stopwatch.GetTimestamp();
                 ui.Paint(world.Gui, framebuffer, size, scale, spread, paintedAhead: true);
+                world.Gui.LastPaintingAhead = Stopwatch.GetElapsedTime(start);
+            }
         Renderer.Render(world, size.Width, size.Height, framebuffer, clear: ahead);
         ui.Paint(world.Gui, framebuffer, size, scale, spread);
     }

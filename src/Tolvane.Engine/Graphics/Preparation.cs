@@ -109,6 +109,52 @@ public sealed class Preparation(World world)
         }, EndsFrame: false));
     }
 
+    /// <summary>
+    /// Paints looks ahead of the frames, once in a run, so that the painter has made what they need before they first
+    /// show (see <see cref="Canvas.PaintedAhead"/>). Their pictures come a few at a time, since the painter may wait
+    /// for a program the first time it paints one of a kind, and each passes through the states in which looks come in:
+    /// on whole pixels and between them, faded and whole, full size and small, for which the painter has programs of
+    /// their own. As many come at once as the last frame's painting left time for; without a budget, one a frame.
+    /// </summary>
+    /// <param name="what">Stands for the looks, by its identity.</param>
+    public void PaintAhead(PreparationStage stage, object what, Func<Node> make) =>
+        AddOnce(stage, what, () => PaintingAhead(make));
+
+    static readonly (float Scale, float Alpha, bool Between)[] Entrance =
+        [(1, 1, false), (1, 0.5f, false), (1, 0.5f, true), (1, 1, true), (0.5f, 0.5f, true), (0.3f, 1, false),
+            (0.3f, 0.5f, false)];
+
+    /// <summary>Somewhere between pixels.</summary>
+    static readonly Vector3 BetweenPixels = new(0.37f, 0.21f, 0);
+
+    IEnumerable<bool> PaintingAhead(Func<Node> make)
+    {
+        if (!world.Stage.IsDrawn) yield break;
+        var looks = make();
+        var pictures = looks.FindAllBelow<Graphic>(includeInactive: true);
+        foreach (var picture in pictures) picture.Withheld = true;
+        var fading = looks.Add(new CanvasGroup());
+        var canvas = new Node($"{looks.Name}Ahead", new Canvas { PaintedAhead = true }, looks).Spawn();
+        try
+        {
+            // A whole round of the states after the last has come, so that each has been painted in all of them.
+            for (int shown = 0, state = 0, coming = 1; shown < pictures.Count || state % Entrance.Length != 0; state++)
+            {
+                for (int i = 0; i < coming && shown < pictures.Count; i++) pictures[shown++].Withheld = false;
+                var (scale, alpha, between) = Entrance[state % Entrance.Length];
+                (looks.LocalScale, fading.Alpha) = (new(scale), alpha);
+                canvas.LocalPosition = between ? BetweenPixels : Vector3.Zero;
+                yield return true;
+                if (!canvas.IsAlive()) yield break;
+                coming = Budget is { } budget && world.Gui.LastPaintingAhead < budget ? coming * 2 : 1;
+            }
+        }
+        finally
+        {
+            canvas.Destroy();
+        }
+    }
+
     /// <summary>Forgets what has not been made, as when the opening that asked for it is given up.</summary>
     public void Clear() => steps.Clear();
 

@@ -10,6 +10,9 @@ public abstract class Graphic : UiComponent
     /// <summary>Whether the pointer stops here instead of reaching what lies behind, however clear the colour is.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>Left out of the painting for now, keeping its place, as looks painted ahead are shown a few at a time.</summary>
+    internal bool Withheld { get; set; }
+
     /// <summary>Pixels in one unit of the canvas. Animated scales do not change it, so caches can be keyed on it.</summary>
     protected float PixelsPerUnit => UiRect.Canvas?.Scale ?? 1;
 

@@ -36,6 +36,9 @@ public sealed class Gui
     /// <summary>Whether a canvas is to be painted ahead of the frame.</summary>
     public bool PaintsAhead => ahead.Count > 0;
 
+    /// <summary>How long the host took over the last painting of those canvases, as far as it can tell.</summary>
+    public TimeSpan LastPaintingAhead { get; set; }
+
     /// <summary>Flips every group that <see cref="LayoutGroup.Mirrors"/>.</summary>
     public bool RightToLeft
     {

@@ -35,6 +35,7 @@ sealed class UiPainter
 
         foreach (var graphic in rect.Graphics)
         {
+            if (graphic.Withheld) continue;
             Enter(toPixels);
             graphic.Draw(surface, rect.Size, opacity);
         }

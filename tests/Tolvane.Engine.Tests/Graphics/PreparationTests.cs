@@ -111,6 +111,35 @@ public sealed class PreparationTests : TestWorld
         ExpectError("A piece that fails");
     }
 
+    [Fact]
+    public void LooksPaintedAheadComeAPictureAFrameWithoutABudgetAndGoOnceEachHasPassedThroughEveryState()
+    {
+        World.Stage.Capture = new DrawnStage();
+        var looks = new Node("Looks", new Node("A", new Box(Color.White)), new Node("B", new Box(Color.Black)));
+        var boxes = looks.FindAllBelow<Box>();
+        Preparation.PaintAhead(First, "looks", () => looks);
+        Preparation.PaintAhead(First, "looks", () => throw new InvalidOperationException("Made twice."));
+
+        Step();
+        Assert.True(World.Gui.PaintsAhead);
+        Assert.DoesNotContain(World.Gui.Canvases, canvas => canvas.Node == looks.Parent);
+        Assert.Equal([false, true], boxes.Select(box => box.Withheld));
+        Step();
+        Assert.Equal([false, false], boxes.Select(box => box.Withheld));
+
+        var scales = new HashSet<float> { looks.LocalScale.X };
+        int frames = 2;
+        for (; !Preparation.IsIdle; frames++)
+        {
+            Step();
+            scales.Add(looks.LocalScale.X);
+        }
+        Assert.Equal([1, 0.5f, 0.3f], scales.Order().Reverse());
+        Assert.False(World.Gui.PaintsAhead);
+        Assert.False(looks.IsAlive());
+        Assert.InRange(frames, 7, 9);
+    }
+
     /// <summary>Stands for a renderer, which is all that a stage asks of one to be drawn.</summary>
     sealed class DrawnStage : IStageCapture
     {

@@ -50,16 +50,16 @@ public class MainMenuTests
         int backs = MainCanvas.GetBackCount();
         foreach (var template in (Template[])[MainMenu.Template, OptionsMenu.Template])
         {
-            var standIn = Menu.BuildStandIn(template, out var parts);
-            Assert.All(parts, part => Assert.False(part.Active));
-            standIn.Spawn(FindByTag(Tags.MainCanvas));
-            foreach (var part in parts) part.Active = true;
+            var standIn = Menu.BuildStandIn(template).Spawn(FindByTag(Tags.MainCanvas));
             player.Step();
 
             var components = standIn.Tree().SelectMany(node => node.Components).ToList();
             Assert.DoesNotContain(components, component => component is Menu or StackCounter or TweenCollection);
             Assert.Contains(components, component => component is Label { Text.Length: > 0 });
             Assert.All(standIn.Tree(), node => Assert.Equal(Node.Untagged, node.Tag));
+
+            // What the workings would fill in, such as the portrait, is painted with a picture that stands in.
+            Assert.All(standIn.FindAllBelow<Image>(), image => Assert.NotNull(image.Sprite));
             standIn.Destroy();
             player.Step();
         }

@@ -39,7 +39,7 @@ public sealed partial class MainCanvas
         {
             if (IsGameplay && Node.IsAlive()) GameMenu.Template.Spawn(Node);
         });
-        if (Settings.Mode == GameMode.Challenge) Menu.PrepareLooks(MatchOpening.Offers, ReviveMenu.Template, byParts: false);
+        if (Settings.Mode == GameMode.Challenge) Menu.PrepareLooks(MatchOpening.Offers, ReviveMenu.Template);
     }
 
     void InstanceTurnMenu(TurnLocalEventArgs e) => TurnMenu.Template.Spawn(Node).Set(e.PlayerId);

@@ -20,11 +20,10 @@ public abstract class Menu : Component
     }
 
     /// <summary>
-    /// A menu's looks without its workings, its motion or its figures, for the loading screen to paint under itself
-    /// before the menu first shows, so that the painter has made by then what the menu needs. Its parts start hidden,
-    /// to be shown one at a time.
+    /// A menu's looks without its workings, its motion or its figures, to be painted ahead before the menu first shows,
+    /// so that the painter has made by then what the menu needs.
     /// </summary>
-    public static Node BuildStandIn(Template template, out IReadOnlyList<Node> parts)
+    public static Node BuildStandIn(Template template)
     {
         var standIn = template.Build();
         var workings = standIn.Tree(includeInactive: true).SelectMany(node => node.Components)
@@ -32,74 +31,19 @@ public abstract class Menu : Component
         foreach (var component in workings) component.Destroy();
         standIn.Name += "StandIn";
 
-        // Nobody is to take it for the menu. A picture that its workings would fill in, such as a portrait, is painted
-        // with one that stands in, so that its frame and clip are painted too.
-        foreach (var node in standIn.Tree(includeInactive: true)) node.Tag = Node.Untagged;
+        // Nobody is to take it for the menu. What its workings would show or fill in, such as a portrait, is shown, a
+        // picture standing in, so that its frame and clip are painted too.
+        foreach (var node in standIn.Tree(includeInactive: true)) (node.Tag, node.Active) = (Node.Untagged, true);
         foreach (var image in standIn.FindAllBelow<Image>(includeInactive: true))
             image.Sprite ??= PictureStandIn;
-
-        // Below the first node that branches, two levels of it, each before what it holds.
-        var trunk = standIn.FindBelow<SafeArea>(includeInactive: true)!.Node;
-        while (trunk.Children.Count == 1) trunk = trunk.Children[0];
-        var branches = trunk.Children.ToList();
-        parts = [.. branches, .. branches.SelectMany(branch => branch.Children)];
-        foreach (var part in parts) part.Active = false;
         return standIn;
-    }
-
-    /// <summary>
-    /// Paints a menu's looks ahead of the frames, a piece of a preparation a frame, so that the painter has made what
-    /// the menu needs before it first shows: its parts one at a time if it is large, half faded as it first shows,
-    /// whole, and small, as a pop begins, since the painter draws reduced copies of pictures with programs of their own.
-    /// </summary>
-    public static IEnumerable<bool> PaintAhead(Template menu, bool byParts = true)
-    {
-        var standIn = BuildStandIn(menu, out var parts);
-        var fading = standIn.Add(new CanvasGroup { Alpha = 0.5f });
-        if (!byParts)
-            foreach (var part in parts) part.Active = true;
-        var canvas = new Node($"{standIn.Name}Ahead", new Canvas { PaintedAhead = true }, standIn).Spawn();
-        try
-        {
-            yield return true;
-            if (byParts)
-                foreach (var part in parts)
-                {
-                    if (!canvas.IsAlive()) yield break;
-                    part.Active = true;
-                    yield return true;
-                }
-            var rest = standIn.LocalPosition;
-            foreach (var (scale, alpha, moving) in EntranceLooks)
-            {
-                if (!canvas.IsAlive()) yield break;
-                (standIn.LocalScale, fading.Alpha) = (new(scale), alpha);
-                standIn.LocalPosition = moving ? rest + Between : rest;
-                yield return true;
-            }
-        }
-        finally
-        {
-            canvas.Destroy();
-        }
     }
 
     static readonly Sprite PictureStandIn = Sprite.Painted(96, 96, canvas => canvas.Clear(SKColors.White));
 
-    /// <summary>
-    /// The scales and the fading of a menu, after its parts, that are painted ahead: at rest its pictures fall on whole
-    /// pixels, and the painter has quicker programs for that than for the ones between, where a menu that slides or
-    /// pops in passes, and others for the reduced copies of those that pop from small.
-    /// </summary>
-    static readonly (float Scale, float Alpha, bool Moving)[] EntranceLooks =
-        [(1, 1, false), (1, 0.5f, true), (1, 1, true), (0.5f, 0.5f, true), (0.3f, 1, false), (0.3f, 0.5f, false)];
-
-    /// <summary>Somewhere between pixels.</summary>
-    static readonly Vector3 Between = new(0.37f, 0.21f, 0);
-
     /// <summary>Has a menu's looks painted ahead at a stage of the preparation, once in a run.</summary>
-    public static void PrepareLooks(PreparationStage stage, Template menu, bool byParts = true) =>
-        World.Current.Preparation.AddOnce(stage, menu, () => PaintAhead(menu, byParts));
+    public static void PrepareLooks(PreparationStage stage, Template menu) =>
+        World.Current.Preparation.PaintAhead(stage, menu, () => BuildStandIn(menu));
 
     /// <summary>Removes the menu without ceremony.</summary>
     public virtual void Deactivate()

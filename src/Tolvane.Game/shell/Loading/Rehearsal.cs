@@ -4,9 +4,8 @@ namespace Tolvane.Game;
 /// A camera of a few pixels behind the logo that draws, a step a frame, what the menu's first view draws: the sky and
 /// its glow, a backdrop avatar and a beach ball in a sun that casts shadows, and today's scenery. The graphics
 /// driver then has the programs for them and its copies of their meshes ready, which that view would otherwise wait for.
-/// Last the looks of the main menu and of the options, the first screens that a player sees, are painted under the
-/// loading screen, a part a frame, half faded as a menu first shows and then whole, since a menu's first painting also
-/// waits for programs, and the main menu's would take several frames.
+/// After it the looks of the main menu and of the options, the first screens that a player sees, are painted ahead,
+/// since a menu's first painting also waits for programs, and the main menu's would take several frames.
 /// </summary>
 public sealed class Rehearsal : Component
 {
@@ -24,7 +23,11 @@ public sealed class Rehearsal : Component
     static readonly PreparationStage UnderTheLogo = new("the menu's first view, under the logo", 0);
 
     // Not in the first frame, which the launch waits for; steps begin in the next.
-    protected override void OnStart() => Node.World!.Preparation.Add(UnderTheLogo, Rehearse());
+    protected override void OnStart()
+    {
+        Node.World!.Preparation.Add(UnderTheLogo, Rehearse());
+        foreach (var menu in (Template[])[MainMenu.Template, OptionsMenu.Template]) Menu.PrepareLooks(UnderTheLogo, menu);
+    }
 
     // A piece at a time, so that no frame waits long; each that yields true has the renderer or the painter work in
     // its frame. It is over well before the logo is, and the figures' meshes are those that the menu's backdrop shares.
@@ -55,13 +58,6 @@ public sealed class Rehearsal : Component
             foreach (var piece in group) Show(piece);
             yield return true;
         }
-
-        foreach (var menu in (Template[])[MainMenu.Template, OptionsMenu.Template])
-            foreach (bool ended in Menu.PaintAhead(menu))
-            {
-                if (!Node.IsAlive()) yield break;
-                yield return ended;
-            }
     }
 
     // Well inside the view and the reach of the shadows, and lit from over a shoulder as in the menu.
