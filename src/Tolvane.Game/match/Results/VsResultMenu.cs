@@ -132,6 +132,20 @@ public sealed partial class VsResultMenu : Menu
         (ImgRibbon.Color, ImgVerdict.Sprite, PnlRays.Active) = (color, picture, won);
     }
 
+    /// <summary>The menu as it shows a loss, whose looks are painted ahead before a result first shows.</summary>
+    public static readonly Template ShowingLoss = ShowingVerdict(() => Spid.AI);
+
+    /// <summary>The menu as it shows a win, with its rays and trophy.</summary>
+    public static readonly Template ShowingWin = ShowingVerdict(() => Versus.LocalId);
+
+    static Template ShowingVerdict(Func<int> winner) => new(() =>
+    {
+        var menu = new VsResultMenu { WinnerId = winner() };
+        var node = menu.Build();
+        menu.ShowVerdict(Versus.IsMine(menu.WinnerId));
+        return node;
+    });
+
     void ShowVfx(bool won, Node target)
     {
         var prefabs = Prefabs.I!;

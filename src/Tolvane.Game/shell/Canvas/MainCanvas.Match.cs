@@ -40,6 +40,13 @@ public sealed partial class MainCanvas
             if (IsGameplay && Node.IsAlive()) GameMenu.Template.Spawn(Node);
         });
         if (Settings.Mode == GameMode.Challenge) Menu.PrepareLooks(MatchOpening.Offers, ReviveMenu.Template, byParts: false);
+
+        // Those that pop in later, over the rink, painted ahead under the curtain.
+        Menu.PrepareLooks(MatchOpening.Later, PauseMenu.Template);
+        Menu.PreparePoppingIn(MatchOpening.Later, PauseMenu.Template);
+        Menu.PrepareLooks(MatchOpening.Later, VsResultMenu.ShowingLoss);
+        Menu.PreparePoppingIn(MatchOpening.Later, VsResultMenu.ShowingLoss);
+        Menu.PreparePoppingIn(MatchOpening.Later, VsResultMenu.ShowingWin);
     }
 
     void InstanceTurnMenu(TurnLocalEventArgs e) => TurnMenu.Template.Spawn(Node).Set(e.PlayerId);

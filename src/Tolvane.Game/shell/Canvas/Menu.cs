@@ -84,6 +84,43 @@ public abstract class Menu : Component
     public static void PrepareLooks(PreparationStage stage, Template menu, bool byParts = true) =>
         World.Current.Preparation.AddOnce(stage, menu, () => PaintAhead(menu, byParts));
 
+    /// <summary>
+    /// Paints a menu's looks ahead as it pops in, whole, barely there and growing, a piece of a preparation a frame:
+    /// the painter draws a faint scrim, the clipped lips of faint panels and much reduced pictures with programs of
+    /// their own.
+    /// </summary>
+    public static IEnumerable<bool> PaintPoppingIn(Template menu)
+    {
+        var standIn = BuildStandIn(menu, out var parts);
+        foreach (var part in parts) part.Active = true;
+        var fading = standIn.Add(new CanvasGroup());
+        var canvas = new Node($"{standIn.Name}PoppingIn", new Canvas { PaintedAhead = true }, standIn).Spawn();
+        try
+        {
+            foreach (var (scale, alpha) in InLooks)
+            {
+                if (!canvas.IsAlive()) yield break;
+                (standIn.LocalScale, fading.Alpha) = (new(scale), alpha);
+                yield return true;
+            }
+        }
+        finally
+        {
+            canvas.Destroy();
+        }
+    }
+
+    /// <summary>
+    /// The scales and the fading of a menu that pops in, as its first frames show it, and as small as parts of it that
+    /// pop within it.
+    /// </summary>
+    static readonly (float Scale, float Alpha)[] InLooks =
+        [(0.8f, 0.02f), (0.8f, 0.05f), (0.85f, 0.2f), (0.1f, 0.1f), (0.03f, 0.05f)];
+
+    /// <summary>Has a menu's looks as it pops in painted ahead at a stage of the preparation, once in a run.</summary>
+    public static void PreparePoppingIn(PreparationStage stage, Template menu) =>
+        World.Current.Preparation.AddOnce(stage, (menu, nameof(PaintPoppingIn)), () => PaintPoppingIn(menu));
+
     /// <summary>Removes the menu without ceremony.</summary>
     public virtual void Deactivate()
     {
