@@ -44,9 +44,9 @@ public sealed partial class MainCanvas
         // Those that pop in later, over the rink, painted ahead under the curtain.
         Menu.PrepareLooks(MatchOpening.Later, PauseMenu.Template);
         Menu.PreparePoppingIn(MatchOpening.Later, PauseMenu.Template);
-        Menu.PrepareLooks(MatchOpening.Later, VsResultMenu.ShowingLoss);
+        Menu.PrepareLooks(MatchOpening.Later, VsResultMenu.ShowingLoss, byParts: false);
         Menu.PreparePoppingIn(MatchOpening.Later, VsResultMenu.ShowingLoss);
-        Menu.PreparePoppingIn(MatchOpening.Later, VsResultMenu.ShowingWin);
+        VsResultMenu.PrepareVerdicts(MatchOpening.Later);
     }
 
     void InstanceTurnMenu(TurnLocalEventArgs e) => TurnMenu.Template.Spawn(Node).Set(e.PlayerId);

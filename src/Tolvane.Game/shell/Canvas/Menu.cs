@@ -86,8 +86,7 @@ public abstract class Menu : Component
 
     /// <summary>
     /// Paints a menu's looks ahead as it pops in, whole, barely there and growing, a piece of a preparation a frame:
-    /// the painter draws a faint scrim, the clipped lips of faint panels and much reduced pictures with programs of
-    /// their own.
+    /// the painter draws a faint scrim and the clipped lips of faint panels with programs of their own.
     /// </summary>
     public static IEnumerable<bool> PaintPoppingIn(Template menu)
     {
@@ -110,12 +109,8 @@ public abstract class Menu : Component
         }
     }
 
-    /// <summary>
-    /// The scales and the fading of a menu that pops in, as its first frames show it, and as small as parts of it that
-    /// pop within it.
-    /// </summary>
-    static readonly (float Scale, float Alpha)[] InLooks =
-        [(0.8f, 0.02f), (0.8f, 0.05f), (0.85f, 0.2f), (0.1f, 0.1f), (0.03f, 0.05f)];
+    /// <summary>The scales and the fading of a menu that pops in, as its first frames show it.</summary>
+    static readonly (float Scale, float Alpha)[] InLooks = [(0.8f, 0.02f), (0.8f, 0.05f), (0.85f, 0.2f)];
 
     /// <summary>Has a menu's looks as it pops in painted ahead at a stage of the preparation, once in a run.</summary>
     public static void PreparePoppingIn(PreparationStage stage, Template menu) =>
