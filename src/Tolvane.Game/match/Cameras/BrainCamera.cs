@@ -19,7 +19,7 @@ public sealed class BrainCamera : Component
         EventManager.OnAr.Listen(this, OnAr);
         EventManager.OnDetail.Listen(this, OnDetail);
         EventManager.OnVsResult.Listen(this, OnVsResult);
-        EventManager.OnGame.Listen(this, () => Node.World!.Preparation.Add(MatchOpening.Later, RehearseCap()));
+        EventManager.OnGame.Listen(this, () => Node.World!.Preparation.Add(MatchOpening.BallLooks, RehearseCap()));
     }
 
     protected override void OnStart() => bloom?.Enabled = Settings.IsHighQuality;
