@@ -212,9 +212,7 @@ public sealed class Versus : NetComponent
     static IEnumerable<Node> RehearsalMarks(Vector3 position)
     {
         yield return Prefabs.I!.VfxJackSpawn.Spawn(position, Quaternion.Identity);
-        var ring = Vfx.LeadRing.Spawn(Jack.Find()?.Node.Position ?? position, Quaternion.Identity);
-        ring.LocalScale = new(1);
-        yield return ring;
+        yield return Vfx.LeadRing.Spawn(Jack.Find()?.Node.Position ?? position, Quaternion.Identity);
     }
 
     void OnRestart()

@@ -22,9 +22,8 @@ public sealed class PlayLoad : Menu
     protected override void OnEnable() => EventManager.OnPostPlay.Listen(this, RunTweenOuts);
 
     // So that the rink's first drawing is split between a rehearsal in a frame of its own and the one in which the
-    // curtain thins, rather than landing on one that makes a part of the match.
-    // The curtain paints its gradient faded as it lifts, with a program of the painter's own, so a faded copy is
-    // painted under it first.
+    // curtain thins, rather than landing on one that makes a part of the match. As it thins, the painter draws its
+    // gradient faded with a program of its own, so a faded copy is painted under it first.
     protected override void OnStart()
     {
         var preparation = Node.World!.Preparation;

@@ -111,7 +111,7 @@ public abstract class Menu : Component
 
     /// <summary>
     /// The scales and the fading of a menu that pops in, as its first frames show it, and as small as parts of it that
-    /// pop within it, whose lips are then too thin to clip.
+    /// pop within it from further off, which the painter draws in yet other ways.
     /// </summary>
     static readonly (float Scale, float Alpha)[] InLooks =
         [(0.8f, 0.02f), (0.8f, 0.05f), (0.85f, 0.2f), (0.1f, 0.1f), (0.03f, 0.05f)];
