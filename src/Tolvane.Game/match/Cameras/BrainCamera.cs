@@ -19,7 +19,8 @@ public sealed class BrainCamera : Component
         EventManager.OnAr.Listen(this, OnAr);
         EventManager.OnDetail.Listen(this, OnDetail);
         EventManager.OnVsResult.Listen(this, OnVsResult);
-        EventManager.OnGame.Listen(this, () => Node.World!.Preparation.Add(MatchOpening.BallLooks, RehearseCap()));
+        EventManager.OnGame.Listen(this, () =>
+            Node.World!.Preparation.AddOnce(MatchOpening.BallLooks, typeof(BrainCamera), RehearseCap));
     }
 
     protected override void OnStart() => bloom?.Enabled = Settings.IsHighQuality;
@@ -35,8 +36,8 @@ public sealed class BrainCamera : Component
     void OnVsResult(VsResultEventArgs e) => StartRoutine(WaitForCap());
 
     /// <summary>
-    /// Takes a small picture under the opening curtain, since the camera's effects end on a surface of the picture's
-    /// kind rather than on the screen, which the driver would first make code for with the result in sight.
+    /// Takes a small picture under the first opening curtain, since the camera's effects then end on a surface of the
+    /// picture's kind rather than on the screen, which the driver would first make code for with the result in sight.
     /// </summary>
     IEnumerable<bool> RehearseCap()
     {
