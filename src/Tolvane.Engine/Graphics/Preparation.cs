@@ -120,9 +120,14 @@ public sealed class Preparation(World world)
     public void PaintAhead(PreparationStage stage, object what, Func<Node> make) =>
         AddOnce(stage, what, () => PaintingAhead(make));
 
+    /// <summary>
+    /// The states in which looks come in, to the painter: at rest; faded; between pixels; reduced; and barely there as
+    /// a pop begins, small or smaller still, where it draws a faint scrim and the clipped edges of faint panels in
+    /// ways of their own.
+    /// </summary>
     static readonly (float Scale, float Alpha, bool Between)[] Entrance =
         [(1, 1, false), (1, 0.5f, false), (1, 0.5f, true), (1, 1, true), (0.5f, 0.5f, true), (0.3f, 1, false),
-            (0.3f, 0.5f, false)];
+            (0.3f, 0.5f, false), (0.8f, 0.05f, true), (0.1f, 0.1f, true), (0.03f, 0.05f, false)];
 
     /// <summary>Somewhere between pixels.</summary>
     static readonly Vector3 BetweenPixels = new(0.37f, 0.21f, 0);

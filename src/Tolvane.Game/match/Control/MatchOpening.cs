@@ -19,12 +19,24 @@ public static class MatchOpening
     /// <summary>What the interface first paints when a turn begins.</summary>
     public static readonly PreparationStage TurnLooks = new("what a turn first shows", 6);
 
+    /// <summary>The curtain itself, fading, as it will be when it lifts.</summary>
+    public static readonly PreparationStage Lifting = new("the curtain as it lifts", 6);
+
     /// <summary>What a challenge may offer at its end, which pops in over the rink.</summary>
     public static readonly PreparationStage Offers = new("what the match may offer", 6);
 
     /// <summary>The renderer rehearses the rink's drawing, with all of the above in it.</summary>
     public static readonly PreparationStage Rehearsal = new("the rink's rehearsal", 7);
 
-    /// <summary>Both sides' ball and badge looks, then a rehearsal of a ball of each side and the power-ups.</summary>
+    /// <summary>
+    /// Both sides' ball and badge looks, then a rehearsal of a ball of each side and the power-ups, and the picture
+    /// that the result takes of the rink.
+    /// </summary>
     public static readonly PreparationStage BallLooks = new("the balls' looks", 8);
+
+    /// <summary>
+    /// The pause and result menus, painted ahead once the curtain has gone, since they come in sight with no cover
+    /// over them, and the match need not wait for them.
+    /// </summary>
+    public static readonly PreparationStage Later = new("what pops in later", 9, Idle: true);
 }

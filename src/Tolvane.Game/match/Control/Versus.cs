@@ -182,6 +182,7 @@ public sealed class Versus : NetComponent
             [
                 .. looks.SelectMany((look, side) => RehearsalBall(look, mine: side == 0, ahead + eye.Right * (side - 0.5f))),
                 .. RehearsalPowerups(ahead),
+                .. RehearsalMarks(ahead),
             ];
         });
     }
@@ -203,6 +204,16 @@ public sealed class Versus : NetComponent
     static IEnumerable<Node> RehearsalPowerups(Vector3 position) =>
         ((Template[])[Models.Growth, Models.Magnet, Models.Pull, Models.Push, Models.Smoke])
         .Select(model => model.Spawn(position, Quaternion.Identity));
+
+    /// <summary>
+    /// What the rink first shows after the curtain: the burst as the jack lands, drawn over all else, and the lead's
+    /// ring, on the green where it shows.
+    /// </summary>
+    static IEnumerable<Node> RehearsalMarks(Vector3 position)
+    {
+        yield return Prefabs.I!.VfxJackSpawn.Spawn(position, Quaternion.Identity);
+        yield return Vfx.LeadRing.Spawn(Jack.Find()?.Node.Position ?? position, Quaternion.Identity);
+    }
 
     void OnRestart()
     {

@@ -88,16 +88,18 @@ public sealed partial class GameMenu : BackMenu
     }
 
     /// <summary>
-    /// What the interface first paints when a turn begins: the distance, a sliver of the clock and the turn's banner.
-    /// Painted for the first time, they would cost the frame after the first ball, which already draws the most, some
-    /// 10 ms.
+    /// What the interface first paints when a turn begins: the distance, a sliver of the clock and the turn's banner,
+    /// whole and half faded as it slides in. Painted for the first time, they would cost the frame after the first
+    /// ball, which already draws the most, some 10 ms.
     /// </summary>
     IEnumerable<Node> TurnLooks()
     {
         if (!Node.IsAlive()) return [];
         var distance = Counter("Distance", Icons.Flag).Bind(out Label shown).Width(128).Anchor(Spot.Bottom).Margin(Edge);
         shown.Text = "0.0";
-        List<Node> looks = [distance.Spawn(Node), TurnMenu.SpawnStandIn(Node.Parent!)];
+        var sliding = TurnMenu.SpawnStandIn(Node.Parent!);
+        sliding.Add(new CanvasGroup { Alpha = 0.5f });
+        List<Node> looks = [distance.Spawn(Node), TurnMenu.SpawnStandIn(Node.Parent!), sliding];
         if (PnlTimer.Active) looks.Add(TurnTimer.StandIn(this).Anchor(Spot.TopRight).Margin(Edge).Spawn(Node));
         return looks;
     }

@@ -22,8 +22,25 @@ public sealed class PlayLoad : Menu
     protected override void OnEnable() => EventManager.OnPostPlay.Listen(this, RunTweenOuts);
 
     // So that the rink's first drawing is split between a rehearsal in a frame of its own and the one in which the
-    // curtain thins, rather than landing on one that makes a part of the match.
-    protected override void OnStart() => Node.World!.Preparation.Rehearse(MatchOpening.Rehearsal);
+    // curtain thins, rather than landing on one that makes a part of the match. As it thins, the painter draws its
+    // gradient faded with a program of its own, so a faded copy is painted under it first.
+    protected override void OnStart()
+    {
+        var preparation = Node.World!.Preparation;
+        preparation.Rehearse(MatchOpening.Rehearsal);
+        preparation.Paint(MatchOpening.Lifting, () => Node.IsAlive() ? [FadedStandIn(Node.Parent!)] : []);
+    }
+
+    /// <summary>The curtain half faded, without its workings, behind the real one.</summary>
+    static Node FadedStandIn(Node parent)
+    {
+        var standIn = Template.Build();
+        foreach (var component in standIn.Components.Where(component => component is Menu or TweenCollection).ToList())
+            component.Destroy();
+        standIn.Name = "PlayLoadStandIn";
+        standIn.Add(new CanvasGroup { Alpha = 0.5f });
+        return standIn.Spawn(parent);
+    }
 
     IEnumerator<Wait> LiftWhenReady()
     {

@@ -132,6 +132,49 @@ public sealed partial class VsResultMenu : Menu
         (ImgRibbon.Color, ImgVerdict.Sprite, PnlRays.Active) = (color, picture, won);
     }
 
+    /// <summary>The menu as it shows a loss, whose looks are painted ahead before a result first shows.</summary>
+    public static readonly Template ShowingLoss = new(() =>
+    {
+        var menu = new VsResultMenu { WinnerId = Spid.AI };
+        var node = menu.Build();
+        menu.ShowVerdict(won: false);
+        return node;
+    });
+
+    /// <summary>Has the verdicts painted ahead as they pop in at a stage of the preparation, once in a run.</summary>
+    public static void PrepareVerdicts(PreparationStage stage) =>
+        World.Current.Preparation.AddOnce(stage, (ShowingLoss, nameof(PaintVerdictsAhead)), PaintVerdictsAhead);
+
+    /// <summary>
+    /// Paints the verdicts of a loss and of a win ahead as they pop in, with their own motion, a frame a piece of a
+    /// preparation: the banner is drawn much reduced and faint, in pieces, with programs that no still look needs.
+    /// </summary>
+    static IEnumerable<bool> PaintVerdictsAhead()
+    {
+        List<Node> canvases = [];
+        foreach (int winner in (int[])[Spid.AI, Versus.LocalId])
+        {
+            var menu = new VsResultMenu { WinnerId = winner };
+            var verdict = menu.Verdict().Anchor(Spot.Top);
+            menu.ShowVerdict(Versus.IsMine(winner));
+            canvases.Add(new Node("VerdictAhead", new Canvas { PaintedAhead = true }, verdict).Spawn());
+        }
+        try
+        {
+            float lasts = canvases[0].Tree().SelectMany(node => node.Components).OfType<TweenCollection>()
+                .Max(motion => motion.GetMaxInTime());
+            for (float shown = 0; shown <= lasts; shown += Time.RealDelta)
+            {
+                if (!canvases.TrueForAll(canvas => canvas.IsAlive())) yield break;
+                yield return true;
+            }
+        }
+        finally
+        {
+            foreach (var canvas in canvases) canvas.Destroy();
+        }
+    }
+
     void ShowVfx(bool won, Node target)
     {
         var prefabs = Prefabs.I!;

@@ -40,6 +40,11 @@ public sealed partial class MainCanvas
             if (IsGameplay && Node.IsAlive()) GameMenu.Template.Spawn(Node);
         });
         if (Settings.Mode == GameMode.Challenge) Menu.PrepareLooks(MatchOpening.Offers, ReviveMenu.Template);
+
+        // Those that pop in later, over the rink, painted ahead while it plays.
+        Menu.PrepareLooks(MatchOpening.Later, PauseMenu.Template);
+        Menu.PrepareLooks(MatchOpening.Later, VsResultMenu.ShowingLoss);
+        VsResultMenu.PrepareVerdicts(MatchOpening.Later);
     }
 
     void InstanceTurnMenu(TurnLocalEventArgs e) => TurnMenu.Template.Spawn(Node).Set(e.PlayerId);
