@@ -134,10 +134,10 @@ public sealed class PreparationTests : TestWorld
             Step();
             scales.Add(looks.LocalScale.X);
         }
-        Assert.Equal([1, 0.5f, 0.3f], scales.Order().Reverse());
+        Assert.Equal([1, 0.8f, 0.5f, 0.3f, 0.1f, 0.03f], scales.Order().Reverse());
         Assert.False(World.Gui.PaintsAhead);
         Assert.False(looks.IsAlive());
-        Assert.InRange(frames, 7, 9);
+        Assert.InRange(frames, 10, 13);
     }
 
     /// <summary>Stands for a renderer, which is all that a stage asks of one to be drawn.</summary>
