@@ -47,7 +47,7 @@ public sealed class SceneDirector(World world)
             return;
         }
         // What the scene that is up prepares under its cover is made first, since its parts may go with it.
-        if (nextIsPatient && (!scene.IsWarm() || !world.Preparation.IsDone)) return;
+        if (nextIsPatient && !scene.IsWarm()) return;
 
         next = null;
         Current = scene;

@@ -129,6 +129,12 @@ public sealed class Preparation(World world)
         [(1, 1, false), (1, 0.5f, false), (1, 0.5f, true), (1, 1, true), (0.5f, 0.5f, true), (0.3f, 1, false),
             (0.3f, 0.5f, false), (0.8f, 0.05f, true), (0.1f, 0.1f, true), (0.03f, 0.05f, false)];
 
+    /// <summary>
+    /// Budgets that painting looks ahead may take and still have made nothing new: painting a whole menu takes a few
+    /// milliseconds, and a program that the painter first makes takes tens.
+    /// </summary>
+    const int QuickPaintings = 3;
+
     /// <summary>Somewhere between pixels.</summary>
     static readonly Vector3 BetweenPixels = new(0.37f, 0.21f, 0);
 
@@ -139,7 +145,9 @@ public sealed class Preparation(World world)
         var pictures = looks.FindAllBelow<Graphic>(includeInactive: true);
         foreach (var picture in pictures) picture.Withheld = true;
         var fading = looks.Add(new CanvasGroup());
-        var canvas = new Node($"{looks.Name}Ahead", new Canvas { PaintedAhead = true }, looks).Spawn();
+        // It outlasts the scene, since looks are painted for what comes next, and under the cover of the scene to come.
+        var canvas = new Node($"{looks.Name}Ahead", new Canvas { PaintedAhead = true }, looks) { SurvivesSceneLoads = true }
+            .Spawn();
         try
         {
             // A whole round of the states after the last has come, so that each has been painted in all of them.
@@ -151,7 +159,7 @@ public sealed class Preparation(World world)
                 canvas.LocalPosition = between ? BetweenPixels : Vector3.Zero;
                 yield return true;
                 if (!canvas.IsAlive()) yield break;
-                coming = Budget is { } budget && world.Gui.LastPaintingAhead < budget ? coming * 2 : 1;
+                coming = Budget is { } budget && world.Gui.LastPaintingAhead < QuickPaintings * budget ? coming * 2 : 1;
             }
         }
         finally

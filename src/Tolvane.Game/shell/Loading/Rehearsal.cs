@@ -21,12 +21,16 @@ public sealed class Rehearsal : Component
     }
 
     static readonly PreparationStage UnderTheLogo = new("the menu's first view, under the logo", 0);
+    static readonly PreparationStage FirstMenus = new("the first menus' looks", 0, Idle: true);
 
     // Not in the first frame, which the launch waits for; steps begin in the next.
     protected override void OnStart()
     {
         Node.World!.Preparation.Add(UnderTheLogo, Rehearse());
-        foreach (var menu in (Template[])[MainMenu.Template, OptionsMenu.Template]) Menu.PrepareLooks(UnderTheLogo, menu);
+        // Both at once, and with nothing waiting for them, so that the launch is no longer for them.
+        Node.World.Preparation.PaintAhead(FirstMenus, MainMenu.Template, () => new Node("FirstMenus",
+            new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One },
+            Menu.BuildStandIn(MainMenu.Template), Menu.BuildStandIn(OptionsMenu.Template)));
     }
 
     // A piece at a time, so that no frame waits long; each that yields true has the renderer or the painter work in
