@@ -127,6 +127,36 @@ public class GuestTests
         master.Do(player => Assert.DoesNotContain(player.Logged, entry => entry.Text.Contains("did not throw in time")));
     }
 
+    [Fact]
+    public void APowerupWhoseGrantComesBackLateShowsInFullAndEndsOnce()
+    {
+        using var server = new TestServer();
+        using var line = new UdpProxy(server.EndPoint);
+        using var pair = StartMatch(server.Address, masterServer: line.Address);
+        var (master, guest) = (pair.First, pair.Second);
+        pair.WaitUntil(player => player.Balls.Count == 1 && player.World.FindAll<Player>().Count == 2);
+
+        // The master's show starts when its grant has been to the server and back. A second end would start again
+        // whatever had stopped since the first.
+        List<int> ends = [];
+        line.Delay = TimeSpan.FromSeconds(1.5);
+        guest.Do(_ =>
+        {
+            Device.Rooms.Events.Subscribe((code, _, _) => ends.AddRange(code == NetEvt.PowerupEnd ? [1] : []));
+            Inventory.StackOf(Consume.Smoke)!.Add(1);
+            Versus.RaiseEvent(NetEvt.PowerupRequest, Guest, (int)Consume.Smoke);
+        });
+        pair.WaitUntil(guest, player => player.Hud.IsFrozen, realSeconds: 60);
+        pair.WaitUntil(master, player => player.AvatarOf(Guest).Pow is { Fx: not null }, realSeconds: 60);
+        master.Do(player => Assert.True(player.Hud.IsFrozen, "The power-up ended before its show"));
+        pair.WaitUntil(player => !player.Hud.IsFrozen, realSeconds: 60);
+
+        // Anything more from the power-up comes down the line ahead of the next ball.
+        master.Do(player => player.Balls[0].RemoteThrow.Send(new(-2, 0, 38)));
+        pair.WaitUntil(player => player.Balls.Count == 2, realSeconds: 60);
+        Assert.Single(ends);
+    }
+
     [Theory]
     [InlineData(Master)]
     [InlineData(Guest)]
