@@ -146,14 +146,15 @@ public sealed partial class GameMenu : BackMenu
         FanPowerup.SetInteractables(!IsFrozen);
         RefreshCollectCounts();
         (TxtThrowDist.Text, shownDist) = ("", float.NaN);
+        if (PnlTimer.IsRunning) Countdown.Restart();
     }
 
     void OnTurnLocal(TurnLocalEventArgs e)
     {
         IsMyTurn = Versus.IsMine(e.PlayerId);
 
-        // With the ball and not the turn's event: a guest hears of its ball a round trip of the master's later, and a
-        // bad line makes that seconds.
+        // And again with the ball: a guest hears of it a round trip of the master's after the turn's event, and a bad
+        // line makes that seconds.
         if (PnlTimer.IsRunning) Countdown.Restart();
 
         // The new ball may come before or after its turn's event, and a revived one has none.
