@@ -40,6 +40,13 @@ public sealed class UdpProxy : IStaysBehind, IDisposable
     public static UdpProxy Bad(IPEndPoint server) =>
         new(server) { Delay = TimeSpan.FromMilliseconds(150), Jitter = TimeSpan.FromMilliseconds(20), Loss = 0.05 };
 
+    /// <summary>
+    /// Worse than that, on which a message now and then takes seconds, and both sides must still see one match: 300 ms
+    /// each way, 40 ms of jitter and 15% loss.
+    /// </summary>
+    public static UdpProxy Worse(IPEndPoint server) =>
+        new(server) { Delay = TimeSpan.FromMilliseconds(300), Jitter = TimeSpan.FromMilliseconds(40), Loss = 0.15 };
+
     public void Dispose()
     {
         stopping = true;

@@ -103,6 +103,60 @@ public class GuestTests
         master.Do(player => Assert.Contains(player.Logged, entry => entry.Text.Contains("did not throw in time")));
     }
 
+    [Fact]
+    public void BehindASlowMasterAGuestHasItsWholeClockAndItsThrowIsWaitedFor()
+    {
+        using var server = new TestServer();
+        using var line = new UdpProxy(server.EndPoint);
+        using var pair = StartMatch(server.Address, masterServer: line.Address);
+        var (master, guest) = (pair.First, pair.Second);
+        pair.WaitUntil(player => player.Balls.Count == 1);
+
+        // The guest hears of its turn as soon as the master raises it, but of its ball only once the turn has come
+        // back to the master; and its throw reaches the master well after the master has made that ball. These games
+        // run several times faster than real time, and so feel the line as that much slower.
+        line.Delay = TimeSpan.FromSeconds(1);
+        master.Do(player => player.Balls[0].RemoteThrow.Send(new(-2, 0, 38)));
+        pair.WaitUntil(guest, player => player.Balls.Count == 2, realSeconds: 60);
+        guest.Do(player =>
+            Assert.InRange(player.Hud.Countdown.TimeLeft, GameMenu.TurnLength - 0.1f, GameMenu.TurnLength));
+
+        // The clock throws for it.
+        pair.WaitUntil(player => player.Balls.Count == 3, realSeconds: 120);
+        pair.Both(player => Assert.Empty(player.Results));
+        master.Do(player => Assert.DoesNotContain(player.Logged, entry => entry.Text.Contains("did not throw in time")));
+    }
+
+    [Fact]
+    public void APowerupWhoseGrantComesBackLateShowsInFullAndEndsOnce()
+    {
+        using var server = new TestServer();
+        using var line = new UdpProxy(server.EndPoint);
+        using var pair = StartMatch(server.Address, masterServer: line.Address);
+        var (master, guest) = (pair.First, pair.Second);
+        pair.WaitUntil(player => player.Balls.Count == 1 && player.World.FindAll<Player>().Count == 2);
+
+        // The master's show starts when its grant has been to the server and back. A second end would start again
+        // whatever had stopped since the first.
+        List<int> ends = [];
+        line.Delay = TimeSpan.FromSeconds(1.5);
+        guest.Do(_ =>
+        {
+            Device.Rooms.Events.Subscribe((code, _, _) => ends.AddRange(code == NetEvt.PowerupEnd ? [1] : []));
+            Inventory.StackOf(Consume.Smoke)!.Add(1);
+            Versus.RaiseEvent(NetEvt.PowerupRequest, Guest, (int)Consume.Smoke);
+        });
+        pair.WaitUntil(guest, player => player.Hud.IsFrozen, realSeconds: 60);
+        pair.WaitUntil(master, player => player.AvatarOf(Guest).Pow is { Fx: not null }, realSeconds: 60);
+        master.Do(player => Assert.True(player.Hud.IsFrozen, "The power-up ended before its show"));
+        pair.WaitUntil(player => !player.Hud.IsFrozen, realSeconds: 60);
+
+        // Anything more from the power-up comes down the line ahead of the next ball.
+        master.Do(player => player.Balls[0].RemoteThrow.Send(new(-2, 0, 38)));
+        pair.WaitUntil(player => player.Balls.Count == 2, realSeconds: 60);
+        Assert.Single(ends);
+    }
+
     [Theory]
     [InlineData(Master)]
     [InlineData(Guest)]
@@ -183,10 +237,12 @@ public class GuestTests
         return messages.Select(message => message.Written.ToArray());
     }
 
-    static Pair<Tester> StartMatch(Uri server)
+    /// <param name="masterServer">Where the master finds the server, if not where the guest does.</param>
+    static Pair<Tester> StartMatch(Uri server, Uri? masterServer = null)
     {
         var launch = Saves.Returning() with { Server = server };
-        Pair<Tester> pair = new(() => new(launch), () => new(launch)) { Pause = TimeSpan.FromMilliseconds(2) };
+        var masters = launch with { Server = masterServer ?? server };
+        Pair<Tester> pair = new(() => new(masters), () => new(launch)) { Pause = TimeSpan.FromMilliseconds(2) };
         pair.Both(player =>
         {
             var rooms = Device.Rooms;

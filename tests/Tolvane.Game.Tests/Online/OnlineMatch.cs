@@ -1,5 +1,8 @@
 namespace Tolvane.Game.Tests;
 
+/// <summary>What lies between the games and the server.</summary>
+public enum Line { Direct, Bad, Worse }
+
 /// <summary>Two whole games and the server between them: three processes, any of which a test may kill.</summary>
 sealed class OnlineMatch : IStaysBehind, IDisposable
 {
@@ -11,16 +14,23 @@ sealed class OnlineMatch : IStaysBehind, IDisposable
     readonly TempFolder serversFolder = new();
     readonly UdpProxy? line;
 
-    /// <param name="onBadLine">Both games then reach the server through delay, jitter and loss.</param>
-    public OnlineMatch(bool onBadLine = false)
+    /// <param name="through">Other than directly, both games reach the server through delay, jitter and loss.</param>
+    public OnlineMatch(Line through = Line.Direct)
     {
         Server = new(serversFolder.Path);
-        line = onBadLine ? UdpProxy.Bad(Server.EndPoint) : null;
+        line = through switch
+        {
+            Line.Bad => UdpProxy.Bad(Server.EndPoint),
+            Line.Worse => UdpProxy.Worse(Server.EndPoint),
+            _ => null,
+        };
         (Master, Guest) = (Launch(seed: 1), Launch(seed: 2));
 
         // Much faster, and the server would take the games for flooders. A game that runs fast also feels a delay as
-        // that much longer, and the turn's clock must not run out.
-        Pair = new(Master, Guest) { Pause = TimeSpan.FromMilliseconds(onBadLine ? 8 : 3) };
+        // that much longer, and the turn's clock must not run out. On the worse line a message can take seconds, so
+        // the games keep to real time there, as a player's would.
+        int pause = through switch { Line.Bad => 8, Line.Worse => 20, _ => 3 };
+        Pair = new(Master, Guest) { Pause = TimeSpan.FromMilliseconds(pause) };
     }
 
     public ServerProcess Server { get; private set; }

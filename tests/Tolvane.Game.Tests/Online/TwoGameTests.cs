@@ -1,7 +1,7 @@
 namespace Tolvane.Game.Tests;
 
 // Each line has a class of its own, so that the matches are played side by side.
-public abstract class TwoGameTests(bool onBadLine)
+public abstract class TwoGameTests(Line line)
 {
     /// <summary>One for each turn after the first, and whether it is the thrower who uses it.</summary>
     static readonly (Consume Kind, bool ByThrower)[] Powerups =
@@ -12,7 +12,7 @@ public abstract class TwoGameTests(bool onBadLine)
     [Fact]
     public void Both_sides_of_a_high_stakes_match_agree_on_the_green_the_winner_and_the_coins()
     {
-        using var match = new OnlineMatch(onBadLine);
+        using var match = new OnlineMatch(line);
         match.Start();
         match.Pair.Both(_ => Assert.Equal(OnlineMatch.Purse - OnlineMatch.Stakes, Inventory.Coins.Owned));
         AssertEmoteIsSeen(match, match.Guest, Emote.Wave);
@@ -59,8 +59,12 @@ public abstract class TwoGameTests(bool onBadLine)
 
     static void UsePowerup(OnlineMatch match, IPuppet<Tester> side, Consume kind)
     {
+        int owner = side.Get(_ => Versus.LocalId);
         side.Do(player => player.TapPowerup(kind));
-        match.WaitUntil(player => player.Hud.IsFrozen);
+
+        // Each turn has a kind of its own. On a slow line one side's freeze can be over before the other's begins, but
+        // the avatar keeps what it has thrown.
+        match.WaitUntil(player => player.AvatarOf(owner).Pow?.Buff.Id == kind);
         match.WaitUntil(player => !player.Hud.IsFrozen);
         side.Do(_ => Assert.Equal(OnlineMatch.Stock - 1, Inventory.StackOf(kind)!.Owned));
         match.OpponentOf(side).Do(_ => Assert.Equal(OnlineMatch.Stock, Inventory.StackOf(kind)!.Owned));
@@ -74,12 +78,15 @@ public abstract class TwoGameTests(bool onBadLine)
         var aim = side.Get(_ => Guide.Find()!.Line.Aim);
         Assert.True(aim != Vector3.Zero, "The ball could not be taken hold of.");
         match.WaitUntil(match.OpponentOf(side), _ => Vector3.Distance(Guide.Find()!.Line.Aim, aim) < 0.05f);
+        int index = side.Get(player => player.Balls.Count - 1);
         side.Do(player =>
         {
             player.Release();
             player.TapMeter();
         });
-        match.WaitUntil(player => player.Balls[^1].IsThrown);
+
+        // The next ball may have come by the time that the other side is looked at.
+        match.WaitUntil(player => player.Balls[index].IsThrown);
     }
 
     // The guest's copy is a little behind, so it has a few seconds to catch up.
@@ -95,7 +102,9 @@ public abstract class TwoGameTests(bool onBadLine)
         .Select(bowl => bowl.IsGuttered ? Vector4.Zero : new Vector4(bowl.Node.Position, bowl.Node.LocalScale.X))
         .ToArray());
 
-    public sealed class Directly() : TwoGameTests(onBadLine: false);
+    public sealed class Directly() : TwoGameTests(Line.Direct);
 
-    public sealed class OnABadLine() : TwoGameTests(onBadLine: true);
+    public sealed class OnABadLine() : TwoGameTests(Line.Bad);
+
+    public sealed class OnAWorseLine() : TwoGameTests(Line.Worse);
 }

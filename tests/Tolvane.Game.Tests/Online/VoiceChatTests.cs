@@ -9,7 +9,7 @@ public class VoiceChatTests
     [InlineData(true)]
     public void A_guest_who_may_speak_is_heard_and_marked_by_a_master_without_a_microphone_until_muted(bool onBadLine)
     {
-        using var match = new OnlineMatch(onBadLine);
+        using var match = new OnlineMatch(onBadLine ? Line.Bad : Line.Direct);
         match.Master.Do(_ => Device.Permissions.Set(Permissions.Microphone, allowed: true));
         match.Guest.Do(_ => Device.Microphone = new ToneMicrophone { Loudness = 0.3f });
         match.Start();

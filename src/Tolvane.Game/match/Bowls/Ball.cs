@@ -120,12 +120,20 @@ public sealed class Ball : Bowl
     /// The turn's clock runs on the thrower's own device. A game that never throws would hold the match up for ever, so
     /// once the clock, its pauses for power-ups and a grace have passed, the master counts that player as gone.
     /// </summary>
+    /// <remarks>
+    /// That clock starts when the ball reaches the thrower, which a bad line can put off by seconds, and the thrower's
+    /// guide is the first word that it has. So the count starts again at the guide; a game that sends none has as long
+    /// to do so.
+    /// </remarks>
     IEnumerator<Wait> AwaitThrow()
     {
+        bool guided = false;
         for (float waited = 0; !IsThrown && waited < GameMenu.TurnLength + ThrowGrace;)
         {
             yield return Wait.Frame;
-            if (!Versus.IsPowerupActive) waited += Time.Delta;
+            if (!guided && FindAllByTag(Tags.Guide).Any(node => node.Find<Guide>()?.Ball == this))
+                (guided, waited) = (true, 0);
+            else if (!Versus.IsPowerupActive) waited += Time.Delta;
         }
         if (IsThrown || !MainCanvas.IsGameplay) yield break;
         LogWrap.LogWarning(LogCat.Game, $"Player {OwnerId} did not throw in time, and loses the match");

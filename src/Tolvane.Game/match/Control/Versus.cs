@@ -21,7 +21,7 @@ public sealed class Versus : NetComponent
     public const string RscPlayerVoice = "PlayerVoice";
     public const string OfflineRoom = "or";
 
-    /// <summary>Well over the six seconds or so that a power-up takes.</summary>
+    /// <summary>Well over the six seconds or so that a power-up's show takes.</summary>
     const float PowerupTimeLimit = 10;
 
     static readonly TimeSpan BackgroundGrace = TimeSpan.FromSeconds(10);
@@ -51,6 +51,9 @@ public sealed class Versus : NetComponent
 
     /// <summary>The master's note that a power-up is running, and that no other can be had.</summary>
     public static bool IsPowerupActive { get; private set; }
+
+    /// <summary>The master has sent the running power-up's end, which has yet to come back.</summary>
+    static bool IsPowerupEnding { get; set; }
 
     /// <summary>The local player's owner id.</summary>
     public static int LocalId => Device.Rooms.LocalActor;
@@ -86,6 +89,17 @@ public sealed class Versus : NetComponent
     public static void RaiseResult(int winnerId)
     {
         if (Device.Rooms.InRoom) RaiseEvent(NetEvt.ShowResult, winnerId, BowlsRoom.GetStakes());
+    }
+
+    /// <summary>
+    /// On the master, ends the running power-up everywhere, once, whether its show or the watch over it gets there
+    /// first. A second end would start again the bowls that have come to a stop since the first.
+    /// </summary>
+    public static void EndPowerup()
+    {
+        if (!Device.Rooms.IsMaster || !IsPowerupActive || IsPowerupEnding) return;
+        IsPowerupEnding = true;
+        RaiseEvent(NetEvt.PowerupEnd);
     }
 
     public static void LeaveRoom()
@@ -217,14 +231,21 @@ public sealed class Versus : NetComponent
 
     void OnRestart()
     {
-        (CurrStakes, IsPowerupActive) = (0, false);
+        (CurrStakes, IsPowerupActive, IsPowerupEnding) = (0, false, false);
         LeaveRoom();
     }
 
     void OnNetEvent(byte code, int[] content, int sender)
     {
         if (code == NetEvt.NextTurn) poweredThisTurn.Clear();
-        if (code == NetEvt.PowerupEnd) IsPowerupActive = false;
+        if (code == NetEvt.PowerupEnd) (IsPowerupActive, IsPowerupEnding) = (false, false);
+
+        // The show starts as the grant comes back, which on a bad line can be several seconds after it went out.
+        if (code == NetEvt.Powerup && IsMaster && IsPowerupActive)
+        {
+            powerupWatch?.Stop();
+            powerupWatch = StartRoutine(EndOverduePowerup());
+        }
         if (code != NetEvt.PowerupRequest || !IsMaster || IsPowerupActive) return;
 
         // Each device keeps its own player to the HUD's rules. Another's game may not, and a power-up after every
@@ -234,8 +255,6 @@ public sealed class Versus : NetComponent
             return;
         poweredThisTurn.Add(content[0]);
         IsPowerupActive = true;
-        powerupWatch?.Stop();
-        powerupWatch = StartRoutine(EndOverduePowerup());
         RaiseEvent(NetEvt.Powerup, content[0], content[1]);
     }
 
@@ -243,7 +262,7 @@ public sealed class Versus : NetComponent
     static IEnumerator<Wait> EndOverduePowerup()
     {
         yield return Wait.Seconds(PowerupTimeLimit);
-        if (IsPowerupActive) RaiseEvent(NetEvt.PowerupEnd);
+        EndPowerup();
     }
 
     void OnJoinedRoom()
@@ -256,7 +275,7 @@ public sealed class Versus : NetComponent
     // The room's objects have gone with it, and among them whatever would have ended a running power-up.
     void OnLeftRoom()
     {
-        (VsVoice, IsPowerupActive) = (null, false);
+        (VsVoice, IsPowerupActive, IsPowerupEnding) = (null, false, false);
         if (FindByTag(Tags.MainMenu) is null)
             EventManager.FireCamera(new(Vcam.Sky, null, null, Enable: true, DisableOthers: true));
     }

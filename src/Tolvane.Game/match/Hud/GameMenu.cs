@@ -155,6 +155,10 @@ public sealed partial class GameMenu : BackMenu
     {
         IsMyTurn = Versus.IsMine(e.PlayerId);
 
+        // And again with the ball: a guest hears of it a round trip of the master's after the turn's event, and a bad
+        // line makes that seconds.
+        if (PnlTimer.IsRunning) Countdown.Restart();
+
         // The new ball may come before or after its turn's event, and a revived one has none.
         RefreshCollectCounts();
     }

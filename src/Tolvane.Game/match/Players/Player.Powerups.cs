@@ -80,7 +80,7 @@ public sealed partial class Player
 
         yield return Wait.Seconds(Powerup.CamFocusTime);
         ReleaseCamera();
-        if (IsMaster) Versus.RaiseEvent(NetEvt.PowerupEnd);
+        Versus.EndPowerup();
     }
 
     Node? FindTarget(Powerup pow)

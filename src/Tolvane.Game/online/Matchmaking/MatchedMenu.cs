@@ -76,9 +76,14 @@ public sealed class MatchedMenu : BackMenu
         Ui.Value("", 20, Color.White).Embossed().Bind(out name),
         Ui.Price(Currency.Coin, 0, Color.White).Bind(out stakes).As(out panel)), color);
 
+    /// <summary>
+    /// A guest waits twice as long: the master may take all its patience to hear from it, then counts the stakes, and
+    /// its start has the line still to come down. A guest that gave up on a master who had started would leave it the
+    /// pot of a match that it never saw.
+    /// </summary>
     IEnumerator<Wait> GiveUpInTheEnd()
     {
-        yield return Wait.Seconds(MatchingMenu.Patience);
+        yield return Wait.Seconds(Device.Rooms.IsMaster ? MatchingMenu.Patience : 2 * MatchingMenu.Patience);
         if (!started) Versus.LeaveRoom();
     }
 
