@@ -201,7 +201,8 @@ public sealed class Preparation(World world)
     void Enqueue(Step step)
     {
         step = step with { AskedIn = world.Time.Frame };
-        int at = steps.FindIndex(other => other.Stage.Order > step.Stage.Order);
+        // What a cover waits for comes before what nothing waits for.
+        int at = steps.FindIndex(other => (other.Stage.Idle, other.Stage.Order).CompareTo((step.Stage.Idle, step.Stage.Order)) > 0);
         steps.Insert(at < 0 ? steps.Count : at, step);
     }
 

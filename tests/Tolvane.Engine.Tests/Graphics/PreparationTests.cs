@@ -2,7 +2,7 @@ namespace Tolvane.Engine.Tests;
 
 public sealed class PreparationTests : TestWorld
 {
-    static readonly PreparationStage First = new("first", 1), Second = new("second", 2);
+    static readonly PreparationStage First = new("first", 1), Second = new("second", 2), Idle = new("idle", 0, Idle: true);
 
     readonly List<string> made = [];
 
@@ -11,11 +11,14 @@ public sealed class PreparationTests : TestWorld
     [Fact]
     public void StepsBeginInTheNextFrameAndGoByStageThenInTurnOneAFrameWithoutABudget()
     {
+        Preparation.Add(Idle, () => made.Add("i"));
         Preparation.Add(Second, () => made.Add("b1"));
         Preparation.Add(First, () => made.Add("a1"));
         Preparation.Add(Second, () => made.Add("b2"));
         Preparation.Add(First, () => made.Add("a2"));
-        Assert.Equal(["first", "first", "second", "second"], Preparation.Pending);
+
+        // What no cover waits for comes after all that one does, whatever its order.
+        Assert.Equal(["first", "first", "second", "second", "idle"], Preparation.Pending);
 
         var frames = new List<string>();
         while (!Preparation.IsDone)
@@ -25,6 +28,9 @@ public sealed class PreparationTests : TestWorld
         }
         Assert.Equal(["a1", "a1 a2", "a1 a2 b1", "a1 a2 b1 b2"], frames);
         Assert.False(Preparation.Awaits(First));
+        Assert.False(Preparation.IsIdle);
+        Step();
+        Assert.True(Preparation.IsIdle);
     }
 
     [Fact]
