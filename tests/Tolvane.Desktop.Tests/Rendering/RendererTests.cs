@@ -17,6 +17,21 @@ public sealed class RendererTests : IDisposable
     static Node Tile(Material material, float x = 0, float y = 0, float z = 0) =>
         Shape.Quad(2, 2).ToNode("Tile", material, new(x, y, z)).Spawn();
 
+    [Fact]
+    public void LooksPaintedAheadAreCoveredByTheFrameThatFollows()
+    {
+        var whole = new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One };
+        new Node("Ahead", new Canvas { PaintedAhead = true }, new Node("Red", whole, new Box(new Color(1, 0, 0)))).Spawn();
+        studio.Step();
+        Assert.True(studio.World.Gui.PaintsAhead);
+        Assert.Equal(Black, studio.PaintWindow(80, 80));
+
+        // Where the world is not drawn, as under a cover, the screen is cleared first.
+        studio.Stage.IsObscured = true;
+        studio.Step();
+        Assert.Equal(Black, studio.PaintWindow(80, 80));
+    }
+
     [Theory]
     [InlineData(Detail.Low)]
     [InlineData(Detail.High)]

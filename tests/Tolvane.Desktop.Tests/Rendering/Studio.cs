@@ -35,6 +35,15 @@ sealed class Studio : TestWorld
 
     public void Draw() => Renderer.Render(World, Side, Side);
 
+    /// <summary>Paints a frame as the window gets it, and gives the colour of a pixel from the lower left.</summary>
+    public Color32 PaintWindow(int x, int y)
+    {
+        painter.Paint();
+        Span<byte> pixel = stackalloc byte[4];
+        Gl.ReadPixels(x, y, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixel);
+        return new(pixel[0], pixel[1], pixel[2]);
+    }
+
     public override void Dispose()
     {
         var error = window.Gl.GetError();
