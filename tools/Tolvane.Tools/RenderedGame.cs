@@ -4,11 +4,13 @@ namespace Tolvane.Tools;
 sealed class RenderedGame : IDisposable
 {
     readonly GlWindow window;
+    readonly IDisposable firstDraws;
     FramePainter painter = null!;
 
     public RenderedGame(Launch launch)
     {
         window = new GlWindow(new WindowSize(launch.Screen.Width, launch.Screen.Height));
+        firstDraws = FirstDrawsReplay.Start(window);
         Tester = new Tester(launch, world => painter = new FramePainter(window, world));
     }
 
@@ -40,6 +42,7 @@ sealed class RenderedGame : IDisposable
     public void Dispose()
     {
         using (window)
+        using (firstDraws)
         using (painter)
             Tester.Dispose();
     }

@@ -8,7 +8,8 @@ namespace Tolvane.Desktop;
 /// <summary>Something that the driver did for the first time, and so had to make code or a copy for.</summary>
 /// <param name="Kind">"program", "combination" or "object".</param>
 /// <param name="Hidden">Done while painting what the frame then covers.</param>
-public sealed record FirstUse(string Kind, string What, string Origin, string Moment, bool Hidden);
+/// <param name="Key">What names it in a list of <see cref="FirstDraws"/>: a program's name, or a combination.</param>
+public sealed record FirstUse(string Kind, string What, string Origin, string Moment, bool Hidden, string Key);
 
 // The combinations that a draw asks of the driver. A driver makes code for each combination of program and the state
 // that it bakes into that code (blending, depth and stencil tests, culling, the target's formats and samples, the
@@ -61,10 +62,10 @@ public static unsafe partial class GlLedger
         }
     }
 
-    static void NoteFirst(string kind, string what, int skipFrames)
+    static void NoteFirst(string kind, string what, int skipFrames, string? key = null)
     {
         if (!watchingDraws) return;
-        var first = new FirstUse(kind, what, Origin(new StackTrace(skipFrames, false)), Moment(), hiding);
+        var first = new FirstUse(kind, what, Origin(new StackTrace(skipFrames, false)), Moment(), hiding, key ?? what);
         lock (Living) Firsts.Add(first);
     }
 
@@ -87,9 +88,51 @@ public static unsafe partial class GlLedger
             case "glDrawRangeElements":
                 drawRangeElements = (delegate* unmanaged<uint, uint, uint, int, uint, void*, void>)driver;
                 return (nint)(delegate* unmanaged<uint, uint, uint, int, uint, void*, void>)&DrawRangeElements;
+            case "glDrawArraysInstancedBaseInstance":
+                drawArraysInstancedBaseInstance = (delegate* unmanaged<uint, int, int, int, uint, void>)driver;
+                return (nint)(delegate* unmanaged<uint, int, int, int, uint, void>)&DrawArraysInstancedBaseInstance;
+            case "glDrawElementsInstancedBaseVertexBaseInstance":
+                drawElementsInstancedBaseVertexBaseInstance = (delegate* unmanaged<uint, int, uint, void*, int, int, uint, void>)driver;
+                return (nint)(delegate* unmanaged<uint, int, uint, void*, int, int, uint, void>)&DrawElementsInstancedBaseVertexBaseInstance;
+            case "glDrawElementsInstancedBaseInstance":
+                drawElementsInstancedBaseInstance = (delegate* unmanaged<uint, int, uint, void*, int, uint, void>)driver;
+                return (nint)(delegate* unmanaged<uint, int, uint, void*, int, uint, void>)&DrawElementsInstancedBaseInstance;
+            case "glDrawElementsBaseVertex":
+                drawElementsBaseVertex = (delegate* unmanaged<uint, int, uint, void*, int, void>)driver;
+                return (nint)(delegate* unmanaged<uint, int, uint, void*, int, void>)&DrawElementsBaseVertex;
+            case "glDrawRangeElementsBaseVertex":
+                drawRangeElementsBaseVertex = (delegate* unmanaged<uint, uint, uint, int, uint, void*, int, void>)driver;
+                return (nint)(delegate* unmanaged<uint, uint, uint, int, uint, void*, int, void>)&DrawRangeElementsBaseVertex;
+            case "glDrawElementsInstancedBaseVertex":
+                drawElementsInstancedBaseVertex = (delegate* unmanaged<uint, int, uint, void*, int, int, void>)driver;
+                return (nint)(delegate* unmanaged<uint, int, uint, void*, int, int, void>)&DrawElementsInstancedBaseVertex;
+            case "glDrawArraysIndirect":
+                drawArraysIndirect = (delegate* unmanaged<uint, void*, void>)driver;
+                return (nint)(delegate* unmanaged<uint, void*, void>)&DrawArraysIndirect;
+            case "glDrawElementsIndirect":
+                drawElementsIndirect = (delegate* unmanaged<uint, uint, void*, void>)driver;
+                return (nint)(delegate* unmanaged<uint, uint, void*, void>)&DrawElementsIndirect;
+            case "glMultiDrawArraysIndirect":
+                multiDrawArraysIndirect = (delegate* unmanaged<uint, void*, int, int, void>)driver;
+                return (nint)(delegate* unmanaged<uint, void*, int, int, void>)&MultiDrawArraysIndirect;
+            case "glMultiDrawElementsIndirect":
+                multiDrawElementsIndirect = (delegate* unmanaged<uint, uint, void*, int, int, void>)driver;
+                return (nint)(delegate* unmanaged<uint, uint, void*, int, int, void>)&MultiDrawElementsIndirect;
             case "glLinkProgram":
                 linkProgram = (delegate* unmanaged<uint, void>)driver;
                 return (nint)(delegate* unmanaged<uint, void>)&LinkProgram;
+            case "glCreateShader":
+                createShader = (delegate* unmanaged<uint, uint>)driver;
+                return (nint)(delegate* unmanaged<uint, uint>)&CreateShader;
+            case "glBindAttribLocation":
+                bindAttribLocation = (delegate* unmanaged<uint, uint, byte*, void>)driver;
+                return (nint)(delegate* unmanaged<uint, uint, byte*, void>)&BindAttribLocation;
+            case "glBindFragDataLocationIndexed":
+                bindFragDataLocationIndexed = (delegate* unmanaged<uint, uint, uint, byte*, void>)driver;
+                return (nint)(delegate* unmanaged<uint, uint, uint, byte*, void>)&BindFragDataLocationIndexed;
+            case "glBindFragDataLocation":
+                bindFragDataLocation = (delegate* unmanaged<uint, uint, byte*, void>)driver;
+                return (nint)(delegate* unmanaged<uint, uint, byte*, void>)&BindFragDataLocation;
             case "glBlitFramebuffer":
                 blitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)driver;
                 return (nint)(delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)&BlitFramebuffer;
@@ -97,7 +140,20 @@ public static unsafe partial class GlLedger
         }
     }
 
+    static delegate* unmanaged<uint, int, int, int, uint, void> drawArraysInstancedBaseInstance;
+    static delegate* unmanaged<uint, int, uint, void*, int, int, uint, void> drawElementsInstancedBaseVertexBaseInstance;
+    static delegate* unmanaged<uint, int, uint, void*, int, uint, void> drawElementsInstancedBaseInstance;
+    static delegate* unmanaged<uint, int, uint, void*, int, void> drawElementsBaseVertex;
+    static delegate* unmanaged<uint, uint, uint, int, uint, void*, int, void> drawRangeElementsBaseVertex;
+    static delegate* unmanaged<uint, int, uint, void*, int, int, void> drawElementsInstancedBaseVertex;
+    static delegate* unmanaged<uint, void*, void> drawArraysIndirect;
+    static delegate* unmanaged<uint, uint, void*, void> drawElementsIndirect;
+    static delegate* unmanaged<uint, void*, int, int, void> multiDrawArraysIndirect;
+    static delegate* unmanaged<uint, uint, void*, int, int, void> multiDrawElementsIndirect;
     static delegate* unmanaged<uint, void> linkProgram;
+    static delegate* unmanaged<uint, uint> createShader;
+    static delegate* unmanaged<uint, uint, byte*, void> bindAttribLocation, bindFragDataLocation;
+    static delegate* unmanaged<uint, uint, uint, byte*, void> bindFragDataLocationIndexed;
     static delegate* unmanaged<uint, int, int, void> drawArrays;
     static delegate* unmanaged<uint, int, uint, void*, void> drawElements;
     static delegate* unmanaged<uint, int, int, int, void> drawArraysInstanced;
@@ -119,7 +175,7 @@ public static unsafe partial class GlLedger
                 body = Living.TryGetValue((GlKind.Program, program), out var entry)
                     ? entry.Shaders.Select(FragmentBody).FirstOrDefault(found => found is not null)
                     : null;
-            NoteFirst("program", body is null ? name : $"{name}: {body}", 4);
+            NoteFirst("program", body is null ? name : $"{name}: {body}", 4, name);
         });
     }
 
@@ -141,7 +197,7 @@ public static unsafe partial class GlLedger
     [UnmanagedCallersOnly]
     static void DrawElements(uint mode, int count, uint type, void* indices)
     {
-        Drawing(mode);
+        Drawing(mode, type);
         drawElements(mode, count, type, indices);
     }
 
@@ -155,15 +211,85 @@ public static unsafe partial class GlLedger
     [UnmanagedCallersOnly]
     static void DrawElementsInstanced(uint mode, int count, uint type, void* indices, int instances)
     {
-        Drawing(mode);
+        Drawing(mode, type);
         drawElementsInstanced(mode, count, type, indices, instances);
     }
 
     [UnmanagedCallersOnly]
     static void DrawRangeElements(uint mode, uint start, uint end, int count, uint type, void* indices)
     {
-        Drawing(mode);
+        Drawing(mode, type);
         drawRangeElements(mode, start, end, count, type, indices);
+    }
+
+    [UnmanagedCallersOnly]
+    static void DrawArraysInstancedBaseInstance(uint mode, int first, int count, int instances, uint baseInstance)
+    {
+        Drawing(mode);
+        drawArraysInstancedBaseInstance(mode, first, count, instances, baseInstance);
+    }
+
+    [UnmanagedCallersOnly]
+    static void DrawElementsInstancedBaseVertexBaseInstance(uint mode, int count, uint type, void* indices, int instances, int baseVertex, uint baseInstance)
+    {
+        Drawing(mode, type);
+        drawElementsInstancedBaseVertexBaseInstance(mode, count, type, indices, instances, baseVertex, baseInstance);
+    }
+
+    [UnmanagedCallersOnly]
+    static void DrawElementsInstancedBaseInstance(uint mode, int count, uint type, void* indices, int instances, uint baseInstance)
+    {
+        Drawing(mode, type);
+        drawElementsInstancedBaseInstance(mode, count, type, indices, instances, baseInstance);
+    }
+
+    [UnmanagedCallersOnly]
+    static void DrawElementsBaseVertex(uint mode, int count, uint type, void* indices, int baseVertex)
+    {
+        Drawing(mode, type);
+        drawElementsBaseVertex(mode, count, type, indices, baseVertex);
+    }
+
+    [UnmanagedCallersOnly]
+    static void DrawRangeElementsBaseVertex(uint mode, uint start, uint end, int count, uint type, void* indices, int baseVertex)
+    {
+        Drawing(mode, type);
+        drawRangeElementsBaseVertex(mode, start, end, count, type, indices, baseVertex);
+    }
+
+    [UnmanagedCallersOnly]
+    static void DrawElementsInstancedBaseVertex(uint mode, int count, uint type, void* indices, int instances, int baseVertex)
+    {
+        Drawing(mode, type);
+        drawElementsInstancedBaseVertex(mode, count, type, indices, instances, baseVertex);
+    }
+
+    [UnmanagedCallersOnly]
+    static void DrawArraysIndirect(uint mode, void* indirect)
+    {
+        Drawing(mode);
+        drawArraysIndirect(mode, indirect);
+    }
+
+    [UnmanagedCallersOnly]
+    static void DrawElementsIndirect(uint mode, uint type, void* indirect)
+    {
+        Drawing(mode, type);
+        drawElementsIndirect(mode, type, indirect);
+    }
+
+    [UnmanagedCallersOnly]
+    static void MultiDrawArraysIndirect(uint mode, void* indirect, int draws, int stride)
+    {
+        Drawing(mode);
+        multiDrawArraysIndirect(mode, indirect, draws, stride);
+    }
+
+    [UnmanagedCallersOnly]
+    static void MultiDrawElementsIndirect(uint mode, uint type, void* indirect, int draws, int stride)
+    {
+        Drawing(mode, type);
+        multiDrawElementsIndirect(mode, type, indirect, draws, stride);
     }
 
     // A blit between formats or sizes is drawn by the driver with programs of its own.
@@ -175,17 +301,24 @@ public static unsafe partial class GlLedger
             bool scaled = x1 - x0 != u1 - u0 || y1 - y0 != v1 - v0;
             string key = $"blit {mask:x} filter {filter:x}{(scaled ? " scaled" : "")} from {Target(ReadFramebuffer)} " +
                 $"to {Target(DrawFramebuffer)}";
-            if (Combinations.Add(key)) NoteFirst("combination", key, 4);
+            if (Combinations.Add(key))
+            {
+                NoteFirst("combination", key, 4);
+                if (recording) Recipes.Add(ReadBlit(key, mask, filter, scaled));
+            }
         });
         blitFramebuffer(x0, y0, x1, y1, u0, v0, u1, v1, mask, filter);
     }
 
-    static void Drawing(uint mode)
+    /// <param name="indices">The type of the indices, for a draw that has them.</param>
+    static void Drawing(uint mode, uint indices = 0)
     {
         if (watchingDraws) Guarded(() =>
         {
             string key = DrawKey(mode);
-            if (Combinations.Add(key)) NoteFirst("combination", key, 4);
+            if (!Combinations.Add(key)) return;
+            NoteFirst("combination", key, 4);
+            if (recording) Recipes.Add(ReadDraw(key, mode) with { Indices = indices });
         });
     }
 

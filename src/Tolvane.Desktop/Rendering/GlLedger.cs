@@ -13,6 +13,11 @@ public sealed record GlEntry(
     /// <summary>For a program, the source of each shader that was attached to it.</summary>
     public List<string> Shaders { get; } = [];
 
+    /// <summary>For a program, its shaders with their kinds, and where it was told to find its inputs and outputs.</summary>
+    internal List<ShaderRecipe> ShaderRecipes { get; } = [];
+    internal List<Binding> Attributes { get; } = [];
+    internal List<Binding> Outputs { get; } = [];
+
     /// <summary>What a watcher found out about it later, such as who drew with it.</summary>
     public string Note { get; set; } = "";
 }
@@ -173,14 +178,21 @@ public static unsafe partial class GlLedger
         attachShader(program, shader);
         lock (Living)
             if (Living.TryGetValue((GlKind.Program, program), out var entry) && Sources.TryGetValue(shader, out var source))
+            {
                 entry.Shaders.Add(source);
+                entry.ShaderRecipes.Add(new(ShaderTypes.GetValueOrDefault(shader), source));
+            }
     }
 
     [UnmanagedCallersOnly]
     static void DeleteShader(uint shader)
     {
         deleteShader(shader);
-        lock (Living) Sources.Remove(shader);
+        lock (Living)
+        {
+            Sources.Remove(shader);
+            ShaderTypes.Remove(shader);
+        }
     }
 
     static void Made(GlKind kind, int count, uint* names)
@@ -194,7 +206,7 @@ public static unsafe partial class GlLedger
                 for (int i = 0; i < count; i++)
                     if (names[i] != 0) Living[(kind, names[i])] = new(kind, names[i], ++serial, what, owner, origin, moment);
             if (watchingDraws && kind != GlKind.Program)
-                lock (Living) Firsts.Add(new("object", $"{kind} {what}".TrimEnd(), origin, moment, hiding));
+                lock (Living) Firsts.Add(new("object", $"{kind} {what}".TrimEnd(), origin, moment, hiding, ""));
         }
         catch (Exception exception)
         {

@@ -69,6 +69,64 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
+    /// <summary>
+    /// Runs work on a thread of its own, with an OpenGL context of its own that shares nothing with the window's, on a
+    /// hidden window of the same kind, so that what it draws to the screen is drawn into the same formats.
+    /// </summary>
+    /// <returns>Stops the work, waits for it and closes its context.</returns>
+    public IDisposable StartWorker(string name, Action<GL, CancellationToken> work) => new GlWorker(this, name, work);
+
+    sealed class GlWorker : IDisposable
+    {
+        readonly SDL_Window* hidden;
+        readonly SDL_GLContextState* own;
+        readonly Thread thread;
+        readonly CancellationTokenSource stopping = new();
+
+        public GlWorker(GlWindow window, string name, Action<GL, CancellationToken> work)
+        {
+            hidden = SDL_CreateWindow(name, 16, 16, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            if (hidden is not null) own = SDL_GL_CreateContext(hidden);
+            // Making a context makes it current here.
+            SDL_GL_MakeCurrent(window.Handle, window.context);
+            if (own is null)
+            {
+                Log.Warning($"No context for {name}: {SDL_GetError()}");
+                thread = new(() => { });
+                return;
+            }
+            var token = stopping.Token;
+            thread = new(() =>
+            {
+                if (!SDL_GL_MakeCurrent(hidden, own)) return;
+                try
+                {
+                    var gl = GL.GetApi(static name => SDL_GL_GetProcAddress(name));
+                    work(gl, token);
+                    gl.Finish();
+                }
+                catch (Exception exception)
+                {
+                    Log.Exception(exception);
+                }
+                finally
+                {
+                    SDL_GL_MakeCurrent(hidden, null);
+                }
+            }) { Name = name, IsBackground = true, Priority = ThreadPriority.BelowNormal };
+            thread.Start();
+        }
+
+        public void Dispose()
+        {
+            stopping.Cancel();
+            if (thread.ThreadState != ThreadState.Unstarted) thread.Join();
+            if (own is not null) SDL_GL_DestroyContext(own);
+            if (hidden is not null) SDL_DestroyWindow(hidden);
+            stopping.Dispose();
+        }
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);

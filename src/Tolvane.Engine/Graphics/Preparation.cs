@@ -150,10 +150,19 @@ public sealed class Preparation(World world)
             .Spawn();
         try
         {
-            // A whole round of the states after the last has come, so that each has been painted in all of them.
-            for (int shown = 0, state = 0, coming = 1; shown < pictures.Count || state % Entrance.Length != 0; state++)
+            // Each picture is painted through one round of the states and then withheld again, so that a frame paints
+            // only those still in their round, however large the looks.
+            var painting = new Queue<(Graphic Picture, int From)>();
+            for (int shown = 0, state = 0, coming = 1; shown < pictures.Count || painting.Count > 0; state++)
             {
-                for (int i = 0; i < coming && shown < pictures.Count; i++) pictures[shown++].Withheld = false;
+                while (painting.TryPeek(out var oldest) && state - oldest.From >= Entrance.Length)
+                    painting.Dequeue().Picture.Withheld = true;
+                for (int i = 0; i < coming && shown < pictures.Count; i++)
+                {
+                    pictures[shown].Withheld = false;
+                    painting.Enqueue((pictures[shown++], state));
+                }
+                if (painting.Count == 0) break;
                 var (scale, alpha, between) = Entrance[state % Entrance.Length];
                 (looks.LocalScale, fading.Alpha) = (new(scale), alpha);
                 canvas.LocalPosition = between ? BetweenPixels : Vector3.Zero;

@@ -3,8 +3,9 @@ using System.CommandLine;
 namespace Tolvane.Tools;
 
 /// <summary>
-/// Plays what a player first meets, drawing every frame, and fails if the graphics driver is asked for anything new
-/// (a program, or a combination of program and state that it would make code for) in a frame that no cover hides.
+/// Plays what a player first meets, drawing every frame, and fails if the graphics driver is asked for anything (a
+/// program, or a combination of program and state that it would make code for) that the list of first draws shipped
+/// with the game lacks, and so that nothing prepared before it was drawn; or, with <c>--record</c>, writes that list.
 /// Each part of the walk is a process of its own, since the driver keeps what it made for the process.
 /// </summary>
 sealed class FirstsCommand : Command
@@ -13,24 +14,59 @@ sealed class FirstsCommand : Command
     {
         Argument<string?> part = new("part") { Description = "One part of the walk", Arity = ArgumentArity.ZeroOrOne };
         Option<bool> all = new("--all") { Description = "With a part, list all that was first done, by frame" };
+        Option<FileInfo?> record = new("--record")
+        {
+            Description = "Write the list of first draws to this file (src/Tolvane.Desktop/Rendering/first-draws.json.gz)",
+        };
         Add(part);
         Add(all);
-        SetAction(given => given.GetValue(part) is { } one ? FirstsWalk.Play(one, given.GetValue(all)) : PlayAll());
+        Add(record);
+        SetAction(given => given.GetValue(part) is { } one
+            ? FirstsWalk.Play(one, given.GetValue(all), given.GetValue(record))
+            : PlayAll(given.GetValue(record)));
     }
 
-    static int PlayAll()
+    static int PlayAll(FileInfo? record)
     {
         var parts = FirstsWalk.Parts;
         var results = new (bool Passed, string Output)[parts.Length];
-        Parallel.For(0, parts.Length, new() { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 3, 1) }, i =>
+        var folder = Directory.CreateTempSubdirectory("first-draws");
+        try
         {
-            string output = "";
-            bool passed = ChildProcess.Run(ChildProcess.Tools("firsts", parts[i]), text => output = text);
-            results[i] = (passed, output);
-        });
-        foreach (var (_, output) in results) Console.Write(output);
-        int failed = results.Count(result => !result.Passed);
-        Console.WriteLine(failed == 0 ? "Nothing was first drawn after its cover lifted." : $"{failed} parts drew late.");
-        return failed;
+            string Recording(int i) => Path.Combine(folder.FullName, $"{parts[i]}.json.gz");
+            Parallel.For(0, parts.Length, new() { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 3, 1) }, i =>
+            {
+                string output = "";
+                var program = record is null
+                    ? ChildProcess.Tools("firsts", parts[i])
+                    : ChildProcess.Tools("firsts", parts[i], "--record", Recording(i));
+                bool passed = ChildProcess.Run(program, text => output = text);
+                results[i] = (passed, output);
+            });
+            foreach (var (_, output) in results) Console.Write(output);
+            int failed = results.Count(result => !result.Passed);
+            if (record is not null)
+            {
+                if (failed > 0) return failed;
+                var lists = Enumerable.Range(0, parts.Length).Select(i =>
+                {
+                    using var file = File.OpenRead(Recording(i));
+                    return FirstDraws.Read(file);
+                }).ToArray();
+                var merged = FirstDraws.Merge(lists);
+                using (var file = File.Create(record.FullName)) merged.Write(file);
+                Console.WriteLine($"Wrote {merged.Draws.Length} first draws of {merged.Programs.Length} programs to {record}.");
+                return 0;
+            }
+            Console.WriteLine(failed == 0
+                ? "Everything that was first drawn is in the list of first draws."
+                : $"{failed} parts drew what the list of first draws lacks: ./dev firsts --record " +
+                    "src/Tolvane.Desktop/Rendering/first-draws.json.gz writes it anew.");
+            return failed;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 }

@@ -10,14 +10,20 @@ static class FirstsWalk
 
     public static string[] Parts => [Menus, .. Enum.GetNames<Season>().Select(season => Match + season)];
 
-    /// <summary>Plays a part, and prints what was first drawn in sight.</summary>
+    /// <summary>
+    /// Plays a part, and prints what was first drawn that the shipped list of first draws lacks, and how much was first
+    /// drawn in sight.
+    /// </summary>
     /// <param name="listAll">Also lists everything that was done for the first time, hidden or not, by frame.</param>
-    public static int Play(string part, bool listAll)
+    /// <param name="record">Writes the part's list of first draws there, rather than checking it.</param>
+    public static int Play(string part, bool listAll, FileInfo? record = null)
     {
         Season? season = part.StartsWith(Match, StringComparison.Ordinal) ? Enum.Parse<Season>(part[Match.Length..]) : null;
         if (season is null && part != Menus) throw new ArgumentException($"There is no part called {part}.");
 
-        GlLedger.WatchDraws();
+        if (record is null) GlLedger.WatchDraws();
+        else GlLedger.RecordFirstDraws();
+        var shipped = FirstDraws.Shipped.Keys();
         var launch = Saves.Returning(level: 12, challenge: 30, coins: 1480, vireons: 36, more: () =>
         {
             if (season is { } chosen) DebugInput.SeasonOverride = chosen;
@@ -26,18 +32,21 @@ static class FirstsWalk
         var player = game.Tester;
         player.World.Audio.Mix([]);
         List<FirstUse> late = [];
-        long frames = 0, covered = 0;
+        long frames = 0, covered = 0, inSight = 0;
         player.Stepped += () =>
         {
             bool hidden = IsCovered(player.World);
             game.Show();
             frames++;
             if (hidden) covered++;
-            foreach (var first in GlLedger.TakeFirsts())
+            var firstsNow = GlLedger.TakeFirsts();
+            foreach (var first in firstsNow)
             {
                 bool seen = !hidden && !first.Hidden;
                 if (listAll) Console.WriteLine($"{frames,6} {(seen ? "in sight" : "hidden")} {first.Kind} {first.What}");
-                if (seen && first.Kind != "object") late.Add(first);
+                if (first.Kind == "object") continue;
+                if (seen) inSight++;
+                if (!shipped.Contains(first.Key)) late.Add(first);
             }
         };
         GlLedger.Moment = () => Showing(player);
@@ -49,9 +58,19 @@ static class FirstsWalk
         if (season is null) OpenEveryMenu(player);
         PlayFirstBall(player);
 
+        if (record is not null)
+        {
+            var recorded = GlLedger.TakeRecipes();
+            using (var file = File.Create(record.FullName)) recorded.Write(file);
+            Console.WriteLine($"{part}: {frames} frames drawn; {recorded.Draws.Length} first draws written.");
+            return 0;
+        }
+
         var kinds = late.GroupBy(first => (first.Kind, first.What)).ToArray();
-        Console.WriteLine($"{part}: {frames} frames drawn, {covered} of them under a cover; " +
-            (kinds.Length == 0 ? "nothing first drawn in sight." : $"{kinds.Length} things first drawn in sight:"));
+        Console.WriteLine($"{part}: {frames} frames drawn, {covered} of them under a cover, {inSight} programs and " +
+            "combinations first drawn in sight; " + (kinds.Length == 0
+                ? "all that was first drawn is in the list of first draws."
+                : $"{kinds.Length} first drawn that the list lacks:"));
         foreach (var kind in kinds)
         {
             var first = kind.First();

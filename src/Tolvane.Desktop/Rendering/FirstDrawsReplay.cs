@@ -1,0 +1,320 @@
+using Silk.NET.OpenGL;
+
+namespace Tolvane.Desktop;
+
+/// <summary>
+/// Draws each of a list of <see cref="FirstDraws"/> once, on a context of its own and into surfaces of a few pixels,
+/// with the same programs, formats and state. What it draws is thrown away: it is drawn so that the graphics driver
+/// makes its code for each combination, and keeps it in its cache on disk, before the game first asks for it.
+/// </summary>
+public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
+{
+    const int Side = 8, ZeroBytes = 1 << 16, UniformBindings = 8;
+
+    readonly Dictionary<string, uint?> programs = [];
+    readonly Dictionary<string, uint> surfaces = [], textures = [], layouts = [];
+    readonly List<uint> renderbuffers = [], framebuffers = [], textureNames = [], vertexArrays = [], vertexBuffers = [];
+    uint zeros;
+
+    /// <summary>Drawn, and not drawn because the driver refused something of it.</summary>
+    public int Drawn { get; private set; }
+    public int Refused { get; private set; }
+
+    /// <summary>Replays the shipped list on a worker of the window's, until it is done or the worker is stopped.</summary>
+    public static IDisposable Start(GlWindow window)
+    {
+        var list = FirstDraws.Shipped;
+        if (list.Draws.Length == 0) return new CancellationTokenSource();
+        return window.StartWorker("first draws", (gl, stop) =>
+        {
+            long start = System.Diagnostics.Stopwatch.GetTimestamp();
+            using var replay = new FirstDrawsReplay(gl);
+            replay.Replay(list, stop);
+            gl.Finish();
+            Log.Info($"The driver was shown {replay.Drawn} of the game's {list.Draws.Length} first draws" +
+                $"{(replay.Refused > 0 ? $", and refused {replay.Refused}" : "")}, in " +
+                $"{System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalSeconds:0.0} s.");
+        });
+    }
+
+    public void Replay(FirstDraws list, CancellationToken stop)
+    {
+        var recipes = list.Programs.ToDictionary(program => program.Name);
+        zeros = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, zeros);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, ZeroBytes, null, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.UniformBuffer, zeros);
+        for (uint i = 0; i < UniformBindings; i++) gl.BindBufferBase(BufferTargetARB.UniformBuffer, i, zeros);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, Side, Side);
+
+        foreach (var draw in list.Draws)
+        {
+            if (stop.IsCancellationRequested) return;
+            while (gl.GetError() != GLEnum.NoError) { }
+            bool drawn = draw.Blit is { } blit ? Blit(draw.Target, blit)
+                : draw.Program is { } name && recipes.TryGetValue(name, out var program) && Draw(draw, program);
+            if (drawn && gl.GetError() == GLEnum.NoError) Drawn++;
+            else Refused++;
+        }
+    }
+
+    bool Draw(DrawRecipe draw, ProgramRecipe recipe)
+    {
+        if (Program(recipe) is not { } program) return false;
+        gl.UseProgram(program);
+        if (!Bind(GLEnum.DrawFramebuffer, draw.Target)) return false;
+        gl.Viewport(0, 0, Side, Side);
+
+        Set(EnableCap.Blend, draw.Blend is not null);
+        if (draw.Blend is [var srcRgb, var dstRgb, var srcAlpha, var dstAlpha, var rgb, var alpha])
+        {
+            gl.BlendFuncSeparate((GLEnum)srcRgb, (GLEnum)dstRgb, (GLEnum)srcAlpha, (GLEnum)dstAlpha);
+            gl.BlendEquationSeparate((GLEnum)rgb, (GLEnum)alpha);
+        }
+        var mask = draw.ColourMask;
+        gl.ColorMask(mask[0], mask[1], mask[2], mask[3]);
+        Set(EnableCap.DepthTest, draw.DepthFunc is not null);
+        if (draw.DepthFunc is { } depth) gl.DepthFunc((GLEnum)depth);
+        gl.DepthMask(draw.DepthWritten);
+        Set(EnableCap.StencilTest, draw.Stencil is not null);
+        if (draw.Stencil is [var front, var back])
+            foreach (var (face, stencil) in new[] { (GLEnum.Front, front), (GLEnum.Back, back) })
+            {
+                gl.StencilFuncSeparate(face, (GLEnum)stencil.Func, stencil.Reference, stencil.ValueMask);
+                gl.StencilMaskSeparate(face, stencil.WriteMask);
+                gl.StencilOpSeparate(face, (GLEnum)stencil.Ops[0], (GLEnum)stencil.Ops[1], (GLEnum)stencil.Ops[2]);
+            }
+        Set(EnableCap.CullFace, draw.Cull is not null);
+        if (draw.Cull is { } cull) gl.CullFace((GLEnum)cull);
+        gl.FrontFace((GLEnum)draw.FrontFace);
+        Set(EnableCap.PolygonOffsetFill, draw.PolygonOffset is not null);
+        if (draw.PolygonOffset is [var factor, var units]) gl.PolygonOffset(factor, units);
+        Set(EnableCap.SampleAlphaToCoverage, draw.AlphaToCoverage);
+        Set(EnableCap.FramebufferSrgb, draw.Srgb);
+        Set(EnableCap.Multisample, draw.Multisample);
+        foreach (uint capability in DrawRecipe.Switches) Set((EnableCap)capability, draw.On.Contains(capability));
+        gl.ProvokingVertex((GLEnum)draw.ProvokingVertex);
+
+        foreach (var texture in draw.Textures)
+        {
+            gl.ActiveTexture(TextureUnit.Texture0 + texture.Unit);
+            gl.BindSampler((uint)texture.Unit, 0);
+            if (Texture(texture) is not { } name) return false;
+            gl.BindTexture((GLEnum)texture.Target, name);
+        }
+        gl.ActiveTexture(TextureUnit.Texture0);
+
+        gl.BindVertexArray(Layout(draw.Vertices));
+        bool instanced = draw.Vertices.Any(attribute => attribute.Divisor != 0);
+        var mode = (GLEnum)draw.Mode;
+        if (draw.Indices != 0)
+        {
+            gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, zeros);
+            if (instanced) gl.DrawElementsInstanced(mode, 3, (GLEnum)draw.Indices, null, 1);
+            else gl.DrawElements(mode, 3, (GLEnum)draw.Indices, null);
+        }
+        else if (instanced) gl.DrawArraysInstanced(mode, 0, 3, 1);
+        else gl.DrawArrays(mode, 0, 3);
+        return true;
+    }
+
+    bool Blit(SurfaceRecipe? target, BlitRecipe blit)
+    {
+        if (Surface(blit.From) is not { } from || Surface(target) is not { } to) return false;
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, from);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, to);
+        gl.Disable(EnableCap.ScissorTest);
+        int side = blit.Scaled ? Side / 2 : Side;
+        gl.BlitFramebuffer(0, 0, Side, Side, 0, 0, side, side, (uint)blit.Mask, (GLEnum)blit.Filter);
+        gl.Enable(EnableCap.ScissorTest);
+        return true;
+    }
+
+    void Set(EnableCap capability, bool on)
+    {
+        if (on) gl.Enable(capability);
+        else gl.Disable(capability);
+    }
+
+    uint? Program(ProgramRecipe recipe)
+    {
+        if (programs.TryGetValue(recipe.Name, out var made)) return made;
+        uint program = gl.CreateProgram();
+        foreach (var shader in recipe.Shaders)
+        {
+            uint name = gl.CreateShader((ShaderType)shader.Type);
+            gl.ShaderSource(name, shader.Source);
+            gl.CompileShader(name);
+            gl.AttachShader(program, name);
+            gl.DeleteShader(name);
+        }
+        foreach (var (name, index) in recipe.Attributes) gl.BindAttribLocation(program, (uint)index, name);
+        foreach (var (name, index) in recipe.Outputs)
+            gl.BindFragDataLocationIndexed(program, (uint)index & 0xFFFF, (uint)index >> 16, name);
+        gl.LinkProgram(program);
+        if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
+        {
+            gl.DeleteProgram(program);
+            return programs[recipe.Name] = null;
+        }
+        gl.UseProgram(program);
+        foreach (var (name, unit) in recipe.Samplers) gl.Uniform1(gl.GetUniformLocation(program, name), unit);
+        return programs[recipe.Name] = program;
+    }
+
+    bool Bind(GLEnum target, SurfaceRecipe? surface)
+    {
+        if (Surface(surface) is not { } framebuffer) return false;
+        gl.BindFramebuffer(target, framebuffer);
+        return true;
+    }
+
+    /// <summary>A framebuffer like the one given, or the hidden window's screen for none; null if it cannot be made.</summary>
+    uint? Surface(SurfaceRecipe? surface)
+    {
+        if (surface is null) return 0;
+        string key = $"{surface}";
+        if (!surfaces.TryGetValue(key, out uint framebuffer))
+        {
+            framebuffer = gl.GenFramebuffer();
+            framebuffers.Add(framebuffer);
+            gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
+            Attach(GLEnum.ColorAttachment0, surface.Colour, surface.Samples);
+            Attach(surface.Stencil is null && surface.Depth is { Format: DepthStencil or DepthStencilFloat }
+                ? GLEnum.DepthStencilAttachment : GLEnum.DepthAttachment, surface.Depth, surface.Samples);
+            Attach(GLEnum.StencilAttachment, surface.Stencil, surface.Samples);
+            if (gl.CheckFramebufferStatus(GLEnum.DrawFramebuffer) != GLEnum.FramebufferComplete) framebuffer = 0;
+            surfaces[key] = framebuffer;
+        }
+        return framebuffer == 0 ? null : framebuffer;
+    }
+
+    const uint DepthStencil = 0x88F0, DepthStencilFloat = 0x8CAD;
+
+    void Attach(GLEnum attachment, AttachmentRecipe? recipe, int samples)
+    {
+        if (recipe is null) return;
+        if (recipe.Renderbuffer)
+        {
+            uint renderbuffer = gl.GenRenderbuffer();
+            renderbuffers.Add(renderbuffer);
+            gl.BindRenderbuffer(GLEnum.Renderbuffer, renderbuffer);
+            gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)samples, (GLEnum)recipe.Format, Side, Side);
+            gl.FramebufferRenderbuffer(GLEnum.DrawFramebuffer, attachment, GLEnum.Renderbuffer, renderbuffer);
+            return;
+        }
+        var shape = new TextureRecipe(0, samples > 1 ? 0x9100u : 0x0DE1u, recipe.Format, true, true) { Samples = samples };
+        if (Texture(shape, Side) is { } texture)
+            gl.FramebufferTexture2D(GLEnum.DrawFramebuffer, attachment, (GLEnum)shape.Target, texture, 0);
+    }
+
+    uint? Texture(TextureRecipe recipe, int? side = null)
+    {
+        string key = $"{recipe with { Unit = 0 }} {string.Join(',', recipe.Filter)} {string.Join(',', recipe.Wrap)} " +
+            $"{string.Join(',', recipe.Swizzle)} {side}";
+        if (textures.TryGetValue(key, out uint made)) return made == 0 ? null : made;
+        textures[key] = 0;
+        if (PixelsOf(recipe.Format) is not var (format, type)) return null;
+
+        uint texture = gl.GenTexture();
+        textureNames.Add(texture);
+        var target = (GLEnum)recipe.Target;
+        gl.BindTexture(target, texture);
+        int width = side ?? (recipe.WideByPower ? 4 : 3), height = side ?? (recipe.HighByPower ? 4 : 3);
+        if (target == GLEnum.Texture2DMultisample)
+        {
+            gl.TexImage2DMultisample(target, (uint)recipe.Samples, (GLEnum)recipe.Format, (uint)width, (uint)height, true);
+            return textures[key] = texture;
+        }
+
+        int levels = recipe.Mipmapped ? 1 + (int)Math.Log2(Math.Max(width, height)) : 1;
+        for (int level = 0; level < levels; level++)
+        {
+            uint w = (uint)Math.Max(width >> level, 1), h = (uint)Math.Max(height >> level, 1);
+            if (target == GLEnum.TextureCubeMap)
+                for (int face = 0; face < 6; face++)
+                    gl.TexImage2D(GLEnum.TextureCubeMapPositiveX + face, level, (int)recipe.Format, w, h, 0, format, type, null);
+            else gl.TexImage2D(target, level, (int)recipe.Format, w, h, 0, format, type, null);
+        }
+        gl.TexParameter(target, GLEnum.TextureMaxLevel, levels - 1);
+        gl.TexParameter(target, GLEnum.TextureMinFilter, (int)recipe.Filter[0]);
+        gl.TexParameter(target, GLEnum.TextureMagFilter, (int)recipe.Filter[1]);
+        gl.TexParameter(target, GLEnum.TextureWrapS, (int)recipe.Wrap[0]);
+        gl.TexParameter(target, GLEnum.TextureWrapT, (int)recipe.Wrap[1]);
+        if (recipe.Compare is { } compare)
+        {
+            gl.TexParameter(target, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+            gl.TexParameter(target, GLEnum.TextureCompareFunc, (int)compare);
+        }
+        int[] swizzle = [.. recipe.Swizzle.Select(channel => (int)channel)];
+        fixed (int* channels = swizzle) gl.TexParameter(target, GLEnum.TextureSwizzleRgba, channels);
+        return textures[key] = texture;
+    }
+
+    /// <summary>How pixels of an internal format are given, for the formats that the game and its painter use.</summary>
+    static (GLEnum Format, GLEnum Type)? PixelsOf(uint internalFormat) => internalFormat switch
+    {
+        0x8058 or 0x1908 or 0x8C43 => (GLEnum.Rgba, GLEnum.UnsignedByte),
+        0x881A => (GLEnum.Rgba, GLEnum.HalfFloat),
+        0x8814 => (GLEnum.Rgba, GLEnum.Float),
+        0x8059 => (GLEnum.Rgba, GLEnum.UnsignedInt2101010Rev),
+        0x8056 => (GLEnum.Rgba, GLEnum.UnsignedShort4444),
+        0x8051 or 0x1907 or 0x8C41 => (GLEnum.Rgb, GLEnum.UnsignedByte),
+        0x8D62 => (GLEnum.Rgb, GLEnum.UnsignedShort565),
+        0x8C3A => (GLEnum.Rgb, GLEnum.UnsignedInt10f11f11fRev),
+        0x8229 or 0x1903 => (GLEnum.Red, GLEnum.UnsignedByte),
+        0x822A => (GLEnum.Red, GLEnum.UnsignedShort),
+        0x822D => (GLEnum.Red, GLEnum.HalfFloat),
+        0x822B or 0x8227 => (GLEnum.RG, GLEnum.UnsignedByte),
+        0x822F => (GLEnum.RG, GLEnum.HalfFloat),
+        0x81A5 => (GLEnum.DepthComponent, GLEnum.UnsignedShort),
+        0x81A6 or 0x1902 => (GLEnum.DepthComponent, GLEnum.UnsignedInt),
+        0x8CAC => (GLEnum.DepthComponent, GLEnum.Float),
+        DepthStencil => (GLEnum.DepthStencil, GLEnum.UnsignedInt248),
+        DepthStencilFloat => (GLEnum.DepthStencil, GLEnum.Float32UnsignedInt248Rev),
+        _ => null,
+    };
+
+    uint Layout(AttributeRecipe[] attributes)
+    {
+        string key = string.Join(' ', attributes);
+        if (layouts.TryGetValue(key, out uint made)) return made;
+        uint layout = gl.GenVertexArray();
+        vertexArrays.Add(layout);
+        gl.BindVertexArray(layout);
+        foreach (var attribute in attributes)
+        {
+            while (vertexBuffers.Count <= attribute.Buffer)
+            {
+                uint buffer = gl.GenBuffer();
+                gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+                gl.BufferData(BufferTargetARB.ArrayBuffer, ZeroBytes, null, BufferUsageARB.StaticDraw);
+                vertexBuffers.Add(buffer);
+            }
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffers[attribute.Buffer]);
+            gl.EnableVertexAttribArray(attribute.Index);
+            void* offset = (void*)attribute.Offset;
+            if (attribute.Integer)
+                gl.VertexAttribIPointer(attribute.Index, attribute.Size, (GLEnum)attribute.Type, (uint)attribute.Stride, offset);
+            else
+                gl.VertexAttribPointer(attribute.Index, attribute.Size, (GLEnum)attribute.Type, attribute.Normalized,
+                    (uint)attribute.Stride, offset);
+            gl.VertexAttribDivisor(attribute.Index, attribute.Divisor);
+        }
+        return layouts[key] = layout;
+    }
+
+    public void Dispose()
+    {
+        gl.BindVertexArray(0);
+        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        foreach (var program in programs.Values) if (program is { } name) gl.DeleteProgram(name);
+        foreach (var name in vertexArrays) gl.DeleteVertexArray(name);
+        foreach (var name in framebuffers) gl.DeleteFramebuffer(name);
+        foreach (var name in renderbuffers) gl.DeleteRenderbuffer(name);
+        foreach (var name in textureNames) gl.DeleteTexture(name);
+        foreach (var name in vertexBuffers) gl.DeleteBuffer(name);
+        if (zeros != 0) gl.DeleteBuffer(zeros);
+    }
+}
