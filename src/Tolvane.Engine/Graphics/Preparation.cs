@@ -110,6 +110,56 @@ public sealed class Preparation(World world)
     }
 
     /// <summary>
+    /// A view of a few pixels that nobody sees, through which the renderer draws what a scene yet to come will show, a
+    /// piece a frame, before that scene needs it: first the lens's backdrop, then its effects, and then each piece, made
+    /// in one frame and shown in the next, a few units ahead of the lens, lit by whatever light the lens carries. A piece
+    /// that gives no nodes is work that the scene would otherwise do in its first frames, and has its frame too. The
+    /// lens goes once all have been shown, or with the scene that it is made in.
+    /// </summary>
+    /// <param name="lens">A camera, and any effects and light, as the scene to come will have them.</param>
+    public void Preview(PreparationStage stage, Func<Node> lens, IEnumerable<Func<IEnumerable<Node>>> pieces) =>
+        Add(stage, Previewing(lens, pieces));
+
+    /// <summary>Where the pieces of a preview stand before its lens: well inside its view, and a little below its eye.</summary>
+    static readonly Vector3 BeforeTheLens = new(0, -1, 4);
+
+    IEnumerable<bool> Previewing(Func<Node> make, IEnumerable<Func<IEnumerable<Node>>> pieces)
+    {
+        if (!world.Stage.IsDrawn) yield break;
+        var lens = make();
+        var camera = lens.Get<Camera>();
+        var effects = lens.Components.OfType<ImageEffect>().Where(effect => effect.Enabled).ToList();
+        foreach (var effect in effects) effect.Enabled = false;
+        (camera.Viewport, camera.LayerMask) = (new(0, 0, 0.01f, 0.01f), 0);
+        lens.Spawn();
+        try
+        {
+            yield return true;
+            foreach (var effect in effects) effect.Enabled = true;
+            yield return true;
+            foreach (var piece in pieces)
+            {
+                if (!lens.IsAlive()) yield break;
+                var nodes = piece().ToList();
+                yield return true;
+                if (!lens.IsAlive()) yield break;
+                if (nodes.Count == 0) continue;
+                foreach (var node in nodes)
+                {
+                    node.LocalPosition = BeforeTheLens;
+                    node.Spawn(lens);
+                }
+                camera.LayerMask = Camera.AllLayers;
+                yield return true;
+            }
+        }
+        finally
+        {
+            lens.Destroy();
+        }
+    }
+
+    /// <summary>
     /// Paints looks ahead of the frames, once in a run, so that the painter has made what they need before they first
     /// show (see <see cref="Canvas.PaintedAhead"/>). Their pictures come a few at a time, since the painter may wait
     /// for a program the first time it paints one of a kind, and each passes through the states in which looks come in:

@@ -139,11 +139,48 @@ public sealed class PreparationTests : TestWorld
         {
             Step();
             scales.Add(looks.LocalScale.X);
+            // Each is withheld again once it has had its round, so that a frame paints no more than a round's worth.
+            if (frames == 10 && looks.IsAlive()) Assert.Equal([true, false], boxes.Select(box => box.Withheld));
         }
         Assert.Equal([1, 0.8f, 0.5f, 0.3f, 0.1f, 0.03f], scales.Order().Reverse());
         Assert.False(World.Gui.PaintsAhead);
         Assert.False(looks.IsAlive());
         Assert.InRange(frames, 10, 13);
+    }
+
+    [Fact]
+    public void APreviewShowsItsLensThenItsEffectsThenEachPieceMadeAFrameBeforeItIsShownAndThenGoes()
+    {
+        World.Stage.Capture = new DrawnStage();
+        var (camera, effect) = (new Camera(), new Glow());
+        var lens = new Node("Lens", camera, effect);
+        var figure = new Node("Figure");
+        IEnumerable<Func<IEnumerable<Node>>> Pieces()
+        {
+            yield return () =>
+            {
+                made.Add("work");
+                return [];
+            };
+            yield return () => [figure];
+        }
+        Preparation.Preview(First, () => lens, Pieces());
+
+        var frames = new List<string>();
+        while (!Preparation.IsDone)
+        {
+            Step();
+            frames.Add(($"{(lens.IsAlive() ? $"lens {camera.LayerMask != 0} {effect.Enabled}" : "gone")} " +
+                $"{string.Join(' ', made)} {figure.Parent?.Name}").Trim());
+        }
+        Assert.Equal(["lens False False", "lens False True", "lens False True work", "lens False True work",
+            "lens True True work Lens", "gone work"], frames);
+        Assert.Equal(0.01f, camera.Viewport.Width);
+    }
+
+    sealed class Glow : ImageEffect
+    {
+        public override void Apply(IImagePasses passes, RenderTarget source, RenderTarget destination) { }
     }
 
     /// <summary>Stands for a renderer, which is all that a stage asks of one to be drawn.</summary>
