@@ -29,6 +29,24 @@ need() {
         { echo "Could not install them. As root, run: apt-get install ${missing[*]}" >&2; return 1; }
 }
 
+# Unpacks a package into the build's own folder, and prints the folder of its programs. For one that the tests run
+# but that installed would add to the system more than a program: evilwm, for one, adds a desktop session.
+unpacked() {
+    if command -v "$1" >/dev/null; then dirname "$(command -v "$1")"; return; fi
+    local folder
+    folder="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)/artifacts/packages/$1"
+    if [ ! -d "$folder" ]; then
+        local download
+        download=$(mktemp -d)
+        mkdir -p "$(dirname "$folder")"
+        (cd "$download" && { apt-get download -qq "$1" 2>/dev/null || { apt-get update -qq && apt-get download -qq "$1"; }; }) >&2 &&
+            dpkg -x "$download"/*.deb "$folder.new" && mv "$folder.new" "$folder"
+        rm -rf "$download" "$folder.new"
+        [ -d "$folder" ] || { echo "Could not unpack $1." >&2; return 1; }
+    fi
+    echo "$folder/usr/bin"
+}
+
 # Runs a dotnet command, and shows what it printed only if it fails.
 quietly() {
     local output

@@ -20,7 +20,7 @@ sealed class GameProcess : IDisposable
     /// <param name="options">Unless they say otherwise it fills the screen, has a data folder of its own and finds no match server.</param>
     public GameProcess(VirtualScreen? screen, params string[] options) : this(screen, "disk", options) { }
 
-    GameProcess(VirtualScreen? screen, string soundDriver, string[] options, string? bus = null)
+    GameProcess(VirtualScreen? screen, string soundDriver, string[] options, string? bus = null, bool sized = true)
     {
         (string Name, string Value)[] defaults =
         [
@@ -28,7 +28,7 @@ sealed class GameProcess : IDisposable
             ("--time-server", $"{timeServer.Address}"), ("--server", "127.0.0.1:9"),
         ];
         foreach (var (name, value) in defaults)
-            if (!options.Contains(name)) options = [name, value, .. options];
+            if (!options.Contains(name) && (sized || name != "--window")) options = [name, value, .. options];
 
         ProcessStartInfo start = new(Path.Combine(AppContext.BaseDirectory, "tolvane"), options)
         {
@@ -62,6 +62,9 @@ sealed class GameProcess : IDisposable
     string SoundFile => folder.PathOf("sound.raw");
 
     public static GameProcess WithoutSoundDevice(VirtualScreen screen, params string[] options) => new(screen, "none", options);
+
+    /// <summary>With no size for the window, so that it opens as the player would have it.</summary>
+    public static GameProcess Unsized(VirtualScreen screen, params string[] options) => new(screen, "disk", options, sized: false);
 
     public static GameProcess OnSessionBus(VirtualScreen screen, string bus, params string[] options) => new(screen, "disk", options, bus);
 

@@ -25,6 +25,7 @@ public static class DesktopHost
         var warmUp = Task.WhenAll(Task.Run(WarmUpText), Task.Run(WarmUpPictures));
         using var window = OpenWindow(options, setUp);
         var device = setUp.GetAwaiter().GetResult();
+        FullscreenSwitch.Restore(window, options);
         warmUp.GetAwaiter().GetResult();
         attach?.Invoke(world);
 
