@@ -3,6 +3,8 @@
 WINDOW_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxext6 libxi6 libxrandr2)
 VIRTUAL_SCREEN_PACKAGES=(xvfb xauth)
 TEST_PACKAGES=(chrony dbus dunst openssl xdotool)
+# To run the Windows build. None of them adds a service.
+WINE_PACKAGES=(wine wine64)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 TESTINGPLATFORM_TELEMETRY_OPTOUT=1
 command -v dotnet >/dev/null || { echo "The .NET 10 SDK is needed, and dotnet is not on the PATH." >&2; exit 1; }
