@@ -93,6 +93,9 @@ public sealed unsafe class GlWindow : IDisposable
     static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, "Tolvane");
+
+        // The name of the published desktop entry, by which a desktop matches the window to its icon.
+        SDL_SetHint(SDL_HINT_APP_ID, "tolvane");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
