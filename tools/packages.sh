@@ -38,10 +38,12 @@ unpacked() {
     local folder
     folder="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)/artifacts/packages/$1"
     if [ ! -d "$folder" ]; then
-        local download
+        local download as_root=()
+        [ "$(id -u)" = 0 ] || as_root=(sudo)
         download=$(mktemp -d)
         mkdir -p "$(dirname "$folder")"
-        (cd "$download" && { apt-get download -qq "$1" 2>/dev/null || { apt-get update -qq && apt-get download -qq "$1"; }; }) >&2 &&
+        (cd "$download" && { apt-get download -qq "$1" 2>/dev/null ||
+            { "${as_root[@]}" apt-get update -qq && apt-get download -qq "$1"; }; }) >&2 &&
             dpkg -x "$download"/*.deb "$folder.new" && mv "$folder.new" "$folder"
         rm -rf "$download" "$folder.new"
         [ -d "$folder" ] || { echo "Could not unpack $1." >&2; return 1; }
