@@ -59,6 +59,7 @@ public sealed unsafe class GlWindow : IDisposable
                 Log.Warning($"Could not {(value ? "fill the screen" : "leave the full screen")}: {SDL_GetError()}");
         }
     }
+
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>Frames a second of the screen that the window is on, or 0 if it does not say.</summary>
