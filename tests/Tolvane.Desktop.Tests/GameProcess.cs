@@ -20,7 +20,8 @@ sealed class GameProcess : IDisposable
     /// <param name="options">Unless they say otherwise it fills the screen, has a data folder of its own and finds no match server.</param>
     public GameProcess(VirtualScreen? screen, params string[] options) : this(screen, "disk", options) { }
 
-    GameProcess(VirtualScreen? screen, string soundDriver, string[] options, string? bus = null)
+    GameProcess(VirtualScreen? screen, string soundDriver, string[] options, string? bus = null, bool sized = true,
+        Func<string[], ProcessStartInfo>? program = null)
     {
         (string Name, string Value)[] defaults =
         [
@@ -28,22 +29,16 @@ sealed class GameProcess : IDisposable
             ("--time-server", $"{timeServer.Address}"), ("--server", "127.0.0.1:9"),
         ];
         foreach (var (name, value) in defaults)
-            if (!options.Contains(name)) options = [name, value, .. options];
+            if (!options.Contains(name) && (sized || name != "--window")) options = [name, value, .. options];
 
-        ProcessStartInfo start = new(Path.Combine(AppContext.BaseDirectory, "tolvane"), options)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["DISPLAY"] = screen?.Display,
-                ["WAYLAND_DISPLAY"] = null,
-                ["DBUS_SESSION_BUS_ADDRESS"] = bus,
-                ["XDG_RUNTIME_DIR"] = folder.Path,
-                ["SDL_AUDIO_DRIVER"] = soundDriver,
-                ["SDL_AUDIO_DISK_OUTPUT_FILE"] = SoundFile,
-            },
-        };
+        var start = program?.Invoke(options) ?? new(Path.Combine(AppContext.BaseDirectory, "tolvane"), options);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        start.Environment["DISPLAY"] = screen?.Display;
+        start.Environment["WAYLAND_DISPLAY"] = null;
+        start.Environment["DBUS_SESSION_BUS_ADDRESS"] = bus;
+        start.Environment["XDG_RUNTIME_DIR"] = folder.Path;
+        start.Environment["SDL_AUDIO_DRIVER"] = soundDriver;
+        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = SoundFile;
 
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => Keep(output, line);
@@ -62,6 +57,13 @@ sealed class GameProcess : IDisposable
     string SoundFile => folder.PathOf("sound.raw");
 
     public static GameProcess WithoutSoundDevice(VirtualScreen screen, params string[] options) => new(screen, "none", options);
+
+    /// <summary>With no size for the window, so that it opens as the player would have it.</summary>
+    public static GameProcess Unsized(VirtualScreen screen, params string[] options) => new(screen, "disk", options, sized: false);
+
+    /// <summary>Another build of the game, such as one for Windows under Wine, which gets the options to run it with.</summary>
+    public static GameProcess Of(VirtualScreen screen, Func<string[], ProcessStartInfo> program, params string[] options) =>
+        new(screen, "dummy", options, program: program);
 
     public static GameProcess OnSessionBus(VirtualScreen screen, string bus, params string[] options) => new(screen, "disk", options, bus);
 

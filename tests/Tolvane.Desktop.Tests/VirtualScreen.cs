@@ -12,6 +12,7 @@ sealed class VirtualScreen : IDisposable
 {
     readonly TempFolder folder = new();
     readonly Process server;
+    Process? windowManager;
 
     /// <param name="size">Of the screen.</param>
     /// <param name="serverOptions">Further options for Xvfb.</param>
@@ -53,6 +54,30 @@ sealed class VirtualScreen : IDisposable
     public void TellWindow(string command, params string[] arguments) =>
         Xdotool(["search", "--sync", "--onlyvisible", "--name", "^Tolvane$", command, "%1", .. arguments]);
 
+    /// <summary>
+    /// Starts a window manager, the smallest that does what the game asks of one, such as to fill the screen. It is
+    /// not installed but unpacked by ./test, which puts it on the path.
+    /// </summary>
+    public void StartWindowManager()
+    {
+        windowManager = Process.Start(new ProcessStartInfo("evilwm", ["-fn", "fixed"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = Display },
+        })!;
+        windowManager.BeginOutputReadLine();
+        windowManager.BeginErrorReadLine();
+    }
+
+    /// <summary>The game's window, from the upper left corner of the screen.</summary>
+    public (int X, int Y, int Width, int Height) WindowBounds()
+    {
+        var lines = Xdotool(["search", "--sync", "--onlyvisible", "--name", "^Tolvane$", "getwindowgeometry", "--shell", "%1"])
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
+        return (int.Parse(lines["X"]), int.Parse(lines["Y"]), int.Parse(lines["WIDTH"]), int.Parse(lines["HEIGHT"]));
+    }
+
     public Texture Picture()
     {
         // The server keeps its screen in an XWD file: a big-endian header, a palette, then BGRX rows from the top.
@@ -84,6 +109,12 @@ sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
+        if (windowManager is not null)
+        {
+            windowManager.Kill();
+            windowManager.WaitForExit();
+            windowManager.Dispose();
+        }
         Signals.Send(server, Signals.Terminate);
         server.WaitForExit();
         server.Dispose();
@@ -92,11 +123,18 @@ sealed class VirtualScreen : IDisposable
 
     string[] Move(Vector2 position) => ["mousemove", Invariant($"{(int)position.X}"), Invariant($"{Size.Height - 1 - (int)position.Y}")];
 
-    void Xdotool(params string[] arguments)
+    /// <returns>What it printed.</returns>
+    string Xdotool(params string[] arguments)
     {
-        using var xdotool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Display } })!;
+        using var xdotool = Process.Start(new ProcessStartInfo("xdotool", arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Display },
+        })!;
+        var output = xdotool.StandardOutput.ReadToEndAsync();
         if (!xdotool.WaitForExit(TimeSpan.FromSeconds(30))) xdotool.Kill();
         xdotool.WaitForExit();
         Assert.True(xdotool.ExitCode == 0, $"xdotool {string.Join(' ', arguments)} failed.");
+        return output.Result;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tolvane.Game;
 
 namespace Tolvane.Desktop.Tests;
@@ -115,6 +116,71 @@ public class WindowTests
         game.WaitUntil("the report", () => box.List().Count > 0);
         Assert.Contains("Z Wobbly jack\n    Wobbly jack\n", box.List()[0]);
         game.Quit();
+    }
+
+    [Fact]
+    public void F11_and_Alt_Enter_fill_the_display_and_give_the_window_back_on_every_platform_and_the_next_run_opens_as_left()
+    {
+        using var folder = new TempFolder();
+        using var screen = new VirtualScreen(new(1280, 720));
+        screen.StartWindowManager();
+        var whole = (0, 0, screen.Size.Width, screen.Size.Height);
+        var small = (320, 120, Size.Width, Size.Height);
+
+        void Covers(bool covers)
+        {
+            for (var watch = Stopwatch.StartNew(); (screen.WindowBounds() == whole) != covers; Thread.Sleep(50))
+                Assert.True(watch.Elapsed.TotalSeconds < 30, $"The window is at {screen.WindowBounds()}.");
+
+            // The picture follows the window into the corners, which the screen leaves black.
+            var (right, top) = (screen.Size.Width - 2, screen.Size.Height - 2);
+            screen.WaitForPicture(covers ? "the picture in every corner" : "the screen's corners bare", picture =>
+                new[] { picture[1, 1], picture[right, 1], picture[1, top], picture[right, top] }
+                    .All(pixel => pixel is { R: 0, G: 0, B: 0 } != covers));
+        }
+
+        using (var game = new GameProcess(screen, "--data-dir", folder.Path, "--window", $"{Size}"))
+        {
+            game.WaitUntilRunning();
+            screen.TellWindow("windowfocus");
+            Assert.Equal(small, screen.WindowBounds());
+            screen.Press("F11");
+            Covers(true);
+            screen.Press("alt+Return");
+            Covers(false);
+            Assert.Equal(small, screen.WindowBounds());
+            screen.Press("alt+KP_Enter");
+            Covers(true);
+            game.Quit();
+        }
+
+        // The next run without a size fills the display again, and leaves it for the size that fits the screen.
+        using (var game = GameProcess.Unsized(screen, "--data-dir", folder.Path, "--platform", "editor"))
+        {
+            game.WaitUntilRunning();
+            Covers(true);
+            screen.TellWindow("windowfocus");
+            screen.Press("F11");
+            Covers(false);
+            Assert.Equal((64, 36, 1152, 648), screen.WindowBounds());
+            screen.Press("F11");
+            Covers(true);
+            game.Quit();
+        }
+
+        // A size on the command line asks for a window.
+        foreach (string platform in (string[])["desktop", "ios"])
+        {
+            using var game = new GameProcess(screen, "--data-dir", folder.Path, "--platform", platform, "--window", $"{Size}");
+            game.WaitUntilRunning();
+            Assert.Equal(small, screen.WindowBounds());
+            screen.TellWindow("windowfocus");
+            screen.Press("F11");
+            Covers(true);
+            screen.Press("F11");
+            Covers(false);
+            game.Quit();
+        }
     }
 
     static bool IsPurple(Color32 pixel) => pixel is { R: > 150, G: < 190, B: > 220 };

@@ -27,6 +27,7 @@ public static class DesktopHost
         // While the logo shows, a worker has the driver make the code for what the game first draws.
         using var firstDraws = FirstDrawsReplay.Start(window);
         var device = setUp.GetAwaiter().GetResult();
+        FullscreenSwitch.Restore(window, options);
         warmUp.GetAwaiter().GetResult();
         attach?.Invoke(world);
 

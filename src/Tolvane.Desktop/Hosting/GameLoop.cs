@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Tolvane.Game;
 
 namespace Tolvane.Desktop;
 
@@ -18,7 +17,7 @@ sealed class GameLoop(GlWindow window, FramePainter painter, World world)
         var events = new WindowEvents(window, world, presence);
         var services = new WindowServices(window, presence);
         world.App.Window = services;
-        services.SetIcon(Texture.Paint(IconSide, IconSide, canvas => Icons.App.Paint(canvas, new(0, 0, IconSide, IconSide))));
+        services.SetIcon(AppIcons.Picture(IconSide));
         window.Show();
         bool vsync = window.TrySetVsync(true);
 

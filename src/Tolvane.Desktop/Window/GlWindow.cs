@@ -45,6 +45,21 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     public float Dpi => 96 * SDL_GetWindowDisplayScale(Handle);
+
+    /// <summary>
+    /// Borderless over the whole of the display that the window is on, which keeps its mode; off, the window is back
+    /// at its size. The system may take a moment to follow.
+    /// </summary>
+    public bool Fullscreen
+    {
+        get => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        set
+        {
+            if (!SDL_SetWindowFullscreenMode(Handle, null) || !SDL_SetWindowFullscreen(Handle, value))
+                Log.Warning($"Could not {(value ? "fill the screen" : "leave the full screen")}: {SDL_GetError()}");
+        }
+    }
+
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>Frames a second of the screen that the window is on, or 0 if it does not say.</summary>
@@ -137,6 +152,9 @@ public sealed unsafe class GlWindow : IDisposable
     static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, "Tolvane");
+
+        // The name of the published desktop entry, by which a desktop matches the window to its icon.
+        SDL_SetHint(SDL_HINT_APP_ID, "tolvane");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");

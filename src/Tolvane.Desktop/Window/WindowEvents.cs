@@ -7,6 +7,8 @@ namespace Tolvane.Desktop;
 /// <summary>Passes what happens to the window on to the world, in the order in which it happened.</summary>
 sealed unsafe class WindowEvents(GlWindow window, World world, Presence presence)
 {
+    readonly FullscreenSwitch fullscreen = new(window);
+
     public void Deliver()
     {
         SDL_Event next;
@@ -41,6 +43,11 @@ sealed unsafe class WindowEvents(GlWindow window, World world, Presence presence
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.ReportWheel(new(e.wheel.x, e.wheel.y));
+                break;
+            case SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                FullscreenSwitch.Note(e.Type == SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
+                break;
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when fullscreen.TakeKey(e.key):
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyMap.From(e.key.key) is var key and not Key.None:
                 // A frame takes one key. Repeats that outran it would go on typing after the key is let go.

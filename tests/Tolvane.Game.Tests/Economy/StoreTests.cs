@@ -16,6 +16,32 @@ public class StoreTests
             Assert.Empty(player.World.FindAll<ShopMenu>());
         });
 
+    // Each window with a wallet shows it at its own foot, where the wallet of a taller window below would peek out.
+    [Fact]
+    public void AStoreOpenedOverAnotherWalletShowsTheOnlyOne() => Tester.Play(Saves.Returning(level: 12), player =>
+    {
+        void AssertShownBy<T>() where T : Menu =>
+            Assert.NotNull(Assert.Single(player.World.FindAll<WalletTab>(), wallet => wallet.IsShown).Node.FindAbove<T>());
+
+        player.Tap("ModeStakes");
+        player.Tap("StakesPlay");
+        player.WaitFor<ShopMenu>();
+        AssertShownBy<ShopMenu>();
+        player.Back();
+        player.WaitUntil(() => player.World.FindAll<ShopMenu>() is []);
+        AssertShownBy<StakesMenu>();
+        player.Back();
+
+        player.Tap("Profile");
+        player.Tap("Swap");
+        player.WaitFor<InventoryMenu>().Pay(Currency.Vireon, 1);
+        player.WaitFor<ShopMenu>();
+        AssertShownBy<ShopMenu>();
+        player.Back();
+        player.WaitUntil(() => player.World.FindAll<ShopMenu>() is []);
+        AssertShownBy<InventoryMenu>();
+    });
+
     [Fact]
     public void EveryProductBringsWhatItSaysAndIsReported() => Tester.Play(Saves.Returning(), player =>
     {

@@ -11,9 +11,13 @@ public static partial class Ui
         .Size(size).Aligned(Align.Centre);
 
     /// <summary>The player's money on a tab astride the foot of a window, for one that hides the main menu's counters.</summary>
-    public static Node Wallet() =>
-        Pill(Palette.Ink, Coins.Counter(buys: false).Prefer(width: 150), Vireons.Counter(buys: false).Prefer(width: 124))
-            .Named("Wallet").Pad(new Edges(4, 0, 6, 0)).IgnoreLayout().Anchor(Spot.Bottom, pin: Spot.Centre).Offset(0, 2);
+    public static Node Wallet()
+    {
+        var group = new CanvasGroup { BlocksPointer = false };
+        return Pill(Palette.Ink, Coins.Counter(buys: false).Prefer(width: 150), Vireons.Counter(buys: false).Prefer(width: 124))
+            .Named("Wallet").With(group, new WalletTab(group)).Pad(new Edges(4, 0, 6, 0)).IgnoreLayout()
+            .Anchor(Spot.Bottom, pin: Spot.Centre).Offset(0, 2);
+    }
 
     /// <summary>A gold rosette with a level's number on it.</summary>
     public static Node LevelStar(float size, int level = 0) =>

@@ -8,7 +8,14 @@ sealed class MatchmakingTour : Tour
     {
         EventManager.FireStakes();
         Shoot("stakes");
+
+        // Too few coins for the ante leads to the store, over the stakes.
+        Inventory.Coins.Subtract(5_000);
+        player.Tap("StakesPlay");
+        Shoot("stakes-store");
         player.Back();
+        player.Back();
+        Inventory.Coins.Add(5_000);
 
         // The screens alone, with no server behind them.
         MatchingMenu.Template.Spawn(MainCanvas.Scaler.Node);

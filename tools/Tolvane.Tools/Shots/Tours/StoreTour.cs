@@ -26,5 +26,13 @@ sealed class StoreTour : Tour
         Shoot("offer");
         EventManager.FireModalMsg(new(Localised: true, "Err", "ErrStore", Icon: Shop.MsgErrIcon));
         Shoot("error");
+        player.Tap("Ok");
+        player.Tap("Close");
+
+        // Over a window with a wallet of its own, which gives way to the store's.
+        player.Tap("Profile");
+        player.Tap("Swap");
+        player.WaitFor<InventoryMenu>().Pay(Currency.Vireon, 100);
+        Shoot("over-inventory");
     }
 }
