@@ -6,8 +6,10 @@ namespace Tolvane.Game;
 /// </summary>
 public sealed class WalletTab(CanvasGroup group) : Component
 {
-    // Windows are drawn in the order in which they opened, so the last is on top.
-    static readonly List<WalletTab> Open = [];
+    // Windows are drawn in the order in which they opened, so the last is on top. Each world has its own.
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<World, List<WalletTab>> Opened = [];
+
+    List<WalletTab> Open => Node.World is { } world ? Opened.GetOrCreateValue(world) : [];
 
     readonly CanvasGroup group = group;
 
@@ -16,18 +18,19 @@ public sealed class WalletTab(CanvasGroup group) : Component
     protected override void OnEnable()
     {
         Open.Add(this);
-        ShowTopmost();
+        ShowTopmost(Open);
     }
 
     protected override void OnDisable()
     {
-        Open.Remove(this);
+        var open = Open;
+        open.Remove(this);
         group.Alpha = 1;
-        ShowTopmost();
+        ShowTopmost(open);
     }
 
-    static void ShowTopmost()
+    static void ShowTopmost(List<WalletTab> open)
     {
-        for (int i = 0; i < Open.Count; i++) Open[i].group.Alpha = i == Open.Count - 1 ? 1 : 0;
+        for (int i = 0; i < open.Count; i++) open[i].group.Alpha = i == open.Count - 1 ? 1 : 0;
     }
 }
