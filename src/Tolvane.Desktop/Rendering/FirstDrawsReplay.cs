@@ -20,21 +20,38 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
     public int Drawn { get; private set; }
     public int Refused { get; private set; }
 
-    /// <summary>Replays the shipped list on a worker of the window's, until it is done or the worker is stopped.</summary>
+    /// <summary>
+    /// Replays the shipped list on workers of the window's, until it is done or they are stopped: two where there are
+    /// cores enough, since a driver makes its code on one core for each context, each taking every other draw, so that
+    /// what comes first is ready soonest.
+    /// </summary>
     public static IDisposable Start(GlWindow window)
     {
         var list = FirstDraws.Shipped;
         if (list.Draws.Length == 0) return new CancellationTokenSource();
-        return window.StartWorker("first draws", (gl, stop) =>
+        int workers = Math.Clamp(Environment.ProcessorCount / 4, 1, 2), drawn = 0, refused = 0, left = workers;
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        return new Workers([.. Enumerable.Range(0, workers).Select(worker => window.StartWorker($"first draws {worker + 1}",
+            (gl, stop) =>
+            {
+                using var replay = new FirstDrawsReplay(gl);
+                replay.Replay(list with { Draws = [.. list.Draws.Where((_, i) => i % workers == worker)] }, stop);
+                gl.Finish();
+                Interlocked.Add(ref drawn, replay.Drawn);
+                Interlocked.Add(ref refused, replay.Refused);
+                if (Interlocked.Decrement(ref left) > 0) return;
+                Log.Info($"The driver was shown {drawn} of the game's {list.Draws.Length} first draws" +
+                    $"{(refused > 0 ? $", and refused {refused}" : "")}, in " +
+                    $"{System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalSeconds:0.0} s.");
+            }))]);
+    }
+
+    sealed class Workers(IDisposable[] workers) : IDisposable
+    {
+        public void Dispose()
         {
-            long start = System.Diagnostics.Stopwatch.GetTimestamp();
-            using var replay = new FirstDrawsReplay(gl);
-            replay.Replay(list, stop);
-            gl.Finish();
-            Log.Info($"The driver was shown {replay.Drawn} of the game's {list.Draws.Length} first draws" +
-                $"{(replay.Refused > 0 ? $", and refused {replay.Refused}" : "")}, in " +
-                $"{System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalSeconds:0.0} s.");
-        });
+            foreach (var worker in workers) worker.Dispose();
+        }
     }
 
     public void Replay(FirstDraws list, CancellationToken stop)
