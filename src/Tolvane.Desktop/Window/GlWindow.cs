@@ -111,7 +111,7 @@ public sealed unsafe class GlWindow : IDisposable
                 return;
             }
             var token = stopping.Token;
-            thread = new(() =>
+            void Work()
             {
                 if (!SDL_GL_MakeCurrent(hidden, own)) return;
                 try
@@ -128,7 +128,8 @@ public sealed unsafe class GlWindow : IDisposable
                 {
                     SDL_GL_MakeCurrent(hidden, null);
                 }
-            }) { Name = name, IsBackground = true, Priority = ThreadPriority.BelowNormal };
+            }
+            thread = new(Work) { Name = name, IsBackground = true, Priority = ThreadPriority.BelowNormal };
             thread.Start();
         }
 
