@@ -24,8 +24,6 @@ public static class DesktopHost
         var setUp = Task.Run(() => SetUp(world, options, log));
         var warmUp = Task.WhenAll(Task.Run(WarmUpText), Task.Run(WarmUpPictures));
         using var window = OpenWindow(options, setUp);
-        // While the logo shows, a worker has the driver make the code for what the game first draws.
-        using var firstDraws = FirstDrawsReplay.Start(window);
         var device = setUp.GetAwaiter().GetResult();
         FullscreenSwitch.Restore(window, options);
         warmUp.GetAwaiter().GetResult();

@@ -31,6 +31,10 @@ sealed class GameLoop(GlWindow window, FramePainter painter, World world)
         Draw();
         Log.Info($"{DesktopHost.RunningMessage} at {window.PixelSize} on {window.Gl.GetStringS(StringName.Renderer)}.");
 
+        // Once the first frame is up, and while the logo shows, workers have the driver make the code for what the game
+        // first draws.
+        using var firstDraws = FirstDrawsReplay.Start(window);
+
         using var sound = new SoundDevice(world);
         var pacer = new FramePacer();
         var housekeeper = new Housekeeper(world, sound);
