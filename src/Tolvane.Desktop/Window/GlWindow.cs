@@ -113,9 +113,9 @@ public sealed unsafe class GlWindow : IDisposable
             var token = stopping.Token;
             void Work()
             {
-                if (!SDL_GL_MakeCurrent(hidden, own)) return;
                 try
                 {
+                    if (!SDL_GL_MakeCurrent(hidden, own)) return;
                     var gl = GL.GetApi(static name => SDL_GL_GetProcAddress(name));
                     work(gl, token);
                     gl.Finish();
@@ -126,7 +126,9 @@ public sealed unsafe class GlWindow : IDisposable
                 }
                 finally
                 {
+                    // The context holds all the code that the driver made for it, which the game has no use for.
                     SDL_GL_MakeCurrent(hidden, null);
+                    SDL_GL_DestroyContext(own);
                 }
             }
             thread = new(Work) { Name = name, IsBackground = true, Priority = ThreadPriority.BelowNormal };
@@ -137,7 +139,7 @@ public sealed unsafe class GlWindow : IDisposable
         {
             stopping.Cancel();
             if (thread.ThreadState != ThreadState.Unstarted) thread.Join();
-            if (own is not null) SDL_GL_DestroyContext(own);
+            else if (own is not null) SDL_GL_DestroyContext(own);
             if (hidden is not null) SDL_DestroyWindow(hidden);
             stopping.Dispose();
         }
