@@ -107,11 +107,12 @@ public sealed record DrawRecipe(string Key, SurfaceRecipe? Target)
 
     /// <summary>
     /// Dithering, smoothing, the program's point size, restarting primitives, logic operations, clamping depth, the
-    /// sample mask, shading each sample, seamless cubes, discarding, coverage, alpha to one and the clip distances.
+    /// sample mask, shading each sample, seamless cubes, discarding, coverage, alpha to one, the scissor and the clip
+    /// distances.
     /// </summary>
     public static readonly uint[] Switches =
     [
-        Dither, 0x0B20, 0x0B41, 0x8642, 0x8F9D, 0x0BF2, 0x864F, 0x8E51, 0x8C36, 0x884F, 0x8C89, 0x80A0, 0x809F,
+        Dither, 0x0B20, 0x0B41, 0x8642, 0x8F9D, 0x0BF2, 0x864F, 0x8E51, 0x8C36, 0x884F, 0x8C89, 0x80A0, 0x809F, 0x0C11,
         .. Enumerable.Range(0, 8).Select(i => 0x3000u + (uint)i),
     ];
     public TextureRecipe[] Textures { get; init; } = [];
