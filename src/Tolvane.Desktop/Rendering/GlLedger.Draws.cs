@@ -22,7 +22,7 @@ public static unsafe partial class GlLedger
     static readonly List<FirstUse> Firsts = [];
 
     /// <summary>For each program that has drawn: its stable name, and the texture units that its samplers read.</summary>
-    static readonly Dictionary<uint, (string Name, (int Unit, int Type)[] Samplers)> Programs = [];
+    static readonly Dictionary<uint, (string Name, (Binding Unit, int Type)[] Samplers)> Programs = [];
 
     static bool watchingDraws, hiding;
 
@@ -298,14 +298,8 @@ public static unsafe partial class GlLedger
     {
         if (watchingDraws) Guarded(() =>
         {
-            bool scaled = x1 - x0 != u1 - u0 || y1 - y0 != v1 - v0;
-            string key = $"blit {mask:x} filter {filter:x}{(scaled ? " scaled" : "")} from {Target(ReadFramebuffer)} " +
-                $"to {Target(DrawFramebuffer)}";
-            if (Combinations.Add(key))
-            {
-                NoteFirst("combination", key, 4);
-                if (recording) Recipes.Add(ReadBlit(key, mask, filter, scaled));
-            }
+            var blit = ReadBlit(mask, filter, scaled: x1 - x0 != u1 - u0 || y1 - y0 != v1 - v0);
+            Noting(blit);
         });
         blitFramebuffer(x0, y0, x1, y1, u0, v0, u1, v1, mask, filter);
     }
@@ -313,13 +307,15 @@ public static unsafe partial class GlLedger
     /// <param name="indices">The type of the indices, for a draw that has them.</param>
     static void Drawing(uint mode, uint indices = 0)
     {
-        if (watchingDraws) Guarded(() =>
-        {
-            string key = DrawKey(mode);
-            if (!Combinations.Add(key)) return;
-            NoteFirst("combination", key, 4);
-            if (recording) Recipes.Add(ReadDraw(key, mode) with { Indices = indices });
-        });
+        if (watchingDraws) Guarded(() => Noting(ReadDraw(mode) with { Indices = indices }));
+    }
+
+    static void Noting(DrawRecipe combination)
+    {
+        string key = KeyOf(combination);
+        if (!Combinations.Add(key)) return;
+        NoteFirst("combination", key, 5);
+        if (recording) Recipes.Add(combination with { Key = key });
     }
 
     static void Guarded(Action action)
@@ -409,38 +405,52 @@ public static unsafe partial class GlLedger
 
     static bool On(uint capability) => isEnabled(capability) != 0;
 
-    static string DrawKey(uint mode)
+    /// <summary>How a combination is named: all that a driver keys its code on, and what a reader needs to find it.</summary>
+    static string KeyOf(DrawRecipe draw)
     {
-        FindGetters();
-        var key = new StringBuilder();
-        var (name, samplers) = ProgramOf((uint)Get(CurrentProgram));
-        key.Append($"{name} mode {mode}");
+        if (draw.Blit is { } blit)
+            return $"blit {blit.Mask:x} filter {blit.Filter:x}{(blit.Scaled ? " scaled" : "")} from {KeyOf(blit.From)} " +
+                $"to {KeyOf(draw.Target)}";
 
-        if (On(Blend))
-            key.Append($" blend {Get(BlendSrcRgb):x} {Get(BlendDstRgb):x} {Get(BlendSrcAlpha):x} {Get(BlendDstAlpha):x}" +
-                $" {Get(BlendEquationRgb):x} {Get(BlendEquationAlpha):x}");
-        int* mask = stackalloc int[4];
-        getIntegerv(ColorWritemask, mask);
-        if (mask[0] == 0 || mask[1] == 0 || mask[2] == 0 || mask[3] == 0)
-            key.Append($" colour mask {mask[0]}{mask[1]}{mask[2]}{mask[3]}");
-        if (On(DepthTest)) key.Append($" depth {Get(DepthFunc):x}{(Get(DepthWritemask) != 0 ? " written" : "")}");
-        if (On(StencilTest))
-            key.Append($" stencil {Get(StencilFunc):x} {Get(StencilFail):x} {Get(StencilPassDepthFail):x}" +
-                $" {Get(StencilPassDepthPass):x} {Get(StencilBackFunc):x} {Get(StencilBackFail):x}" +
-                $" {Get(StencilBackPassDepthFail):x} {Get(StencilBackPassDepthPass):x}" +
-                $"{(Get(StencilWritemask) != 0 ? " written" : "")}");
-        if (On(CullFace)) key.Append($" cull {Get(CullFaceMode):x} front {Get(FrontFace):x}");
-        if (On(AlphaToCoverage)) key.Append(" alpha to coverage");
-        if (On(FramebufferSrgb)) key.Append(" sRGB");
-        key.Append($" into {Target(DrawFramebuffer)}{(On(Multisample) ? "" : " without multisampling")}");
-
-        foreach (var (unit, type) in samplers) key.Append($" reads {TextureAt(unit, type)}");
-        key.Append($" vertices {VertexLayout()}");
+        static string Hex(IEnumerable<uint> values) => string.Join(' ', values.Select(value => value.ToString("x")));
+        var key = new StringBuilder($"{draw.Program} mode {draw.Mode}");
+        if (draw.Blend is { } blend) key.Append($" blend {Hex(blend)}");
+        if (draw.ColourMask.Contains(false))
+            key.Append($" colour mask {string.Concat(draw.ColourMask.Select(on => on ? '1' : '0'))}");
+        if (draw.DepthFunc is { } depth) key.Append($" depth {depth:x}{(draw.DepthWritten ? " written" : "")}");
+        if (draw.Stencil is [var front, var back])
+            key.Append($" stencil {Hex([front.Func, .. front.Ops, back.Func, .. back.Ops])}" +
+                $"{(front.WriteMask != 0 ? " written" : "")}");
+        if (draw.Cull is { } cull) key.Append($" cull {cull:x} front {draw.FrontFace:x}");
+        if (draw.AlphaToCoverage) key.Append(" alpha to coverage");
+        if (draw.Srgb) key.Append(" sRGB");
+        key.Append($" into {KeyOf(draw.Target)}{(draw.Multisample ? "" : " without multisampling")}");
+        foreach (var texture in draw.Textures)
+        {
+            key.Append($" reads {texture.Unit}: {texture.Target:x} {texture.Format:x} " +
+                $"{(texture.WideByPower ? "p" : "n")}{(texture.HighByPower ? "p" : "n")}");
+            if (texture.Samples > 0) key.Append($" {texture.Samples} samples");
+            else
+                key.Append($" filter {Hex(texture.Filter)}{(texture.Mipmapped ? " mipmapped" : "")} wrap {Hex(texture.Wrap)}" +
+                    $"{(texture.Compare is { } compare ? $" compared {compare:x}" : "")} swizzle {Hex(texture.Swizzle)}");
+        }
+        key.Append(" vertices");
+        foreach (var vertex in draw.Vertices)
+            key.Append($" {vertex.Index}:{vertex.Size}x{vertex.Type:x}{(vertex.Normalized ? "n" : "")}" +
+                $"{(vertex.Integer ? "i" : "")}{(vertex.Divisor != 0 ? $"/{vertex.Divisor}" : "")}");
         return key.ToString();
     }
 
+    static string KeyOf(SurfaceRecipe? surface)
+    {
+        if (surface is null) return "the screen";
+        static string Format(AttachmentRecipe? attachment) => attachment is null ? "-" : $"{attachment.Format:x}";
+        return $"a surface {Format(surface.Colour)} depth {Format(surface.Depth)} stencil {Format(surface.Stencil)}" +
+            (surface.Samples > 1 ? $" {surface.Samples} samples" : "");
+    }
+
     /// <summary>A program's name that holds from run to run: what made it, and a digest of its shaders.</summary>
-    static (string Name, (int Unit, int Type)[] Samplers) ProgramOf(uint program) =>
+    static (string Name, (Binding Unit, int Type)[] Samplers) ProgramOf(uint program) =>
         Programs.TryGetValue(program, out var known) ? known : Programs[program] = (NameOf(program), Samplers(program));
 
     static string NameOf(uint program)
@@ -454,129 +464,5 @@ public static unsafe partial class GlLedger
         }
         string digest = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(shaders)))[..8];
         return $"{what} ({digest})";
-    }
-
-    static (int Unit, int Type)[] Samplers(uint program)
-    {
-        int count;
-        getProgramiv(program, ActiveUniforms, &count);
-        List<(int, int)> samplers = [];
-        byte* name = stackalloc byte[256];
-        for (uint i = 0; i < count; i++)
-        {
-            int length, size;
-            uint type;
-            getActiveUniform(program, i, 256, &length, &size, &type, name);
-            if (type is not (Sampler2D or Sampler2DShadow or Sampler2DMultisample or Sampler2DRect or SamplerCube)) continue;
-            int unit, location = getUniformLocation(program, name);
-            getUniformiv(program, location, &unit);
-            samplers.Add((unit, (int)type));
-        }
-        return [.. samplers.Order()];
-    }
-
-    static string TextureAt(int unit, int samplerType)
-    {
-        var (target, binding) = (uint)samplerType switch
-        {
-            Sampler2DMultisample => (Texture2DMultisample, Binding2DMultisample),
-            Sampler2DRect => (TextureRectangle, BindingRectangle),
-            SamplerCube => (TextureCube, BindingCube),
-            _ => (Texture2D, Binding2D),
-        };
-        int active = Get(ActiveTexture);
-        activeTexture(Texture0 + (uint)unit);
-        try
-        {
-            if (Get(binding) == 0) return $"{unit}: nothing";
-            uint levelTarget = target == TextureCube ? 0x8515 : target;
-            int format, width, height;
-            getTexLevelParameteriv(levelTarget, 0, InternalFormat, &format);
-            getTexLevelParameteriv(levelTarget, 0, Width, &width);
-            getTexLevelParameteriv(levelTarget, 0, Height, &height);
-            string size = $"{(int.IsPow2(width) ? "p" : "n")}{(int.IsPow2(height) ? "p" : "n")}";
-            if (target == Texture2DMultisample) return $"{unit}: multisampled {format:x} {size}";
-
-            int sampler = Get(SamplerBinding);
-            int Parameter(uint name)
-            {
-                int value;
-                if (sampler != 0) getSamplerParameteriv((uint)sampler, name, &value);
-                else getTexParameteriv(target, name, &value);
-                return value;
-            }
-            int TextureParameter(uint name)
-            {
-                int value;
-                getTexParameteriv(target, name, &value);
-                return value;
-            }
-            uint min = (uint)Parameter(MinFilter);
-            bool mipmapped = min is >= NearestMipmapNearest and <= LinearMipmapLinear
-                && TextureParameter(MaxLevel) > TextureParameter(BaseLevel);
-            int* swizzle = stackalloc int[4];
-            getTexParameteriv(target, SwizzleRgba, swizzle);
-            return $"{unit}: {target:x} {format:x} {size} filter {min:x} {Parameter(MagFilter):x}" +
-                $"{(mipmapped ? " mipmapped" : "")} wrap {Parameter(WrapS):x} {Parameter(WrapT):x}" +
-                $"{(Parameter(CompareMode) != 0 ? " compared" : "")}" +
-                $" swizzle {swizzle[0]:x} {swizzle[1]:x} {swizzle[2]:x} {swizzle[3]:x}";
-        }
-        finally
-        {
-            activeTexture((uint)active);
-        }
-    }
-
-    static string Target(uint framebuffer)
-    {
-        FindGetters();
-        int bound = Get(framebuffer == DrawFramebuffer ? DrawFramebufferBinding : ReadFramebufferBinding);
-        var (colour, depth, stencil) = bound == 0
-            ? (BackLeft, DepthBuffer, StencilBuffer)
-            : (ColorAttachment0, DepthAttachment, StencilAttachment);
-        int Attached(uint attachment, uint name)
-        {
-            int value;
-            getFramebufferAttachmentParameteriv(framebuffer, attachment, name, &value);
-            return value;
-        }
-        string Format(uint attachment, params uint[] sizes)
-        {
-            if (bound != 0 && Attached(attachment, AttachmentType) == 0) return "-";
-            return string.Join('.', sizes.Select(size => Attached(attachment, size)));
-        }
-        int samples = 0;
-        if (bound != 0 && Attached(colour, AttachmentType) == (int)Renderbuffer)
-        {
-            int previous = Get(RenderbufferBinding);
-            bindRenderbuffer(RenderbufferTarget, (uint)Attached(colour, AttachmentName));
-            getRenderbufferParameteriv(RenderbufferTarget, RenderbufferSamples, &samples);
-            bindRenderbuffer(RenderbufferTarget, (uint)previous);
-        }
-        else if (bound == 0) samples = Get(Samples);
-        return $"{(bound == 0 ? "the screen" : "a surface")} {Format(colour, RedSize, GreenSize, BlueSize, AlphaSize)}" +
-            $" {Attached(colour, ComponentType):x} {Attached(colour, ColorEncoding):x}" +
-            $" depth {Format(depth, DepthSize)} stencil {Format(stencil, StencilSize)}" +
-            (samples > 1 ? $" {samples} samples" : "");
-    }
-
-    static string VertexLayout()
-    {
-        if (Get(VertexArrayBinding) == 0) return "none";
-        var layout = new StringBuilder();
-        for (uint i = 0; i < MaxVertexAttribs; i++)
-        {
-            int enabled, size, type, normalized, integer, divisor;
-            getVertexAttribiv(i, AttribEnabled, &enabled);
-            if (enabled == 0) continue;
-            getVertexAttribiv(i, AttribSize, &size);
-            getVertexAttribiv(i, AttribType, &type);
-            getVertexAttribiv(i, AttribNormalized, &normalized);
-            getVertexAttribiv(i, AttribInteger, &integer);
-            getVertexAttribiv(i, AttribDivisor, &divisor);
-            layout.Append($"{i}:{size}x{type:x}{(normalized != 0 ? "n" : "")}{(integer != 0 ? "i" : "")}" +
-                $"{(divisor != 0 ? $"/{divisor}" : "")} ");
-        }
-        return layout.ToString().TrimEnd();
     }
 }

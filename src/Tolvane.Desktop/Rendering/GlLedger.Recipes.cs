@@ -80,16 +80,19 @@ public static unsafe partial class GlLedger
     static delegate* unmanaged<uint, float*, void> getFloatv;
     static delegate* unmanaged<uint, int, uint, int*, void> getTextureLevelParameteriv;
 
-    static DrawRecipe ReadDraw(string key, uint mode)
+    /// <summary>What the driver is asked to draw with, read back from its state.</summary>
+    static DrawRecipe ReadDraw(uint mode)
     {
         FindGetters();
         uint program = (uint)Get(CurrentProgram);
         var (name, samplers) = ProgramOf(program);
-        lock (Living) if (!ProgramRecipes.ContainsKey(name)) ProgramRecipes[name] = ReadProgram(name, program);
+        if (recording)
+            lock (Living)
+                if (!ProgramRecipes.ContainsKey(name)) ProgramRecipes[name] = ReadProgram(name, program, samplers);
 
         int* mask = stackalloc int[4];
         getIntegerv(ColorWritemask, mask);
-        return new(key, Surface(DrawFramebuffer))
+        return new("", Surface(DrawFramebuffer))
         {
             Program = name,
             Mode = mode,
@@ -114,15 +117,15 @@ public static unsafe partial class GlLedger
             Multisample = On(Multisample),
             On = [.. DrawRecipe.Switches.Where(On)],
             ProvokingVertex = (uint)Get(0x8E4F),
-            Textures = [.. samplers.Select(sampler => ReadTexture(sampler.Unit, sampler.Type)).OfType<TextureRecipe>()],
+            Textures = [.. samplers.Select(sampler => ReadTexture(sampler.Unit.Index, sampler.Type)).OfType<TextureRecipe>()],
             Vertices = ReadVertices(),
         };
     }
 
-    static DrawRecipe ReadBlit(string key, uint mask, uint filter, bool scaled)
+    static DrawRecipe ReadBlit(uint mask, uint filter, bool scaled)
     {
         FindGetters();
-        return new(key, Surface(DrawFramebuffer)) { Blit = new(Surface(ReadFramebuffer), mask, filter, scaled) };
+        return new("", Surface(DrawFramebuffer)) { Blit = new(Surface(ReadFramebuffer), mask, filter, scaled) };
     }
 
     static StencilRecipe Stencil(uint func, uint reference, uint values, uint writes, uint fail, uint depthFail, uint pass) =>
@@ -137,18 +140,19 @@ public static unsafe partial class GlLedger
         return value;
     }
 
-    static ProgramRecipe ReadProgram(string name, uint program)
+    static ProgramRecipe ReadProgram(string name, uint program, (Binding Unit, int Type)[] samplers)
     {
         Living.TryGetValue((GlKind.Program, program), out var entry);
         return new(name, [.. entry?.ShaderRecipes ?? []], [.. entry?.Attributes ?? []], [.. entry?.Outputs ?? []],
-            SamplerNames(program));
+            [.. samplers.Select(sampler => sampler.Unit)]);
     }
 
-    static Binding[] SamplerNames(uint program)
+    /// <summary>Each of a program's samplers, with the unit that it reads and its kind, by unit.</summary>
+    static (Binding Unit, int Type)[] Samplers(uint program)
     {
         int count;
         getProgramiv(program, ActiveUniforms, &count);
-        List<Binding> samplers = [];
+        List<(Binding, int)> samplers = [];
         byte* name = stackalloc byte[256];
         for (uint i = 0; i < count; i++)
         {
@@ -158,9 +162,9 @@ public static unsafe partial class GlLedger
             if (type is not (Sampler2D or Sampler2DShadow or Sampler2DMultisample or Sampler2DRect or SamplerCube)) continue;
             int unit, location = getUniformLocation(program, name);
             getUniformiv(program, location, &unit);
-            samplers.Add(new(Marshal.PtrToStringUTF8((nint)name, length), unit));
+            samplers.Add((new(Marshal.PtrToStringUTF8((nint)name, length), unit), (int)type));
         }
-        return [.. samplers];
+        return [.. samplers.OrderBy(sampler => sampler.Item1.Index).ThenBy(sampler => sampler.Item2)];
     }
 
     static TextureRecipe? ReadTexture(int unit, int samplerType)
