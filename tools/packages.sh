@@ -2,7 +2,7 @@
 
 WINDOW_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxext6 libxi6 libxrandr2)
 VIRTUAL_SCREEN_PACKAGES=(xvfb xauth)
-TEST_PACKAGES=(chrony dbus dunst openssl xdotool)
+TEST_PACKAGES=(chrony dbus dunst openssl x11-xkb-utils xdotool)
 # To run the Windows build. None of them adds a service.
 WINE_PACKAGES=(wine wine64)
 

@@ -48,7 +48,19 @@ sealed class VirtualScreen : IDisposable
     /// <param name="keys">As X names them, such as "Escape" or "ctrl+v".</param>
     public void Press(string keys) => Xdotool("key", keys);
 
+    /// <summary>Holds a key down for a while, long enough to be seen over several frames.</summary>
+    public void Hold(string key, double seconds) =>
+        Xdotool("keydown", key, "sleep", Invariant($"{seconds}"), "keyup", key);
+
     public void Type(string text) => Xdotool("type", text);
+
+    /// <summary>Gives the keyboard another layout, such as "fr", which the keys pressed from then on follow.</summary>
+    public void SetLayout(string layout)
+    {
+        using var setxkbmap = Process.Start(new ProcessStartInfo("setxkbmap", ["-display", Display, "-layout", layout]))!;
+        setxkbmap.WaitForExit();
+        Assert.True(setxkbmap.ExitCode == 0, $"setxkbmap -layout {layout} failed.");
+    }
 
     /// <summary>Does what a window manager would, there being none: "windowfocus", "windowsize 540 960" and so on.</summary>
     public void TellWindow(string command, params string[] arguments) =>
@@ -104,6 +116,17 @@ sealed class VirtualScreen : IDisposable
             string path = Path.Combine(AppContext.BaseDirectory, $"waiting for {what}.png");
             File.WriteAllBytes(path, picture.ToPng());
             Assert.Fail($"The screen never showed {what}. See {path}");
+        }
+    }
+
+    /// <summary>A menu takes no clicks for its first quarter of a second, however few frames that holds.</summary>
+    public void LetItOpen()
+    {
+        Thread.Sleep(400);
+        for (int frame = 0; frame < 4; frame++)
+        {
+            var last = Picture();
+            WaitForPicture("another frame", picture => !picture.Pixels.SequenceEqual(last.Pixels));
         }
     }
 

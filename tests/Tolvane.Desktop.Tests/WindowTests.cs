@@ -46,17 +46,17 @@ public class WindowTests
             screen.WaitForPicture(what, picture => looks(picture[(int)at[place].X, (int)at[place].Y]));
 
         WaitFor("the main menu", "ModeStakes", IsPurple);
-        LetItOpen(screen);
+        screen.LetItOpen();
         screen.Click(at["Options"]);
         WaitFor("the options", "Music", pixel => pixel is { R: > 220, G: < 170 });
-        LetItOpen(screen);
+        screen.LetItOpen();
         game.WaitUntil("a sound", () => game.HasSounded);
 
         // An odd number, so that clicks which came twice would leave the music on.
         for (int i = 0; i < 5; i++) screen.Click(at["Music"]);
         screen.Click(at["Credits"]);
         WaitFor("the credits", "Music", pixel => pixel is { R: > 170, G: > 200 });
-        LetItOpen(screen);
+        screen.LetItOpen();
         screen.TurnWheel(-10);
         WaitFor("the end of the credits", "Link", pixel => pixel is { R: < 130, B: > 220 });
 
@@ -96,9 +96,9 @@ public class WindowTests
 
         void Click(string name)
         {
-            LetItOpen(screen);
+            screen.LetItOpen();
             screen.Click(at[name]);
-            LetItOpen(screen);
+            screen.LetItOpen();
         }
 
         Click("Options");
@@ -183,16 +183,5 @@ public class WindowTests
         }
     }
 
-    static bool IsPurple(Color32 pixel) => pixel is { R: > 150, G: < 190, B: > 220 };
-
-    /// <summary>A menu takes no clicks for its first quarter of a second, however few frames that holds.</summary>
-    static void LetItOpen(VirtualScreen screen)
-    {
-        Thread.Sleep(400);
-        for (int frame = 0; frame < 4; frame++)
-        {
-            var last = screen.Picture();
-            screen.WaitForPicture("another frame", picture => !picture.Pixels.SequenceEqual(last.Pixels));
-        }
-    }
+    internal static bool IsPurple(Color32 pixel) => pixel is { R: > 150, G: < 190, B: > 220 };
 }

@@ -1,11 +1,33 @@
 using SDL;
 using static SDL.SDL_Keycode;
+using static SDL.SDL_Scancode;
 
 namespace Tolvane.Desktop;
 
-/// <summary>Keys go by what is printed on them, so that Ctrl+V is where the player's layout has it.</summary>
+/// <summary>
+/// Keys go by what is printed on them, so that Ctrl+V is where the player's layout has it. Their places go by the US
+/// layout, so that keys chosen for where they lie, as for walking, stay together on any keyboard.
+/// </summary>
 static class KeyMap
 {
+    /// <summary>Letters and digits by place; the other keys lie alike on the layouts that matter here.</summary>
+    public static Key Place(SDL_Scancode code, Key key) => code switch
+    {
+        >= SDL_SCANCODE_A and <= SDL_SCANCODE_Z => Key.A + (int)(code - SDL_SCANCODE_A),
+        >= SDL_SCANCODE_1 and <= SDL_SCANCODE_9 => Key.Digit1 + (int)(code - SDL_SCANCODE_1),
+        SDL_SCANCODE_0 => Key.Digit0,
+        _ => key,
+    };
+
+    /// <summary>The physical key in a place, where <see cref="Place"/> knows it.</summary>
+    public static SDL_Scancode? ScancodeAt(Key place) => place switch
+    {
+        >= Key.A and <= Key.Z => SDL_SCANCODE_A + (int)(place - Key.A),
+        >= Key.Digit1 and <= Key.Digit9 => SDL_SCANCODE_1 + (int)(place - Key.Digit1),
+        Key.Digit0 => SDL_SCANCODE_0,
+        _ => null,
+    };
+
     public static Key From(SDL_Keycode code) => code switch
     {
         >= SDLK_A and <= SDLK_Z => Key.A + (int)(code - SDLK_A),

@@ -49,9 +49,10 @@ sealed unsafe class WindowEvents(GlWindow window, World world, Presence presence
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when fullscreen.TakeKey(e.key):
                 break;
-            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyMap.From(e.key.key) is var key and not Key.None:
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP
+                when KeyMap.From(e.key.key) is var key && KeyMap.Place(e.key.scancode, key) is var place and not Key.None:
                 // A frame takes one key. Repeats that outran it would go on typing after the key is let go.
-                if (!e.key.repeat || !input.HasBacklog) input.ReportKey(key, e.key.down);
+                if (!e.key.repeat || !input.HasBacklog) input.ReportKey(key, place, e.key.down);
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 input.ReportText(e.text.GetText() ?? "");

@@ -35,6 +35,14 @@ sealed unsafe class WindowServices(GlWindow window, Presence presence) : IWindow
 
     public void StopTextInput() => SDL_StopTextInput(window.Handle);
 
+    public string KeyLabel(Key place)
+    {
+        string? label = KeyMap.ScancodeAt(place) is { } code
+            ? SDL_GetKeyName(SDL_GetKeyFromScancode(code, SDL_Keymod.SDL_KMOD_NONE, false))
+            : null;
+        return string.IsNullOrEmpty(label) ? place.ToString() : label.ToUpperInvariant();
+    }
+
     public void SetCursor(ReadOnlySpan<Color32> pixels, int width, Vector2 hotspot)
     {
         var previous = cursor;

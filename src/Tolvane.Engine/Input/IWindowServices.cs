@@ -11,6 +11,9 @@ public interface IWindowServices
 
     void StopTextInput();
 
+    /// <summary>What the player's layout prints on the key in a place (see <see cref="InputState.IsHeldAt"/>).</summary>
+    string KeyLabel(Key place);
+
     /// <summary>Replaces the pointer's picture; the hotspot counts from its upper left. No pixels restores it.</summary>
     /// <param name="pixels">Rows from the bottom up.</param>
     void SetCursor(ReadOnlySpan<Color32> pixels, int width, Vector2 hotspot);

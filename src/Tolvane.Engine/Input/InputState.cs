@@ -11,6 +11,7 @@ public sealed class InputState
 
     readonly Queue<Report> reports = [];
     readonly Switch[] keys = new Switch[KeyCount];
+    readonly Switch[] places = new Switch[KeyCount];
     readonly Switch[] buttons = new Switch[3];
     readonly List<Touch> touches = [];
 
@@ -46,6 +47,12 @@ public sealed class InputState
     public bool HasBacklog => reports.Count > 0;
 
     public bool IsHeld(Key key) => keys[(int)key].Held;
+
+    /// <summary>
+    /// Whether the key in a place is held, whatever the player's layout prints on it. A place is named by the key that
+    /// a US keyboard has there, so on a French one <see cref="Key.W"/> is the key marked Z.
+    /// </summary>
+    public bool IsHeldAt(Key place) => places[(int)place].Held;
     public bool WentDown(Key key) => keys[(int)key] is { Held: true, Changed: true };
     public bool WentUp(Key key) => keys[(int)key] is { Held: false, Changed: true };
 
@@ -61,8 +68,12 @@ public sealed class InputState
     public void ReportButton(MouseButton button, bool down) => reports.Enqueue(new(Kind.Button, (int)button, down));
     public void ReportWheel(Vector2 notches) => reports.Enqueue(new(Kind.Wheel, Vector: notches));
 
-    /// <summary>A key reported down while it is held is a repeat.</summary>
-    public void ReportKey(Key key, bool down) => reports.Enqueue(new(Kind.Key, (int)key, down));
+    /// <summary>A key reported down while it is held is a repeat. Without a layout, each key is in its US place.</summary>
+    public void ReportKey(Key key, bool down) => ReportKey(key, key, down);
+
+    /// <param name="key">What the layout prints on it; none where that is no key of ours, as a Cyrillic letter is not.</param>
+    /// <param name="place">See <see cref="IsHeldAt"/>.</param>
+    public void ReportKey(Key key, Key place, bool down) => reports.Enqueue(new(Kind.Key, (int)key, down, Place: (int)place));
 
     public void ReportText(string text) => reports.Enqueue(new(Kind.Text, Text: text));
     public void ReportComposition(string text) => reports.Enqueue(new(Kind.Composition, Text: text));
@@ -70,6 +81,7 @@ public sealed class InputState
     internal void BeginFrame()
     {
         foreach (ref var key in keys.AsSpan()) key.Changed = false;
+        foreach (ref var place in places.AsSpan()) place.Changed = false;
         foreach (ref var button in buttons.AsSpan()) button.Changed = false;
         (MouseDelta, Wheel, KeyStroke, TypedText) = (default, default, Key.None, "");
 
@@ -99,7 +111,8 @@ public sealed class InputState
                 Wheel += report.Vector;
                 break;
             case Kind.Key:
-                keys[report.Index].Set(report.Down);
+                if (report.Index != (int)Key.None) keys[report.Index].Set(report.Down);
+                if (report.Place != (int)Key.None) places[report.Place].Set(report.Down);
                 if (report.Down) KeyStroke = (Key)report.Index;
                 break;
             case Kind.Text:
@@ -125,7 +138,8 @@ public sealed class InputState
             touches.Add(new(0, MouseDelta == default ? TouchPhase.Stationary : TouchPhase.Moved, MousePosition, MouseDelta));
     }
 
-    readonly record struct Report(Kind Kind, int Index = 0, bool Down = false, Vector2 Vector = default, string Text = "");
+    readonly record struct Report(
+        Kind Kind, int Index = 0, bool Down = false, Vector2 Vector = default, string Text = "", int Place = 0);
 
     struct Switch
     {

@@ -11,9 +11,14 @@ public sealed class NoWindow : IWindowServices
     public bool CursorVisible { get; set; } = true;
     public List<string> OpenedLinks { get; } = [];
 
+    /// <summary>The labels of a layout other than the US one, by place.</summary>
+    public Dictionary<Key, string> Layout { get; } = [];
+
     public void StartTextInput(Rect caret) => Caret = caret;
 
     public void StopTextInput() => Caret = null;
+
+    public string KeyLabel(Key place) => Layout.GetValueOrDefault(place) ?? place.ToString();
 
     public void SetCursor(ReadOnlySpan<Color32> pixels, int width, Vector2 hotspot) { }
 

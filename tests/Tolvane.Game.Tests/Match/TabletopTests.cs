@@ -60,6 +60,33 @@ public class TabletopTests
         Near.Equal(20 * (device.Position - held), ArManager.View.Node.Position - seen);
     });
 
+    [Fact]
+    public void OnAFrenchKeyboardTheKeysWalkByTheirPlacesAndTheTextNamesWhatIsPrintedThere() =>
+        Tester.Play(On(Platform.Ios) with { Language = Language.frFR }, player =>
+        {
+            var layout = ((NoWindow)player.World.App.Window).Layout;
+            (layout[Key.W], layout[Key.A], layout[Key.Q], layout[Key.Z]) = ("Z", "Q", "A", "W");
+            var device = player.EnterTabletop();
+            Assert.Equal("Se déplacer : Z Q S D. Hauteur : A E.\nRegarder : flèches ou clic droit.",
+                player.WaitFor<ArSetupMenu>().TxtControls.Get<Label>().Text);
+
+            void Hold(Key printed, Key place)
+            {
+                player.World.Input.ReportKey(printed, place, down: true);
+                player.Run(0.2);
+                player.World.Input.ReportKey(printed, place, down: false);
+                player.Step(2);
+            }
+
+            var start = device.Position;
+            Hold(Key.Z, Key.W);
+            Assert.True(device.Position.Z > start.Z + 0.05f, "Z, where W is on a US keyboard, carries it forward.");
+
+            var forward = device.Position;
+            Hold(Key.W, Key.Z);
+            Assert.Equal(forward, device.Position);
+        });
+
     [Theory]
     [InlineData(Platform.Ios)]
     [InlineData(Platform.Editor)]

@@ -5,6 +5,9 @@ public static partial class Challenge
 {
     public const int LevelSetSize = 50;
 
+    /// <summary>A level of the campaign by its number. Several languages word it apart from the player's level.</summary>
+    public const string KeyLevel = "Level";
+
     /// <summary>The first level is the tutorial.</summary>
     public const int TuteId = 0;
 

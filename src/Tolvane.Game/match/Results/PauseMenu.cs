@@ -39,7 +39,7 @@ public sealed class PauseMenu : BackMenu
     static Node Briefing()
     {
         bool challenge = Settings.Mode == GameMode.Challenge, collect = Challenge.IsPlayingCollect();
-        var title = Ui.Heading(challenge ? Profile.KeyLevelPrefix : "ModeArcade", 26).Leading().OneLine();
+        var title = Ui.Heading(challenge ? Challenge.KeyLevel : "ModeArcade", 26).Leading().OneLine();
         if (challenge) title.Get<LocText>().TxtVars = [Challenge.Playing + 1];
         return Ui.Well(Ui.Row(14,
             Ui.Icon(collect ? Icons.Collect : Icons.Versus, 92),

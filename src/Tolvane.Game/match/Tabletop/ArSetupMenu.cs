@@ -8,6 +8,7 @@ public sealed class ArSetupMenu : BackMenu
     public Button BtnPlace = null!;
     public Node ImgHit = null!;
     public Node ImgMiss = null!;
+    public Node TxtControls = null!;
 
     ArSetupMenu() => EvtBack = Deactivate;
 
@@ -30,6 +31,7 @@ public sealed class ArSetupMenu : BackMenu
     {
         base.OnCreate();
         BtnPlace.Interactable = Device.Platform == Platform.Editor;
+        TxtControls.Get<LocText>().SetVars(DevicePose.KeyLabels(App.Window));
     }
 
     protected override void OnEnable() => EventManager.OnArAnchoring.Listen(this, OnArAnchoring);
@@ -42,7 +44,7 @@ public sealed class ArSetupMenu : BackMenu
         Status("ArHit", Icons.Check, Palette.Accent).Shown(false).As(out ImgHit),
         Status("ArMiss", Icons.Camera, Palette.Amber).As(out ImgMiss),
         Ui.Panel(Ui.Column(
-            Ui.Text("ArControls", 17),
+            Ui.Text("ArControls", 17).As(out TxtControls),
             Ui.EvenRow(
                 Ui.Button("ArCancel", Palette.Neutral, Deactivate),
                 Ui.Button("ArPlace", Palette.Accent, PlaceAnchor).Bind(out BtnPlace))))

@@ -2,7 +2,8 @@ namespace Tolvane.Game;
 
 /// <summary>
 /// Where the device is held in the room, in metres. W, A, S and D carry it, Q and E lower and raise it, and the arrows
-/// turn it. A drag with the right button turns it too, and one with the middle button slides it.
+/// turn it. The letters go by their places on a US keyboard, so that on a French one Z, Q, S and D carry it. A drag
+/// with the right button turns it too, and one with the middle button slides it.
 /// </summary>
 public sealed class DevicePose : Component
 {
@@ -42,7 +43,11 @@ public sealed class DevicePose : Component
     }
 
     static float Axis(Key less, Key more) =>
-        World.Current.Gui.IsTyping ? 0 : (Input.IsHeld(more) ? 1 : 0) - (Input.IsHeld(less) ? 1 : 0);
+        World.Current.Gui.IsTyping ? 0 : (Input.IsHeldAt(more) ? 1 : 0) - (Input.IsHeldAt(less) ? 1 : 0);
+
+    /// <summary>The labels that the player's layout puts on the keys for walking, in the order of the controls' text.</summary>
+    public static object[] KeyLabels(IWindowServices window) =>
+        [.. ((Key[])[Key.W, Key.A, Key.S, Key.D, Key.Q, Key.E]).Select(window.KeyLabel)];
 
     void Steer(Vector3 move, Vector2 turn)
     {

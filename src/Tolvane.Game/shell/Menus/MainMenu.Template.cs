@@ -66,7 +66,7 @@ public sealed partial class MainMenu
         var online = Ui.Grid(2,
             Mode("ModeArcade", "ModeArcadeInfo", Icons.ModeArcade, Palette.Primary, ClkArcade),
             Mode("ModeStakes", "ModeStakesInfo", Icons.ModeStakes, Palette.Purple, ClkStakes));
-        var challenge = Mode("ModeChallenge", Profile.KeyLevelPrefix, Icons.ModeChallenge, Palette.Accent, ClkChallenge, leads: true);
+        var challenge = Mode("ModeChallenge", Challenge.KeyLevel, Icons.ModeChallenge, Palette.Accent, ClkChallenge, leads: true);
         var grid = online.Get<GridLayout>();
         LocChallenge = challenge.FindAllBelow<LocText>()[^1];
         ArUnavailable = [online];

@@ -1,0 +1,77 @@
+using Tolvane.Game;
+using Vireon;
+
+namespace Tolvane.Desktop.Tests;
+
+public class KeyboardLayoutTests
+{
+    static readonly WindowSize Size = new(640, 480);
+
+    [Fact]
+    public void On_a_French_keyboard_table_top_walks_by_the_keys_in_the_US_places_and_names_them_as_printed()
+    {
+        using var folder = new TempFolder();
+        var launch = Saves.Returning() with
+        {
+            DataFolder = folder.Path,
+            Screen = (Size.Width, Size.Height),
+            Platform = Platform.Desktop,
+            Language = Language.frFR,
+        };
+        // Engine types do not cross from the game's load context, so the text comes back as the height of its top.
+        var (at, textTop) = Tester.Ask(launch, player =>
+        {
+            Settings.SetHighDetail(false);
+            player.Run(0.5);
+            Vector2 Place(string name)
+            {
+                var bounds = player.World.FindAll<Control>().Last(control => control.Node.Name == name).UiRect.ScreenBounds;
+                return new(bounds.X + 6, bounds.Centre.Y);
+            }
+            var at = (Stakes: Place("ModeStakes"), Tabletop: Place("ModeAr"));
+            player.EnterTabletop();
+            return (at, player.WaitFor<ArSetupMenu>().TxtControls.Get<Label>().UiRect.ScreenBounds.Max.Y);
+        });
+        using var screen = new VirtualScreen(Size);
+        screen.SetLayout("fr");
+        using var game = new GameProcess(screen, "--data-dir", folder.Path, "--platform", "desktop");
+        game.WaitUntilRunning();
+        screen.TellWindow("windowfocus");
+        screen.WaitForPicture("the main menu", picture => WindowTests.IsPurple(picture[(int)at.Stakes.X, (int)at.Stakes.Y]));
+
+        // The camera was allowed above, which the first click only finds out.
+        for (int click = 0; click < 2; click++)
+        {
+            screen.LetItOpen();
+            screen.Click(at.Tabletop);
+        }
+
+        // The room lies above the panel of controls, which stays put.
+        Rect room = new(0, textTop + 40, Size.Width, Size.Height - textTop - 80);
+        Thread.Sleep(1000);
+        var before = screen.Picture();
+        screen.WaitForPicture("the room at rest", picture => (Changed(before, picture, room), before = picture).Item1 == 0);
+
+        // W is where a US keyboard has Z: it types, and walks nowhere.
+        screen.Hold("w", 0.5);
+        Thread.Sleep(300);
+        Assert.True(Changed(before, screen.Picture(), room) < 0.01, "The key marked W moved the device.");
+
+        screen.Hold("z", 0.5);
+        screen.WaitForPicture("the device carried forward by Z", picture => Changed(before, picture, room) > 0.2);
+
+        // For a look at the controls' text, which names Z Q S D and A E; the headless tests check its wording.
+        File.WriteAllBytes(Path.Combine(AppContext.BaseDirectory, "table-top on a French keyboard.png"), screen.Picture().ToPng());
+        game.Quit();
+    }
+
+    /// <summary>The share of the pixels within an area that differ between two pictures.</summary>
+    static double Changed(Texture before, Texture after, Rect area)
+    {
+        int changed = 0, all = 0;
+        for (int y = (int)area.Y; y < (int)area.Max.Y; y += 2)
+            for (int x = (int)area.X; x < (int)area.Max.X; x += 2, all++)
+                if (Math.Abs(before[x, y].R - after[x, y].R) + Math.Abs(before[x, y].G - after[x, y].G) > 24) changed++;
+        return (double)changed / all;
+    }
+}
