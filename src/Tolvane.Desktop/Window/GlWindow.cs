@@ -82,32 +82,19 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(Handle);
 
-    public void Present()
-    {
-        SDL_GL_SwapWindow(Handle);
-        // A worker's context holds all the code that the driver made for it, which the game has no use for, and some
-        // systems close a context only on the main thread.
-        workers.RemoveAll(worker => worker.CloseIfDone());
-    }
-
-    readonly List<GlWorker> workers = [];
+    public void Present() => SDL_GL_SwapWindow(Handle);
 
     /// <summary>
     /// Runs work on a thread of its own, with an OpenGL context of its own that shares nothing with the window's, on a
     /// hidden window of the same kind, so that what it draws to the screen is drawn into the same formats.
     /// </summary>
     /// <returns>Stops the work, waits for it and closes its context.</returns>
-    public IDisposable StartWorker(string name, Action<GL, CancellationToken> work)
-    {
-        var worker = new GlWorker(this, name, work);
-        workers.Add(worker);
-        return worker;
-    }
+    public IDisposable StartWorker(string name, Action<GL, CancellationToken> work) => new GlWorker(this, name, work);
 
     sealed class GlWorker : IDisposable
     {
-        SDL_Window* hidden;
-        SDL_GLContextState* own;
+        readonly SDL_Window* hidden;
+        readonly SDL_GLContextState* own;
         readonly Thread thread;
         readonly CancellationTokenSource stopping = new();
 
@@ -139,40 +126,27 @@ public sealed unsafe class GlWindow : IDisposable
                 }
                 finally
                 {
+                    // The context holds all the code that the driver made for it, which the game has no use for.
                     SDL_GL_MakeCurrent(hidden, null);
+                    SDL_GL_DestroyContext(own);
                 }
             }
             thread = new(Work) { Name = name, IsBackground = true, Priority = ThreadPriority.BelowNormal };
             thread.Start();
         }
 
-        /// <summary>On the main thread: closes the context and its window once the work is over.</summary>
-        public bool CloseIfDone()
-        {
-            if (thread.IsAlive) return false;
-            if (own is not null) SDL_GL_DestroyContext(own);
-            if (hidden is not null) SDL_DestroyWindow(hidden);
-            own = null;
-            hidden = null;
-            return true;
-        }
-
-        bool disposed;
-
         public void Dispose()
         {
-            if (disposed) return;
-            disposed = true;
             stopping.Cancel();
             if (thread.ThreadState != ThreadState.Unstarted) thread.Join();
-            CloseIfDone();
+            else if (own is not null) SDL_GL_DestroyContext(own);
+            if (hidden is not null) SDL_DestroyWindow(hidden);
             stopping.Dispose();
         }
     }
 
     public void Dispose()
     {
-        foreach (var worker in workers) worker.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
