@@ -138,6 +138,7 @@ public sealed record TextureRecipe(int Unit, uint Target, uint Format, bool Wide
     public int Samples { get; init; }
     public uint[] Filter { get; init; } = [0x2601, 0x2601];
     public uint[] Wrap { get; init; } = [0x812F, 0x812F];
+    /// <summary>Whether it has levels beyond its base, which the driver may sample whatever the filter.</summary>
     public bool Mipmapped { get; init; }
     public uint? Compare { get; init; }
     public uint[] Swizzle { get; init; } = [0x1903, 0x1904, 0x1905, 0x1906];

@@ -9,11 +9,11 @@ namespace Tolvane.Desktop;
 /// </summary>
 public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
 {
-    const int Side = 8, ZeroBytes = 1 << 16, UniformBindings = 8;
+    const int Side = 8, ZeroBytes = 1 << 16, UniformBindings = 8, Repointings = 4;
 
     readonly Dictionary<string, uint?> programs = [];
-    readonly Dictionary<string, uint> surfaces = [], textures = [], layouts = [];
-    readonly List<uint> renderbuffers = [], framebuffers = [], textureNames = [], vertexArrays = [], vertexBuffers = [];
+    readonly Dictionary<string, uint> surfaces = [], textures = [];
+    readonly List<uint> renderbuffers = [], framebuffers = [], textureNames = [], vertexBuffers = [];
     uint zeros;
 
     /// <summary>Drawn, and not drawn because the driver refused something of it.</summary>
@@ -122,7 +122,28 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
         }
         gl.ActiveTexture(TextureUnit.Texture0);
 
-        gl.BindVertexArray(Layout(draw.Vertices));
+        // The driver lays out the vertices of an array whose attributes are pointed anew draw after draw, as the game's
+        // are, otherwise than those of one set once, and makes other code for them: so each draw is made both ways.
+        uint layout = Layout(draw.Vertices);
+        try
+        {
+            DrawOnce(draw);
+            for (int shift = 1; shift <= Repointings; shift++)
+            {
+                Point(draw.Vertices, shift);
+                DrawOnce(draw);
+            }
+        }
+        finally
+        {
+            gl.BindVertexArray(0);
+            gl.DeleteVertexArray(layout);
+        }
+        return true;
+    }
+
+    void DrawOnce(DrawRecipe draw)
+    {
         bool instanced = draw.Vertices.Any(attribute => attribute.Divisor != 0);
         var mode = (GLEnum)draw.Mode;
         if (draw.Indices != 0)
@@ -133,7 +154,6 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
         }
         else if (instanced) gl.DrawArraysInstanced(mode, 0, 3, 1);
         else gl.DrawArrays(mode, 0, 3);
-        return true;
     }
 
     bool Blit(SurfaceRecipe? target, BlitRecipe blit)
@@ -295,10 +315,7 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
 
     uint Layout(AttributeRecipe[] attributes)
     {
-        string key = string.Join(' ', attributes);
-        if (layouts.TryGetValue(key, out uint made)) return made;
         uint layout = gl.GenVertexArray();
-        vertexArrays.Add(layout);
         gl.BindVertexArray(layout);
         foreach (var attribute in attributes)
         {
@@ -309,17 +326,26 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
                 gl.BufferData(BufferTargetARB.ArrayBuffer, ZeroBytes, null, BufferUsageARB.StaticDraw);
                 vertexBuffers.Add(buffer);
             }
-            gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffers[attribute.Buffer]);
             gl.EnableVertexAttribArray(attribute.Index);
-            void* offset = (void*)attribute.Offset;
+            gl.VertexAttribDivisor(attribute.Index, attribute.Divisor);
+        }
+        Point(attributes, 0);
+        return layout;
+    }
+
+    /// <summary>Points the bound array's attributes where they are, moved on by whole vertices.</summary>
+    void Point(AttributeRecipe[] attributes, int shift)
+    {
+        foreach (var attribute in attributes)
+        {
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffers[attribute.Buffer]);
+            void* offset = (void*)(attribute.Offset + shift * Math.Max(attribute.Stride, 16));
             if (attribute.Integer)
                 gl.VertexAttribIPointer(attribute.Index, attribute.Size, (GLEnum)attribute.Type, (uint)attribute.Stride, offset);
             else
                 gl.VertexAttribPointer(attribute.Index, attribute.Size, (GLEnum)attribute.Type, attribute.Normalized,
                     (uint)attribute.Stride, offset);
-            gl.VertexAttribDivisor(attribute.Index, attribute.Divisor);
         }
-        return layouts[key] = layout;
     }
 
     public void Dispose()
@@ -327,7 +353,6 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
         gl.BindVertexArray(0);
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         foreach (var program in programs.Values) if (program is { } name) gl.DeleteProgram(name);
-        foreach (var name in vertexArrays) gl.DeleteVertexArray(name);
         foreach (var name in framebuffers) gl.DeleteFramebuffer(name);
         foreach (var name in renderbuffers) gl.DeleteRenderbuffer(name);
         foreach (var name in textureNames) gl.DeleteTexture(name);

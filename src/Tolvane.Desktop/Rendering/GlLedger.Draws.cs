@@ -353,7 +353,7 @@ public static unsafe partial class GlLedger
         InternalFormat = 0x1003, Width = 0x1000, Height = 0x1001, MinFilter = 0x2801, MagFilter = 0x2800,
         WrapS = 0x2802, WrapT = 0x2803, BaseLevel = 0x813C, MaxLevel = 0x813D, CompareMode = 0x884C,
         SwizzleRgba = 0x8E46, Sampler2D = 0x8B5E, Sampler2DShadow = 0x8B62, Sampler2DMultisample = 0x9108,
-        Sampler2DRect = 0x8B63, SamplerCube = 0x8B60, NearestMipmapNearest = 0x2700, LinearMipmapLinear = 0x2703;
+        Sampler2DRect = 0x8B63, SamplerCube = 0x8B60;
 
     const uint VertexArrayBinding = 0x85B5, AttribEnabled = 0x8622, AttribSize = 0x8623, AttribType = 0x8625,
         AttribNormalized = 0x886A, AttribInteger = 0x88FD, AttribDivisor = 0x88FE, MaxVertexAttribs = 16;
@@ -422,6 +422,7 @@ public static unsafe partial class GlLedger
             key.Append($" stencil {Hex([front.Func, .. front.Ops, back.Func, .. back.Ops])}" +
                 $"{(front.WriteMask != 0 ? " written" : "")}");
         if (draw.Cull is { } cull) key.Append($" cull {cull:x} front {draw.FrontFace:x}");
+        if (draw.PolygonOffset is not null) key.Append(" offset");
         if (draw.AlphaToCoverage) key.Append(" alpha to coverage");
         if (draw.Srgb) key.Append(" sRGB");
         key.Append($" into {KeyOf(draw.Target)}{(draw.Multisample ? "" : " without multisampling")}");
@@ -434,10 +435,11 @@ public static unsafe partial class GlLedger
                 key.Append($" filter {Hex(texture.Filter)}{(texture.Mipmapped ? " mipmapped" : "")} wrap {Hex(texture.Wrap)}" +
                     $"{(texture.Compare is { } compare ? $" compared {compare:x}" : "")} swizzle {Hex(texture.Swizzle)}");
         }
-        key.Append(" vertices");
+        key.Append($" with {Hex(draw.On)} provoking {draw.ProvokingVertex:x} vertices");
         foreach (var vertex in draw.Vertices)
             key.Append($" {vertex.Index}:{vertex.Size}x{vertex.Type:x}{(vertex.Normalized ? "n" : "")}" +
-                $"{(vertex.Integer ? "i" : "")}{(vertex.Divisor != 0 ? $"/{vertex.Divisor}" : "")}");
+                $"{(vertex.Integer ? "i" : "")}{(vertex.Divisor != 0 ? $"/{vertex.Divisor}" : "")} from {vertex.Buffer}" +
+                $"{(vertex.Offset < Math.Max(vertex.Stride, 1) ? $"+{vertex.Offset}" : " apart")} by {vertex.Stride}");
         return key.ToString();
     }
 

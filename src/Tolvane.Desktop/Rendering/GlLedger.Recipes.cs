@@ -207,6 +207,12 @@ public static unsafe partial class GlLedger
                 getTexParameteriv(target, name, &value);
                 return value;
             }
+            int Level(int level)
+            {
+                int width;
+                getTexLevelParameteriv(levelTarget, level, Width, &width);
+                return width;
+            }
             uint min = Parameter(MinFilter);
             int* swizzle = stackalloc int[4];
             getTexParameteriv(target, SwizzleRgba, swizzle);
@@ -214,8 +220,7 @@ public static unsafe partial class GlLedger
             {
                 Filter = [min, Parameter(MagFilter)],
                 Wrap = [Parameter(WrapS), Parameter(WrapT)],
-                Mipmapped = min is >= NearestMipmapNearest and <= LinearMipmapLinear
-                    && TextureParameter(MaxLevel) > TextureParameter(BaseLevel),
+                Mipmapped = TextureParameter(MaxLevel) > TextureParameter(BaseLevel) && Level(TextureParameter(BaseLevel) + 1) > 0,
                 Compare = Parameter(CompareMode) != 0 ? Parameter(CompareFunc) : null,
                 Swizzle = [(uint)swizzle[0], (uint)swizzle[1], (uint)swizzle[2], (uint)swizzle[3]],
             };
@@ -272,8 +277,8 @@ public static unsafe partial class GlLedger
     const uint AttribBuffer = 0x889F, AttribStride = 0x8624, AttribPointer = 0x8645;
     static delegate* unmanaged<uint, uint, void**, void> getVertexAttribPointerv;
 
-    // The driver lays out the vertices of attributes that share a buffer as one, so it is each one's place among its
-    // buffer's that matters, not where in the buffer they begin.
+    // The driver lays out as one the attributes that share a buffer, a stride and a divisor, so it is each one's place
+    // among those that matters, not where in the buffer they begin, which changes from draw to draw.
     static AttributeRecipe[] ReadVertices()
     {
         if (Get(VertexArrayBinding) == 0) return [];
@@ -298,12 +303,16 @@ public static unsafe partial class GlLedger
                 (long)start));
         }
         var buffers = found.Select(attribute => attribute.Buffer).Distinct().ToList();
+        long First((AttributeRecipe Attribute, int Buffer, long Start) one) => found
+            .Where(other => other.Buffer == one.Buffer && other.Attribute.Stride == one.Attribute.Stride
+                && other.Attribute.Divisor == one.Attribute.Divisor)
+            .Min(other => other.Start);
         return
         [
             .. found.Select(attribute => attribute.Attribute with
             {
                 Buffer = buffers.IndexOf(attribute.Buffer),
-                Offset = (int)(attribute.Start - found.Where(other => other.Buffer == attribute.Buffer).Min(other => other.Start)),
+                Offset = (int)(attribute.Start - First(attribute)),
             }),
         ];
     }
