@@ -13,8 +13,20 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
 
     readonly Dictionary<string, uint?> programs = [];
     readonly Dictionary<string, uint> surfaces = [], textures = [];
+    readonly HashSet<string> repointed = [];
     readonly List<uint> renderbuffers = [], framebuffers = [], textureNames = [], vertexBuffers = [];
     uint zeros;
+
+    /// <summary>
+    /// Draws that took this long had their code made rather than found in the driver's cache. The driver files what it
+    /// made under other names than what it later loads from the cache for the same draw, in a process that finds
+    /// everything there, as the game does once the workers are done; so those draws are shown again, by a replay of
+    /// their own, which loads them, and the cache holds both.
+    /// </summary>
+    static readonly TimeSpan MadeAnew = TimeSpan.FromMilliseconds(10);
+
+    /// <summary>The draws whose code was made anew, as far as their time tells.</summary>
+    public List<DrawRecipe> Made { get; } = [];
 
     /// <summary>Drawn, and not drawn because the driver refused something of it.</summary>
     public int Drawn { get; private set; }
@@ -36,6 +48,11 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
             {
                 using var replay = new FirstDrawsReplay(gl);
                 replay.Replay(list with { Draws = [.. list.Draws.Where((_, i) => i % workers == worker)] }, stop);
+                if (replay.Made.Count > 0)
+                {
+                    using var loading = new FirstDrawsReplay(gl);
+                    loading.Replay(list with { Draws = [.. replay.Made] }, stop);
+                }
                 gl.Finish();
                 Interlocked.Add(ref drawn, replay.Drawn);
                 Interlocked.Add(ref refused, replay.Refused);
@@ -69,10 +86,12 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
         {
             if (stop.IsCancellationRequested) return;
             while (gl.GetError() != GLEnum.NoError) { }
+            long begun = System.Diagnostics.Stopwatch.GetTimestamp();
             bool drawn = draw.Blit is { } blit ? Blit(draw.Target, blit)
                 : draw.Program is { } name && recipes.TryGetValue(name, out var program) && Draw(draw, program);
             if (drawn && gl.GetError() == GLEnum.NoError) Drawn++;
             else Refused++;
+            if (System.Diagnostics.Stopwatch.GetElapsedTime(begun) >= MadeAnew) Made.Add(draw);
         }
     }
 
@@ -123,12 +142,14 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0);
 
         // The driver lays out the vertices of an array whose attributes are pointed anew draw after draw, as the game's
-        // are, otherwise than those of one set once, and makes other code for them: so each draw is made both ways.
+        // are, otherwise than those of one set once, and makes other code for them: so each program's first draw with a
+        // layout is made both ways. The code for vertices does not depend on the rest of the draw.
         uint layout = Layout(draw.Vertices);
         try
         {
             DrawOnce(draw);
-            for (int shift = 1; shift <= Repointings; shift++)
+            bool repoint = draw.Vertices.Length > 0 && repointed.Add($"{draw.Program} {string.Join(' ', draw.Vertices)}");
+            for (int shift = 1; repoint && shift <= Repointings; shift++)
             {
                 Point(draw.Vertices, shift);
                 DrawOnce(draw);
