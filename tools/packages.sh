@@ -13,7 +13,8 @@ WINE_PACKAGES=(wine wine64)
 UNPACKED_PACKAGES=(chrony dunst evilwm)
 
 # What adds a service or a session: a systemd unit, an init script, a D-Bus service, an autostart or a session entry.
-SERVICE_FILES='^/((usr/)?lib/systemd/(system|user)|etc/systemd/(system|user)|etc/init\.d|usr/share/dbus-1/(system-)?services|(etc|usr/share)/xdg/autostart|usr/share/(x|wayland-)sessions)/.'
+SERVICE_FILES='^/((usr/)?lib/systemd/(system|user)|etc/systemd/(system|user)|etc/init\.d'
+SERVICE_FILES+='|usr/share/dbus-1/(system-)?services|(etc|usr/share)/xdg/autostart|usr/share/(x|wayland-)sessions)/.'
 # The message bus, and the files common to X servers, whose boot script only makes the folder for their sockets and
 # which systemd masks.
 SERVICES_ALLOWED='^(dbus(-[a-z0-9-]+)?|x11-common)(:[a-z0-9]+)?$'
@@ -68,7 +69,10 @@ need() {
 unpacked() {
     local folder=$PACKAGE_FOLDER/$1
     if [ ! -d "$folder" ]; then
-        command -v apt-get >/dev/null || { echo "This needs the programs of the Debian package $1 on the PATH." >&2; return 0; }
+        if ! command -v apt-get >/dev/null; then
+            echo "This needs the programs of the Debian package $1 on the PATH." >&2
+            return 0
+        fi
         local download
         download=$(downloaded "$1") &&
             mkdir -p "$PACKAGE_FOLDER" &&
@@ -103,11 +107,17 @@ libraries_of() {
     done
 }
 
-# Reads lines of "PACKAGE FILE", and prints "PACKAGE: FILE" for each file that adds a service.
+# Reads lines of "PACKAGE FILE", and prints "PACKAGE: FILE" for each package with a file that adds a service.
 services_in() {
     awk -v files="$SERVICE_FILES" -v allowed="$SERVICES_ALLOWED" '
         { file = substr($0, length($1) + 2) }
-        $1 !~ allowed && file ~ files { print $1 ": " file }'
+        $1 !~ allowed && file ~ files && !count[$1]++ { order[++packages] = $1; first[$1] = file }
+        END {
+            for (i = 1; i <= packages; i++) {
+                more = count[order[i]] - 1
+                print order[i] ": " first[order[i]] (more ? " and " more " more" : "")
+            }
+        }'
 }
 
 # The files of downloaded packages, as lines of "PACKAGE FILE".
@@ -120,9 +130,9 @@ files_of_downloads() {
     done
 }
 
-# Prints "PACKAGE: FILE" for each service that the given packages would add, and the installed packages that they
-# depend on. Those that every Debian has are left out, since nothing installs them. A package that is not installed is
-# fetched to be looked into, and what it depends on is left to need, which looks before it installs.
+# Prints "PACKAGE: FILE" for each of the given packages that would add a service, and for each installed package that
+# they depend on, bar those that every Debian has and nothing installs. A package that is not installed is fetched to
+# be looked into, and what it depends on is left to need, which looks before it installs.
 added_services() {
     local package absent=() present=()
     for package; do
@@ -138,7 +148,7 @@ added_services() {
     fi
     if [ ${#absent[@]} -gt 0 ]; then
         local download
-        download=$(downloaded "${absent[@]}") || { echo "(none could be fetched of ${absent[*]})"; return; }
+        download=$(downloaded "${absent[@]}") || { echo "${absent[*]}: could not be fetched to look into"; return; }
         files_of_downloads "$download"/*.deb | services_in
         rm -rf "$download"
     fi
