@@ -56,7 +56,9 @@ public class NotificationTests
 
         public Dunst(VirtualScreen screen)
         {
-            session = Process.Start(new ProcessStartInfo("dbus-run-session", ["--", "sh", "-c", Script, Programs.OnPath("dunst", "dunst")])
+            // The script finds dunst as its $0.
+            string[] script = ["--", "sh", "-c", Script, Programs.OnPath("dunst", "dunst")];
+            session = Process.Start(new ProcessStartInfo("dbus-run-session", script)
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,
