@@ -43,7 +43,7 @@ public class NotificationTests
     sealed class Dunst : IDisposable
     {
         const string Script = """
-            printf '[global]\nmarkup = full\n[urgency_normal]\ntimeout = 0\n' | dunst -print -config - &
+            printf '[global]\nmarkup = full\n[urgency_normal]\ntimeout = 0\n' | "$0" -print -config - &
             until dbus-send --print-reply --dest=org.freedesktop.DBus / org.freedesktop.DBus.GetNameOwner \
                 string:org.freedesktop.Notifications >/dev/null 2>&1; do kill -0 $! || exit; sleep 0.05; done
             echo "$DBUS_SESSION_BUS_ADDRESS"
@@ -56,7 +56,9 @@ public class NotificationTests
 
         public Dunst(VirtualScreen screen)
         {
-            session = Process.Start(new ProcessStartInfo("dbus-run-session", ["--", "sh", "-c", Script])
+            // The script finds dunst as its $0.
+            string[] script = ["--", "sh", "-c", Script, Programs.OnPath("dunst", "dunst")];
+            session = Process.Start(new ProcessStartInfo("dbus-run-session", script)
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,
@@ -74,7 +76,7 @@ public class NotificationTests
 
         public string Control(params string[] arguments)
         {
-            using var control = Process.Start(new ProcessStartInfo("dunstctl", arguments)
+            using var control = Process.Start(new ProcessStartInfo(Programs.OnPath("dunstctl", "dunst"), arguments)
             {
                 RedirectStandardOutput = true,
                 Environment = { ["DBUS_SESSION_BUS_ADDRESS"] = Bus },

@@ -7,8 +7,6 @@ namespace Vireon.Tests;
 /// <summary>A real NTP server on a free port of loopback, which leaves the machine's clock alone.</summary>
 sealed class Chrony : IDisposable
 {
-    public const string Program = "/usr/sbin/chronyd";
-
     readonly TempFolder folder = new();
     readonly Process daemon;
 
@@ -27,7 +25,7 @@ sealed class Chrony : IDisposable
             $"port {port}", "bindaddress 127.0.0.1", "allow 127.0.0.1", "cmdport 0", "bindcmdaddress /",
             $"pidfile {folder.PathOf("pid")}", synchronised ? "local stratum 8" : "# no source",
         ];
-        daemon = Process.Start(Program, [.. options, .. directives]);
+        daemon = Process.Start(Programs.OnPath("chronyd", "chrony"), [.. options, .. directives]);
     }
 
     public HostPort Address { get; }

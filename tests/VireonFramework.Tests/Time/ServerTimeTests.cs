@@ -15,7 +15,7 @@ public class ServerTimeTests
         .SelectMany(card => card.GetIPProperties().UnicastAddresses)
         .Any(unicast => unicast.Address.Equals(IPAddress.IPv6Loopback));
 
-    [Fact(Skip = "Needs chrony", SkipUnless = nameof(OnLinux))]
+    [Fact(Skip = "Needs Linux", SkipUnless = nameof(OnLinux))]
     public void ARealServerIsBelievedOnlyWhileItIsSynchronised() => Fresh.Run<FrameworkWorld>(world =>
     {
         using Chrony sound = new(synchronised: true), lost = new(synchronised: false);
