@@ -36,16 +36,16 @@ public static partial class Sounds
     public static Sound Mismatch { get; } = Jingle("Mismatch", Marimba, "D5+Eb5 . Bb4+B4", 0.07, peak: -7);
 
     /// <summary>Money changes hands.</summary>
-    public static Sound Purchase { get; } = Mixdown.Once("Purchase", 1.1, peak: -5, mix => mix
+    public static Sound Purchase { get; } = Mixdown.Once("Purchase", 1.1, peak: -6, mix => mix
         .Play(Sleigh, "x x?", 0.05, gain: 0.5f)
         .Play(Bell, ". . G6+C7", 0.05)
         .Room(0.15f));
 
     /// <summary>A gift is won, a quest is done, an item is unlocked.</summary>
-    public static Sound Reward { get; } = Chime("Reward", "G5 C6 E6 G6 . E6+C7", 0.075, peak: -5);
+    public static Sound Reward { get; } = Chime("Reward", "G5 C6 E6 G6 . E6+C7", 0.075, peak: -6);
 
     /// <summary>Sounds with the logo.</summary>
-    public static Sound Logo { get; } = Jingle("Logo", Marimba, "E5 G5 C6 . B5 C5+G5+C6", 0.1, peak: -5);
+    public static Sound Logo { get; } = Jingle("Logo", Marimba, "E5 G5 C6 . B5 C5+G5+C6", 0.1, peak: -6);
 
     /// <summary>Runs round for as long as the experience bar fills.</summary>
     public static Sound XpGain { get; } = Mixdown.Loop("XpGain", 0.4, peak: -15, mix => mix
