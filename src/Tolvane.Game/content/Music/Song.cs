@@ -73,7 +73,7 @@ sealed record Song(string Name, int Tempo, float Swing)
                 mix.Play(below, section.Tune, Step, at, DoubleGain, -2 * passage.LeadPan, transpose: -12, swing: Swing);
             foreach (var backing in passage.Band.Harmony) Accompany(mix, backing, section, at);
         }
-        mix.Room(0.3f, ring: 1.3f);
+        mix.Room(0.36f, ring: 1.3f);
 
         // The bass and the drums stay dry, so the groove stays tight.
         foreach (var (index, passage) in Form.Index())

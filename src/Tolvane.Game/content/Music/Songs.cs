@@ -30,29 +30,29 @@ static class Songs
                 "G5 - - - - - E5 . | C6 - - - . . . . | B5 - - - D6 - - . | F5 - - - D5 . . .");
 
             Backing bass = new(Bass, "1-..5-.3", 2, 0.36f), walking = new(Bass, "1-3-5-3-", 2, 0.32f);
-            Backing strum = new(Ukulele, "..xx.xx.", 4, 0.2f, -0.75f), offbeat = new(Ukulele, "..x...x.", 4, 0.2f, -0.75f);
-            Backing chords = new(Piano, "x.......", 4, 0.08f, 0.7f), pad = new(Strings, "x-------", 4, 0.06f, 0.65f);
+            Backing strum = new(Ukulele, "..xx.xx.", 4, 0.2f, -0.85f), offbeat = new(Ukulele, "..x...x.", 4, 0.2f, -0.85f);
+            Backing chords = new(Piano, "x.......", 4, 0.08f, 0.8f), pad = new(Strings, "x-------", 4, 0.06f, 0.65f);
             Drum kick = new(Kick, "x . . . x . . .", 0.34f), brush = new(Brush, ". . x . . . x .", 0.16f, -0.2f);
-            Drum shaker = new(Shaker, "x? x x? x x? x x? x", 0.1f, 0.75f), hat = new(Hat, ". x . x . x . x", 0.105f, -0.65f);
+            Drum shaker = new(Shaker, "x? x x? x x? x x? x", 0.1f, 0.85f), hat = new(Hat, ". x . x . x . x", 0.105f, -0.65f);
             Drum[] roll = [new(Tom, "E4 . C4 . A3 A3 F3 .", 0.3f, 0.2f), new(Brush, "x . x . x x x x?", 0.12f)];
 
             Band light = new([offbeat, pad], bass, [kick, shaker]);
             Band full = new([strum, chords], bass, [kick, brush, shaker, hat]);
             Band walk = new([offbeat, chords], walking, [kick, brush, hat], roll);
-            Band hush = new([new(Harp, "15853585", 3, 0.16f, -0.7f), pad], null, [shaker], roll);
+            Band hush = new([new(Harp, "15853585", 3, 0.16f, -0.8f), pad], null, [shaker], roll);
 
             return new("Clubhouse", Tempo: 116, Swing: 0.25f)
             {
                 Form =
                 [
-                    new(verse, Marimba, light, LeadPan: 0.25f),
-                    new(answer, Vibes, full, LeadPan: -0.25f),
-                    new(bridge, Whistle, walk, LeadPan: 0.3f),
-                    new(chorus, Marimba, full, Double: Vibes, LeadPan: 0.25f),
-                    new(breakdown, Harp, hush, LeadPan: -0.3f),
-                    new(verse, Whistle, full, Double: Marimba, LeadPan: 0.3f),
-                    new(bridge, Marimba, light, LeadPan: -0.25f),
-                    new(chorus, Vibes, walk, Double: Whistle, LeadPan: 0.25f),
+                    new(verse, Marimba, light, LeadPan: 0.35f),
+                    new(answer, Vibes, full, LeadPan: -0.35f),
+                    new(bridge, Whistle, walk, LeadPan: 0.4f),
+                    new(chorus, Marimba, full, Double: Vibes, LeadPan: 0.35f),
+                    new(breakdown, Harp, hush, LeadPan: -0.4f),
+                    new(verse, Whistle, full, Double: Marimba, LeadPan: 0.4f),
+                    new(bridge, Marimba, light, LeadPan: -0.35f),
+                    new(chorus, Vibes, walk, Double: Whistle, LeadPan: 0.35f),
                 ],
                 Entries = [0, 5],
             };
@@ -80,29 +80,29 @@ static class Songs
                 "C5 - - - - - A4 . | F5 - - - . . . . | E5 - - - G5 - - . | Bb4 - - - C5 . . .");
 
             Backing bass = new(Bass, "1--55--1", 2, 0.26f), rocking = new(Bass, "1-.5.1.5", 2, 0.24f);
-            Backing chords = new(Piano, "x..x..x.", 4, 0.1f, -0.7f), arpeggio = new(Ukulele, "..5..8.5", 4, 0.14f, 0.75f);
-            Backing pad = new(Strings, "x-------", 4, 0.05f, 0.65f), harp = new(Harp, "1358.853", 3, 0.14f, 0.75f);
+            Backing chords = new(Piano, "x..x..x.", 4, 0.1f, -0.8f), arpeggio = new(Ukulele, "..5..8.5", 4, 0.14f, 0.85f);
+            Backing pad = new(Strings, "x-------", 4, 0.05f, 0.65f), harp = new(Harp, "1358.853", 3, 0.14f, 0.85f);
             Drum kick = new(Kick, "x . . x? x . . .", 0.22f), brush = new(Brush, ". . x? . . . x .", 0.1f, -0.2f);
-            Drum shaker = new(Shaker, "x x? x x? x x? x x?", 0.08f, 0.75f), hat = new(Hat, ". x . x? . x . x?", 0.09f, -0.65f);
-            Drum[] roll = [new(Tom, "C4 . A3 . F3 . F3 F3?", 0.26f, -0.2f), new(Shaker, "x x x x x x x x", 0.08f, 0.75f)];
+            Drum shaker = new(Shaker, "x x? x x? x x? x x?", 0.08f, 0.85f), hat = new(Hat, ". x . x? . x . x?", 0.09f, -0.65f);
+            Drum[] roll = [new(Tom, "C4 . A3 . F3 . F3 F3?", 0.26f, -0.2f), new(Shaker, "x x x x x x x x", 0.08f, 0.85f)];
 
             Band light = new([chords, pad], bass, [kick, shaker]);
             Band full = new([chords, arpeggio], bass, [kick, brush, shaker, hat]);
             Band rock = new([harp, chords], rocking, [kick, brush, hat], roll);
-            Band hush = new([pad, new(Harp, "15853585", 3, 0.12f, -0.7f)], null, [shaker], roll);
+            Band hush = new([pad, new(Harp, "15853585", 3, 0.12f, -0.8f)], null, [shaker], roll);
 
             return new("On the Green", Tempo: 108, Swing: 0)
             {
                 Form =
                 [
-                    new(verse, Vibes, light, LeadPan: 0.25f),
-                    new(answer, Marimba, full, LeadPan: -0.25f),
-                    new(bridge, Harp, rock, LeadPan: 0.3f),
-                    new(chorus, Vibes, full, Double: Marimba, LeadPan: 0.25f),
-                    new(breakdown, Piano, hush, LeadPan: -0.3f),
-                    new(verse, Harp, full, Double: Vibes, LeadPan: 0.25f),
-                    new(bridge, Marimba, light, LeadPan: -0.25f),
-                    new(chorus, Harp, rock, Double: Marimba, LeadPan: 0.3f),
+                    new(verse, Vibes, light, LeadPan: 0.35f),
+                    new(answer, Marimba, full, LeadPan: -0.35f),
+                    new(bridge, Harp, rock, LeadPan: 0.4f),
+                    new(chorus, Vibes, full, Double: Marimba, LeadPan: 0.35f),
+                    new(breakdown, Piano, hush, LeadPan: -0.4f),
+                    new(verse, Harp, full, Double: Vibes, LeadPan: 0.35f),
+                    new(bridge, Marimba, light, LeadPan: -0.35f),
+                    new(chorus, Harp, rock, Double: Marimba, LeadPan: 0.4f),
                 ],
                 Entries = [0, 5],
             };
@@ -130,10 +130,10 @@ static class Songs
                 "C5 - - - - - F5 . | A5 - - - . . . . | G#5 - - - B5 - - . | D5 - - - E5 . . .");
 
             Backing bass = new(Bass, "1...5...", 2, 0.42f), stalking = new(Bass, "1.1.5.5.", 2, 0.36f);
-            Backing stabs = new(Harpsichord, "..x...x.", 4, 0.18f, -0.75f), pad = new(Strings, "x-------", 3, 0.06f, 0.65f);
-            Backing spiders = new(Harpsichord, "1358.853", 4, 0.14f, -0.75f), pizzicato = new(Harp, "1.5.8.5.", 3, 0.14f, 0.75f);
+            Backing stabs = new(Harpsichord, "..x...x.", 4, 0.18f, -0.85f), pad = new(Strings, "x-------", 3, 0.06f, 0.65f);
+            Backing spiders = new(Harpsichord, "1358.853", 4, 0.14f, -0.85f), pizzicato = new(Harp, "1.5.8.5.", 3, 0.14f, 0.85f);
             Drum kick = new(Kick, "x . . . x . . .", 0.34f), block = new(Block, ". . x . . x? x .", 0.1f, 0.65f);
-            Drum shaker = new(Shaker, "x? . x . x? . x .", 0.12f, -0.7f), hat = new(Hat, ". x . x . x . x?", 0.13f, 0.4f);
+            Drum shaker = new(Shaker, "x? . x . x? . x .", 0.12f, -0.8f), hat = new(Hat, ". x . x . x . x?", 0.13f, 0.4f);
             Drum[] creep = [new(Tom, "A3 . . A3 E3 . E3 E3", 0.3f, -0.2f), new(Block, "x x? x x? x x x x", 0.1f, 0.65f)];
 
             Band light = new([stabs, pad], bass, [kick, block, hat]);
@@ -145,14 +145,14 @@ static class Songs
             {
                 Form =
                 [
-                    new(verse, Theremin, light, LeadPan: 0.25f),
-                    new(answer, Xylophone, full, LeadPan: -0.25f),
-                    new(bridge, Bell, march, LeadPan: 0.3f),
-                    new(chorus, Theremin, full, Double: Xylophone, LeadPan: 0.25f),
-                    new(breakdown, Bell, hush, LeadPan: -0.3f),
-                    new(verse, Xylophone, full, Double: Bell, LeadPan: 0.25f),
-                    new(bridge, Theremin, light, LeadPan: -0.3f),
-                    new(chorus, Bell, march, Double: Theremin, LeadPan: 0.25f),
+                    new(verse, Theremin, light, LeadPan: 0.35f),
+                    new(answer, Xylophone, full, LeadPan: -0.35f),
+                    new(bridge, Bell, march, LeadPan: 0.4f),
+                    new(chorus, Theremin, full, Double: Xylophone, LeadPan: 0.35f),
+                    new(breakdown, Bell, hush, LeadPan: -0.4f),
+                    new(verse, Xylophone, full, Double: Bell, LeadPan: 0.35f),
+                    new(bridge, Theremin, light, LeadPan: -0.4f),
+                    new(chorus, Bell, march, Double: Theremin, LeadPan: 0.35f),
                 ],
                 Entries = [0, 5],
             };
@@ -180,8 +180,8 @@ static class Songs
                 "F5 . . . . . D5 . | Bb4 . . . . . . . | C#5 . . . E5 . . . | G5 . . . A5 . . .");
 
             Backing bass = new(Bass, "1.3.5.3.", 2, 0.28f), creeping = new(Bass, "1...1.5.", 2, 0.26f);
-            Backing plucks = new(Ukulele, "..x...x.", 3, 0.16f, -0.75f), pad = new(Strings, "x-------", 4, 0.04f, 0.65f);
-            Backing pizzicato = new(Harp, "1.5.3.5.", 3, 0.14f, 0.75f), harpsichord = new(Harpsichord, "x...x...", 4, 0.1f, 0.7f);
+            Backing plucks = new(Ukulele, "..x...x.", 3, 0.16f, -0.85f), pad = new(Strings, "x-------", 4, 0.04f, 0.65f);
+            Backing pizzicato = new(Harp, "1.5.3.5.", 3, 0.14f, 0.85f), harpsichord = new(Harpsichord, "x...x...", 4, 0.1f, 0.8f);
             Drum kick = new(Kick, "x . . . x? . . .", 0.22f), brush = new(Brush, ". . x . . . x x?", 0.1f, 0.3f);
             Drum hat = new(Hat, "x? . x . x? . x .", 0.09f, -0.65f), block = new(Block, ". . . . . . x? .", 0.08f, 0.65f);
             Drum[] sneak = [new(Tom, "D4 . . D4 A3 . F3 .", 0.26f, -0.2f), new(Brush, ". x . x . x x x", 0.1f, 0.3f)];
@@ -195,14 +195,14 @@ static class Songs
             {
                 Form =
                 [
-                    new(verse, Xylophone, light, LeadPan: 0.25f),
-                    new(answer, Vibes, full, LeadPan: -0.25f),
-                    new(bridge, Harpsichord, creep, LeadPan: 0.3f),
-                    new(chorus, Xylophone, full, Double: Vibes, LeadPan: 0.25f),
-                    new(breakdown, Vibes, hush, LeadPan: -0.3f),
-                    new(verse, Harpsichord, full, Double: Xylophone, LeadPan: 0.25f),
-                    new(bridge, Xylophone, light, LeadPan: -0.3f),
-                    new(chorus, Vibes, creep, Double: Harpsichord, LeadPan: 0.25f),
+                    new(verse, Xylophone, light, LeadPan: 0.35f),
+                    new(answer, Vibes, full, LeadPan: -0.35f),
+                    new(bridge, Harpsichord, creep, LeadPan: 0.4f),
+                    new(chorus, Xylophone, full, Double: Vibes, LeadPan: 0.35f),
+                    new(breakdown, Vibes, hush, LeadPan: -0.4f),
+                    new(verse, Harpsichord, full, Double: Xylophone, LeadPan: 0.35f),
+                    new(bridge, Xylophone, light, LeadPan: -0.4f),
+                    new(chorus, Vibes, creep, Double: Harpsichord, LeadPan: 0.35f),
                 ],
                 Entries = [0, 5],
             };
@@ -230,8 +230,8 @@ static class Songs
                 "D6 - - - - - B5 . | G5 - - - . . . . | F#5 - - - A5 - - . | C6 - - - D6 . . .");
 
             Backing bass = new(Bass, "1--.5--.", 2, 0.34f), lilting = new(Bass, "1-.1.5-.", 2, 0.3f);
-            Backing harp = new(Harp, "15853585", 3, 0.22f, -0.75f), pad = new(Strings, "x-------", 4, 0.06f, 0.65f);
-            Backing celesta = new(Vibes, "..x...x.", 4, 0.07f, 0.7f), strum = new(Ukulele, "x.x.x.x.", 4, 0.12f, 0.75f);
+            Backing harp = new(Harp, "15853585", 3, 0.22f, -0.85f), pad = new(Strings, "x-------", 4, 0.06f, 0.65f);
+            Backing celesta = new(Vibes, "..x...x.", 4, 0.07f, 0.8f), strum = new(Ukulele, "x.x.x.x.", 4, 0.12f, 0.85f);
             Drum kick = new(Kick, "x . . . x? . . .", 0.24f), sleigh = new(Sleigh, "x x? x x? x x? x x?", 0.09f, 0.65f);
             Drum hat = new(Hat, ". x . x . x . x", 0.075f, -0.65f), brush = new(Brush, ". . x . . . x .", 0.1f, -0.2f);
             Drum[] bells = [new(Tom, "G4 . D4 . B3 . G3 G3", 0.24f, -0.2f), new(Sleigh, "x x x x x x x x", 0.08f, 0.65f)];
@@ -239,20 +239,20 @@ static class Songs
             Band light = new([harp, pad], bass, [kick, sleigh]);
             Band full = new([harp, celesta], bass, [kick, brush, sleigh, hat]);
             Band lilt = new([strum, pad], lilting, [kick, brush, hat], bells);
-            Band hush = new([pad, new(Harp, "1.5.8...", 3, 0.16f, -0.75f)], null, [new(Sleigh, "x . . . x? . . .", 0.06f, 0.65f)], bells);
+            Band hush = new([pad, new(Harp, "1.5.8...", 3, 0.16f, -0.85f)], null, [new(Sleigh, "x . . . x? . . .", 0.06f, 0.65f)], bells);
 
             return new("First Snow", Tempo: 108, Swing: 0)
             {
                 Form =
                 [
-                    new(verse, Bell, light, LeadPan: 0.25f),
-                    new(answer, Whistle, full, LeadPan: -0.25f),
-                    new(bridge, Vibes, lilt, LeadPan: 0.3f),
-                    new(chorus, Bell, full, Double: Vibes, LeadPan: 0.25f),
-                    new(breakdown, Harp, hush, LeadPan: -0.3f),
-                    new(verse, Whistle, full, Double: Bell, LeadPan: 0.3f),
-                    new(bridge, Bell, light, LeadPan: -0.25f),
-                    new(chorus, Vibes, lilt, Double: Whistle, LeadPan: 0.25f),
+                    new(verse, Bell, light, LeadPan: 0.35f),
+                    new(answer, Whistle, full, LeadPan: -0.35f),
+                    new(bridge, Vibes, lilt, LeadPan: 0.4f),
+                    new(chorus, Bell, full, Double: Vibes, LeadPan: 0.35f),
+                    new(breakdown, Harp, hush, LeadPan: -0.4f),
+                    new(verse, Whistle, full, Double: Bell, LeadPan: 0.4f),
+                    new(bridge, Bell, light, LeadPan: -0.35f),
+                    new(chorus, Vibes, lilt, Double: Whistle, LeadPan: 0.35f),
                 ],
                 Entries = [0, 5],
             };
@@ -280,8 +280,8 @@ static class Songs
                 "A5 - - - - - F#5 . | D5 - - - . . . . | C#5 - - - E5 - - . | G5 - - - A5 . . .");
 
             Backing bass = new(Bass, "1-..5-..", 2, 0.34f), skating = new(Bass, "1-5-8-5-", 2, 0.28f);
-            Backing harp = new(Harp, "..x...x.", 4, 0.13f, -0.75f), pad = new(Strings, "x-------", 3, 0.05f, 0.65f);
-            Backing glass = new(Harp, "13581358", 4, 0.12f, 0.75f), chimes = new(Vibes, "x...x...", 4, 0.06f, -0.7f);
+            Backing harp = new(Harp, "..x...x.", 4, 0.13f, -0.85f), pad = new(Strings, "x-------", 3, 0.05f, 0.65f);
+            Backing glass = new(Harp, "13581358", 4, 0.12f, 0.85f), chimes = new(Vibes, "x...x...", 4, 0.06f, -0.8f);
             Drum kick = new(Kick, "x . . . x . . .", 0.26f), sleigh = new(Sleigh, "x? . x x? x? . x x?", 0.07f, 0.65f);
             Drum hat = new(Hat, ". x . x . x . x?", 0.075f, -0.65f), brush = new(Brush, ". . x . . . x .", 0.1f, -0.2f);
             Drum[] slide = [new(Tom, "D4 D4 . A3 . F#3 . D3", 0.24f, -0.2f), new(Sleigh, "x . x . x x x x", 0.08f, 0.65f)];
@@ -295,14 +295,14 @@ static class Songs
             {
                 Form =
                 [
-                    new(verse, Vibes, light, LeadPan: 0.25f),
-                    new(answer, Bell, full, LeadPan: -0.25f),
-                    new(bridge, Marimba, skate, LeadPan: 0.3f),
-                    new(chorus, Vibes, full, Double: Marimba, LeadPan: 0.25f),
-                    new(breakdown, Bell, hush, LeadPan: -0.3f),
-                    new(verse, Marimba, full, Double: Vibes, LeadPan: 0.25f),
-                    new(bridge, Bell, light, LeadPan: -0.3f),
-                    new(chorus, Marimba, skate, Double: Bell, LeadPan: 0.25f),
+                    new(verse, Vibes, light, LeadPan: 0.35f),
+                    new(answer, Bell, full, LeadPan: -0.35f),
+                    new(bridge, Marimba, skate, LeadPan: 0.4f),
+                    new(chorus, Vibes, full, Double: Marimba, LeadPan: 0.35f),
+                    new(breakdown, Bell, hush, LeadPan: -0.4f),
+                    new(verse, Marimba, full, Double: Vibes, LeadPan: 0.35f),
+                    new(bridge, Bell, light, LeadPan: -0.4f),
+                    new(chorus, Marimba, skate, Double: Bell, LeadPan: 0.35f),
                 ],
                 Entries = [0, 5],
             };

@@ -118,7 +118,8 @@ public static partial class Sounds
         new Signal([.. Synth.Noise(seconds, seed).Samples.Select(sample => Math.Abs(sample) > 0.997f ? sample : 0)])
             .BandPass(4200, 3).Times(Modulation.Struck(seconds * 2)).Normalise();
 
-    static Sound Clack(int take, float pitch) => Mixdown.Once($"Clack{take}", 0.32, peak: -5, mix => mix
+    // Two bowls that meet each sound one, so a clack leaves room for another at the same moment.
+    static Sound Clack(int take, float pitch) => Mixdown.Once($"Clack{take}", 0.32, peak: -7, mix => mix
         // Two bowls ring, and no two are quite alike.
         .Add(Wood(pitch))
         .Add(Wood(pitch * 1.19f), at: 0.0004, gain: 0.6f)
