@@ -12,7 +12,7 @@ public static partial class Sounds
     public static Sound[] Throws { get; } = [Throw(1, 900), Throw(2, 1150), Throw(3, 1400)];
 
     /// <summary>A bowl lands on the grass or in the sand: the thud of its weight, and the knock and brush of its face.</summary>
-    public static Sound Drop { get; } = Mixdown.Once("Drop", 0.3, peak: -6, mix => mix
+    public static Sound Drop { get; } = Mixdown.Once("Drop", 0.3, peak: -7, mix => mix
         .Add(Blip(220, 90, 0.14f), gain: 0.35f)
         .Add(Synth.Strike(430, new(1, 1, 0.05f), new(2.3f, 0.5f, 0.03f), new(3.9f, 0.25f, 0.015f)), gain: 0.9f)
         .Add(Hiss(0.12f, 1500, 0.6f), gain: 0.5f)
@@ -119,7 +119,7 @@ public static partial class Sounds
             .BandPass(4200, 3).Times(Modulation.Struck(seconds * 2)).Normalise();
 
     // Two bowls that meet each sound one, so a clack leaves room for another at the same moment.
-    static Sound Clack(int take, float pitch) => Mixdown.Once($"Clack{take}", 0.32, peak: -7, mix => mix
+    static Sound Clack(int take, float pitch) => Mixdown.Once($"Clack{take}", 0.32, peak: -8, mix => mix
         // Two bowls ring, and no two are quite alike.
         .Add(Wood(pitch))
         .Add(Wood(pitch * 1.19f), at: 0.0004, gain: 0.6f)

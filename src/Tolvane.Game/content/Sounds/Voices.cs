@@ -92,7 +92,7 @@ static class Voices
             const float Breath = 0.045f;
             double spoken = 0;
             foreach (var syllable in syllables) spoken += syllable.Seconds + Breath;
-            return Mixdown.Once(name + word, (float)spoken + 0.2, peak: -7, mix =>
+            return Mixdown.Once(name + word, (float)spoken + 0.2, peak: -9, mix =>
             {
                 float at = 0;
                 foreach (var (vowel, from, to, seconds) in syllables)
