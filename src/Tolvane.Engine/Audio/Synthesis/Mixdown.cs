@@ -46,15 +46,13 @@ public sealed class Mixdown
             // The few moments that stand far above the rest, where struck notes meet, are held down first, so that the
             // whole need not be turned down for their sake.
             // Holding them down takes a little from the loudness, which is then made up, so it may take more than one go.
-            float most = MathF.Pow(10, -MathF.Abs(ceiling) / 20), gain = mix.LoudnessGain(loudness);
-            for (int round = 0; round < 3; round++)
+            float most = MathF.Pow(10, -MathF.Abs(ceiling) / 20), gain = mix.LoudnessGain(loudness), peak = mix.TruePeak();
+            for (int round = 0; round < 3 && gain * peak > most; round++)
             {
-                float peak = MathF.Pow(10, (float)Engine.Loudness.TruePeak(mix.samples) / 20);
-                if (gain * peak <= most) break;
                 mix.Limit(most / gain * MathF.Pow(0.97f, round));
-                gain = mix.LoudnessGain(loudness);
+                (gain, peak) = (mix.LoudnessGain(loudness), mix.TruePeak());
             }
-            return Math.Min(gain, most / MathF.Pow(10, (float)Engine.Loudness.TruePeak(mix.samples) / 20));
+            return Math.Min(gain, most / peak);
         });
 
     /// <param name="at">Seconds from the beginning.</param>
@@ -154,6 +152,8 @@ public sealed class Mixdown
         foreach (ref float sample in samples.AsSpan()) sample *= gain;
         return samples;
     }
+
+    float TruePeak() => MathF.Pow(10, (float)Engine.Loudness.TruePeak(samples) / 20);
 
     float LoudnessGain(float loudness)
     {
