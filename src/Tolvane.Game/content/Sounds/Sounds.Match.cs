@@ -118,17 +118,19 @@ public static partial class Sounds
         new Signal([.. Synth.Noise(seconds, seed).Samples.Select(sample => Math.Abs(sample) > 0.997f ? sample : 0)])
             .BandPass(4200, 3).Times(Modulation.Struck(seconds * 2)).Normalise();
 
-    // Two bowls that meet each sound one, so a clack leaves room for another at the same moment.
-    static Sound Clack(int take, float pitch) => Mixdown.Once($"Clack{take}", 0.32, peak: -8, mix => mix
+    // A clack's peak stands far above its loudness, and must leave room for a loud bar of the match's song; a longer
+    // ring gives it body instead.
+    static Sound Clack(int take, float pitch) => Mixdown.Once($"Clack{take}", 0.32, peak: -7, mix => mix
         // Two bowls ring, and no two are quite alike.
-        .Add(Wood(pitch))
-        .Add(Wood(pitch * 1.19f), at: 0.0004, gain: 0.6f)
+        .Add(Wood(pitch, ring: 1.3f))
+        .Add(Wood(pitch * 1.19f, ring: 1.3f), at: 0.0004, gain: 0.6f)
         // The crack of the contact, and the thump of the weight behind it.
         .Add(Synth.Noise(0.02f, take).BandPass(3200, 1).Times(Modulation.Struck(0.012f, 0.0003f)).Normalise(), gain: 0.5f)
         .Add(Synth.Sine(0.07f, Modulation.Glide(260, 170, 0.03f)).Times(Modulation.Struck(0.06f, 0.001f)), gain: 0.35f)
         .Room(0.14f, ring: 0.35f));
 
     /// <summary>Dense wood: overtones at uneven ratios, the higher ones gone almost at once.</summary>
-    static Signal Wood(float pitch) => Synth.Strike(
-        pitch, new(1, 1, 0.085f), new(1.58f, 0.6f, 0.055f), new(2.37f, 0.45f, 0.035f), new(3.61f, 0.25f, 0.02f));
+    /// <param name="ring">How much longer than a block of wood it rings.</param>
+    static Signal Wood(float pitch, float ring = 1) => Synth.Strike(pitch,
+        new(1, 1, 0.085f * ring), new(1.58f, 0.6f, 0.055f * ring), new(2.37f, 0.45f, 0.035f * ring), new(3.61f, 0.25f, 0.02f * ring));
 }
