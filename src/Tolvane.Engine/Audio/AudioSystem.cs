@@ -16,7 +16,6 @@ public sealed class AudioSystem(World world)
     readonly Lock mixing = new();
     readonly List<Voice> voices = [];
     readonly Limiter limiter = new();
-    readonly HashSet<Sound> releasing = [];
     volatile bool isHeard;
 
     /// <summary>The clock that sounds play by, in seconds.</summary>
@@ -31,19 +30,6 @@ public sealed class AudioSystem(World world)
     public void Preload(Sound sound)
     {
         if (isHeard) sound.MakeInBackground();
-    }
-
-    /// <summary>
-    /// Lets go of a sound's samples once nothing plays it, if it was made from a recipe: a song is many megabytes and
-    /// may not be heard again for a while. It is made again when it is next heard.
-    /// </summary>
-    public void Release(Sound sound)
-    {
-        lock (mixing)
-        {
-            releasing.Add(sound);
-            ForgetUnheard();
-        }
     }
 
     /// <summary>
@@ -108,16 +94,6 @@ public sealed class AudioSystem(World world)
                 voices.Add(playback.Voice);
             }
             Playbacks.RemoveRange(voices.Count, Playbacks.Count - voices.Count);
-            if (releasing.Count > 0) ForgetUnheard();
         }
     }
-
-    /// <summary>Call it with the mixer's lock held, so that no voice reads a sound while its samples go.</summary>
-    void ForgetUnheard() => releasing.RemoveWhere(sound =>
-    {
-        foreach (var playback in Playbacks)
-            if (playback.Sound == sound) return false;
-        sound.Forget();
-        return true;
-    });
 }

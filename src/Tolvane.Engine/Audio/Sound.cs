@@ -8,8 +8,7 @@ public sealed class Sound : Asset
 {
     public const int SampleRate = 48_000;
 
-    readonly Func<float[]>? make;
-    volatile Lazy<PackedSamples> samples;
+    readonly Lazy<PackedSamples> samples;
     int ordered;
 
     public Sound(string name, float[] samples, int channels = 1)
@@ -19,7 +18,7 @@ public sealed class Sound : Asset
     /// <param name="seconds">What the recipe makes is cut or padded to this length.</param>
     /// <param name="make">Runs at most once, on any thread, so it must leave the world alone.</param>
     public Sound(string name, double seconds, Func<float[]> make, int channels = 1)
-        : this(name, channels, FramesIn(seconds)) => (this.make, samples) = (make, new(() => Make(make)));
+        : this(name, channels, FramesIn(seconds)) => samples = new(() => Make(make));
 
     Sound(string name, int channels, int frames)
     {
@@ -44,17 +43,6 @@ public sealed class Sound : Asset
     internal PackedSamples Packed => samples.Value;
 
     public static int FramesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
-
-    /// <summary>
-    /// Lets go of the samples that a recipe made, which it makes again when next asked. Only the mixer calls it, when
-    /// nothing plays the sound.
-    /// </summary>
-    internal void Forget()
-    {
-        if (make is not { } recipe || !samples.IsValueCreated) return;
-        samples = new(() => Make(recipe));
-        ordered = 0;
-    }
 
     internal void MakeInBackground()
     {

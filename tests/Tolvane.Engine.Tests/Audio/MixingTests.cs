@@ -204,37 +204,6 @@ public sealed class MixingTests : IDisposable
     }
 
     [Fact]
-    public void ASoundLetGoOfKeepsPlayingAndIsMadeAgainWhenNextHeard()
-    {
-        int made = 0;
-        var song = new Sound("Song", 1, () =>
-        {
-            Interlocked.Increment(ref made);
-            return [.. Enumerable.Repeat(0.5f, Sound.SampleRate)];
-        });
-        var source = Spawn(new() { Clip = song, Loop = true });
-        source.Play();
-        Heard();
-        test.World.Audio.Release(song);
-        Assert.Equal(0.5f, Listen(0.1).Left[^1]);
-
-        source.Stop();
-        Listen(0.1);
-        Assert.Equal((false, 1), (song.IsReady, made));
-
-        source.Play();
-        Heard();
-        Assert.Equal((0.5f, 2), (Listen(0.1).Left[^1], made));
-
-        // Made on a worker once somebody listens.
-        void Heard() => Assert.True(SpinWait.SpinUntil(() =>
-        {
-            Listen(0.02);
-            return song.IsReady;
-        }, 5000));
-    }
-
-    [Fact]
     public void PlayingAndMixingAllocateNothing()
     {
         var source = Spawn(new() { Clip = Steady(0.1f, 0.3), Loop = true, PlayOnEnable = true });

@@ -76,7 +76,7 @@ public sealed class MusicManager : Component
 
     void OnGame()
     {
-        Fade(AudMain, FadeAway(AudMain, MenuFadeOutTime, MaxVolMain));
+        Fade(AudMain, AudioWrap.FadeOut(AudMain, MenuFadeOutTime, MaxVolMain, FadePower));
 
         // The last match's track may still be on its way out; left alone it would end and leave this match silent.
         if (fades.Remove(AudGame, out var fade)) fade.Stop();
@@ -89,7 +89,7 @@ public sealed class MusicManager : Component
         FadeIn(AudGame, track);
     }
 
-    void OnGameOver() => Fade(AudGame, FadeAway(AudGame, FadeTime, MaxVolGame));
+    void OnGameOver() => Fade(AudGame, AudioWrap.FadeOut(AudGame, FadeTime, MaxVolGame, FadePower));
 
     void Pause() => AudioWrap.Pause(AudGame);
 
@@ -113,17 +113,6 @@ public sealed class MusicManager : Component
         Fade(source, AudioWrap.FadeIn(AudCat.Music, source, track.Clip, loop: true, FadeTime, track.Vol, FadePower));
         source.PlayTime = start;
         return start;
-    }
-
-    /// <summary>
-    /// Fades a track out and lets go of its samples, which two minutes of music make many megabytes: only the song
-    /// that is heard is kept, and the other is made again when it is next wanted.
-    /// </summary>
-    static IEnumerator<Wait> FadeAway(SoundSource source, float seconds, float from)
-    {
-        var clip = source.Clip;
-        for (var steps = AudioWrap.FadeOut(source, seconds, from, FadePower); steps.MoveNext();) yield return steps.Current;
-        if (clip is not null) World.Current.Audio.Release(clip);
     }
 
     void Fade(SoundSource source, IEnumerator<Wait> steps)
