@@ -46,7 +46,7 @@ public static partial class Sounds
         Chime("Perfect", "C6 E6 G6 C7", 0.055, peak: -6),
         Chime("Great", "C6 E6 G6", 0.06, peak: -6),
         Jingle("Good", Marimba, "E5 G5", 0.08, peak: -7),
-        Jingle("Poor", Marimba, "E4 C4", 0.11, peak: -7),
+        Jingle("Poor", Marimba, "G4 Eb4", 0.11, peak: -7),
     ];
 
     /// <summary>The landings of the power-ups.</summary>
@@ -56,8 +56,8 @@ public static partial class Sounds
     public static Sound Pull { get; } = Sweep("Pull", 900, 260, wobble: 7);
 
     public static Sound Push { get; } = Mixdown.Once("Push", 0.7, peak: -6, mix => mix
-        .Add(Blip(360, 110, 0.3f).Drive(3), gain: 0.7f)
-        .Add(Hiss(0.5f, Modulation.Glide(3000, 600, 0.4f), 1), gain: 0.8f)
+        .Add(Blip(420, 160, 0.22f).Drive(3), gain: 0.5f)
+        .Add(Hiss(0.5f, Modulation.Glide(3000, 700, 0.4f), 1), gain: 0.9f)
         .Room(0.15f));
 
     public static Sound Smoke { get; } = Mixdown.Once("Smoke", 1.4, peak: -6, mix => mix
