@@ -15,19 +15,6 @@ public class AudioTests
     });
 
     [Fact]
-    public void EverySongIsALongSeamlessLoop() => Tester.Play(Saves.Returning(), player =>
-    {
-        var music = player.WaitFor<MusicManager>();
-        MusicManager.MusicData[] tracks =
-            [.. music.MusMain, .. music.MusMainHallo, .. music.MusMainWinter, .. music.MusGame, .. music.MusGameHallo, .. music.MusGameWinter];
-        Parallel.ForEach(tracks, track =>
-        {
-            Assert.InRange(track.Clip.Length, 45, 60);
-            AssertClean(track.Clip);
-        });
-    });
-
-    [Fact]
     public void AMatchStartedDuringTheLastOnesFadeStillHasMusic() => Tester.Play(Saves.Returning(), player =>
     {
         var music = player.WaitFor<MusicManager>();

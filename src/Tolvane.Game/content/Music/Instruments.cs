@@ -15,9 +15,9 @@ static class Instruments
     public static Signal Bell(float pitch, float seconds) =>
         Synth.Strike(pitch, new(1, 1, 0.7f + 2 * seconds), new(2, 0.25f, 0.6f), new(4.16f, 0.16f, 0.2f));
 
-    public static Signal Ukulele(float pitch, float seconds) => Synth.Pluck(pitch, 0.55f, brightness: 0.4f);
+    public static Signal Ukulele(float pitch, float seconds) => Synth.Pluck(pitch, 0.55f, brightness: 0.5f);
 
-    public static Signal Harp(float pitch, float seconds) => Synth.Pluck(pitch, 1.3f, brightness: 0.25f);
+    public static Signal Harp(float pitch, float seconds) => Synth.Pluck(pitch, 1.3f, brightness: 0.4f);
 
     public static Signal Harpsichord(float pitch, float seconds) => Synth.Pluck(pitch, 0.45f, brightness: 0.8f);
 
@@ -39,12 +39,20 @@ static class Instruments
 
     public static Signal Strings(float pitch, float seconds) =>
         (Synth.Saw(seconds + 0.4f, pitch * 0.997f) + Synth.Saw(seconds + 0.4f, pitch * 1.003f))
-            .LowPass(1100).Times(Modulation.Held(seconds, 0.35f, 0.4f)) * 0.5f;
+            .LowPass(2600).Times(Modulation.Held(seconds, 0.35f, 0.4f)) * 0.5f;
 
     public static Signal Kick(float pitch, float seconds) =>
         Synth.Sine(0.2f, Modulation.Glide(130, 50, 0.07f)).Times(Modulation.Struck(0.2f));
 
+    /// <summary>A drum for fills, tuned an octave below the note that it is given.</summary>
+    public static Signal Tom(float pitch, float seconds) =>
+        Synth.Sine(0.3f, Modulation.Glide(pitch * 0.75f, pitch / 2, 0.06f)).Times(Modulation.Struck(0.3f))
+            .Plus(Hiss(0.03f, 1800, 0.7f) * 0.25f);
+
     public static Signal Brush(float pitch, float seconds) => Hiss(0.16f, 2400, 0.8f, attack: 0.004f);
+
+    /// <summary>A closed cymbal, tapped lightly.</summary>
+    public static Signal Hat(float pitch, float seconds) => Hiss(0.06f, 9500, 1.2f, attack: 0.001f);
 
     public static Signal Shaker(float pitch, float seconds) => Hiss(0.08f, 7500, 1.5f, attack: 0.012f);
 

@@ -92,13 +92,13 @@ static class Voices
             const float Breath = 0.045f;
             double spoken = 0;
             foreach (var syllable in syllables) spoken += syllable.Seconds + Breath;
-            return Mixdown.Once(name + word, (float)spoken + 0.2, peak: -10, mix =>
+            return Mixdown.Once(name + word, (float)spoken + 0.2, peak: -9, mix =>
             {
                 float at = 0;
                 foreach (var (vowel, from, to, seconds) in syllables)
                 {
                     var source = buzz(seconds + Breath, Modulation.Glide(pitch * from, pitch * to, seconds));
-                    var mouth = source.BandPass(vowel.X, 3) + source.BandPass(vowel.Y, 5) * 0.7f + source.LowPass(pitch * 2) * 0.3f;
+                    var mouth = source.BandPass(vowel.X, 3) + source.BandPass(vowel.Y, 5) + source.LowPass(pitch * 2) * 0.2f;
                     mix.Add(mouth.Normalise().Times(Modulation.Held(seconds, 0.018f, Breath, sustain: 0.7f)), at);
                     at += seconds + Breath;
                 }
@@ -106,6 +106,6 @@ static class Voices
             });
         }
 
-        Sound Step(float centre) => Mixdown.Once($"{name}Step{centre}", 0.12, peak: -22, mix => mix.Add(Instruments.Hiss(0.09f, centre, 2)));
+        Sound Step(float centre) => Mixdown.Once($"{name}Step{centre}", 0.12, peak: -18, mix => mix.Add(Instruments.Hiss(0.09f, centre, 2)));
     }
 }

@@ -7,7 +7,7 @@ public sealed class AudioBank : Asset
 
     public AudioBank()
     {
-        GrpMusic = AudMixer.AddGroup("Music", decibels: -9);
+        GrpMusic = AudMixer.AddGroup("Music");
         GrpSfx = AudMixer.AddGroup("Sfx");
         GrpUI = AudMixer.AddGroup("UI");
         GrpVoice = AudMixer.AddGroup("Voice", parameter: MasterVolume.AttenMic);

@@ -21,9 +21,9 @@ public sealed class MusicManager : Component
     public MusicData[] MusMain { get; init; } = [Songs.Clubhouse.ToTrack()];
     public MusicData[] MusMainHallo { get; init; } = [Songs.PumpkinParade.ToTrack()];
     public MusicData[] MusMainWinter { get; init; } = [Songs.FirstSnow.ToTrack()];
-    public MusicData[] MusGame { get; init; } = [Songs.OnTheGreen.ToTrack(0.75f)];
-    public MusicData[] MusGameHallo { get; init; } = [Songs.Tiptoes.ToTrack(0.75f)];
-    public MusicData[] MusGameWinter { get; init; } = [Songs.ThinIce.ToTrack(0.75f)];
+    public MusicData[] MusGame { get; init; } = [Songs.OnTheGreen.ToTrack(0.9f)];
+    public MusicData[] MusGameHallo { get; init; } = [Songs.Tiptoes.ToTrack(0.9f)];
+    public MusicData[] MusGameWinter { get; init; } = [Songs.ThinIce.ToTrack(0.9f)];
     public float MaxVolMain { get; private set; } = 1;
     public float MaxVolGame { get; private set; } = 1;
 
