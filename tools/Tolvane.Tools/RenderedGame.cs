@@ -4,14 +4,18 @@ namespace Tolvane.Tools;
 sealed class RenderedGame : IDisposable
 {
     readonly GlWindow window;
-    readonly IDisposable firstDraws;
+    readonly FirstDrawsReplay.Workers firstDraws;
     FramePainter painter = null!;
 
     public RenderedGame(Launch launch)
     {
         window = new GlWindow(new WindowSize(launch.Screen.Width, launch.Screen.Height));
         firstDraws = FirstDrawsReplay.Start(window);
-        Tester = new Tester(launch, world => painter = new FramePainter(window, world));
+        Tester = new Tester(launch, world =>
+        {
+            painter = new FramePainter(window, world);
+            world.Preparation.Held = () => firstDraws.IsMakingCode;
+        });
     }
 
     public Tester Tester { get; }
@@ -30,14 +34,27 @@ sealed class RenderedGame : IDisposable
         Show();
     }
 
-    /// <summary>Draws the world as it stands into the window.</summary>
+    /// <summary>
+    /// Draws the world as it stands into the window. While the driver's code is made for the game elsewhere, and the
+    /// world waits for it, frames go at the pace of a screen, as in the game, so that what a tool waits for in the
+    /// world's time is not given up in a moment of real time.
+    /// </summary>
     public void Show()
     {
         window.Show();
         window.TrySetVsync(false);
         painter.Paint();
         window.Present();
+        if (firstDraws.IsMakingCode)
+        {
+            var left = HeldFrame - System.Diagnostics.Stopwatch.GetElapsedTime(lastShown);
+            if (left > TimeSpan.Zero) Thread.Sleep(left);
+        }
+        lastShown = System.Diagnostics.Stopwatch.GetTimestamp();
     }
+
+    static readonly TimeSpan HeldFrame = TimeSpan.FromSeconds(1 / 60.0);
+    long lastShown;
 
     public void Dispose()
     {

@@ -34,6 +34,7 @@ sealed class GameLoop(GlWindow window, FramePainter painter, World world)
         // Once the first frame is up, and while the logo shows, workers have the driver make the code for what the game
         // first draws.
         using var firstDraws = FirstDrawsReplay.Start(window);
+        world.Preparation.Held = () => firstDraws.IsMakingCode;
 
         using var sound = new SoundDevice(world);
         var pacer = new FramePacer();

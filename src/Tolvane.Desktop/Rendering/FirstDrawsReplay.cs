@@ -37,17 +37,18 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
     /// cores enough, since a driver makes its code on one core for each context, each taking every other draw, so that
     /// what comes first is ready soonest.
     /// </summary>
-    public static IDisposable Start(GlWindow window)
+    public static Workers Start(GlWindow window)
     {
         var list = FirstDraws.Shipped;
-        if (list.Draws.Length == 0) return new CancellationTokenSource();
-        int workers = Math.Clamp(Environment.ProcessorCount / 4, 1, 2), drawn = 0, refused = 0, left = workers;
+        var shown = new Progress();
+        if (list.Draws.Length == 0) return new([], shown);
+        int count = Math.Clamp(Environment.ProcessorCount / 4, 1, 2), drawn = 0, refused = 0, left = count;
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
-        return new Workers([.. Enumerable.Range(0, workers).Select(worker => window.StartWorker($"first draws {worker + 1}",
+        return new([.. Enumerable.Range(0, count).Select(worker => window.StartWorker($"first draws {worker + 1}",
             (gl, stop) =>
             {
-                using var replay = new FirstDrawsReplay(gl);
-                replay.Replay(list with { Draws = [.. list.Draws.Where((_, i) => i % workers == worker)] }, stop);
+                using var replay = new FirstDrawsReplay(gl) { Shown = shown };
+                replay.Replay(list with { Draws = [.. list.Draws.Where((_, i) => i % count == worker)] }, stop);
                 if (replay.Made.Count > 0)
                 {
                     using var loading = new FirstDrawsReplay(gl);
@@ -60,16 +61,51 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
                 Log.Info($"The driver was shown {drawn} of the game's {list.Draws.Length} first draws" +
                     $"{(refused > 0 ? $", and refused {refused}" : "")}, in " +
                     $"{System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalSeconds:0.0} s.");
-            }))]);
+            }))], shown);
     }
 
-    sealed class Workers(IDisposable[] workers) : IDisposable
+    /// <summary>The workers of a replay, and what they have found so far.</summary>
+    public sealed class Workers(GlWindow.Worker[] workers, Progress shown) : IDisposable
     {
+        /// <summary>Draws that the first few tell a warm cache by: none of them made anew.</summary>
+        const int Probe = 8;
+
+        /// <summary>Past this, the game goes on whatever the workers are doing, lest a stuck driver hold it up.</summary>
+        static readonly TimeSpan Longest = TimeSpan.FromSeconds(30);
+
+        readonly long start = System.Diagnostics.Stopwatch.GetTimestamp();
+
+        /// <summary>
+        /// The workers are making the driver's code, or have not yet drawn enough to tell whether they will: on a cache
+        /// that holds it all they only load it, which is quick. Whatever the game first drew meanwhile it would make
+        /// itself, on its own thread and at a frame's cost, and a second time over, since the driver files what it makes
+        /// under other names than what it loads.
+        /// </summary>
+        public bool IsMakingCode =>
+            Array.Exists(workers, worker => worker.IsRunning) && (shown.MadeAnew > 0 || shown.Drawn < Probe) &&
+            System.Diagnostics.Stopwatch.GetElapsedTime(start) < Longest;
+
         public void Dispose()
         {
             foreach (var worker in workers) worker.Dispose();
         }
     }
+
+    /// <summary>What the workers have drawn between them.</summary>
+    public sealed class Progress
+    {
+        int drawn, madeAnew;
+        public int Drawn => Volatile.Read(ref drawn);
+        public int MadeAnew => Volatile.Read(ref madeAnew);
+
+        internal void Add(bool made)
+        {
+            Interlocked.Increment(ref drawn);
+            if (made) Interlocked.Increment(ref madeAnew);
+        }
+    }
+
+    Progress? Shown { get; init; }
 
     public void Replay(FirstDraws list, CancellationToken stop)
     {
@@ -91,7 +127,9 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
                 : draw.Program is { } name && recipes.TryGetValue(name, out var program) && Draw(draw, program);
             if (drawn && gl.GetError() == GLEnum.NoError) Drawn++;
             else Refused++;
-            if (System.Diagnostics.Stopwatch.GetElapsedTime(begun) >= MadeAnew) Made.Add(draw);
+            bool made = System.Diagnostics.Stopwatch.GetElapsedTime(begun) >= MadeAnew;
+            if (made) Made.Add(draw);
+            Shown?.Add(made);
         }
     }
 

@@ -88,17 +88,17 @@ public sealed unsafe class GlWindow : IDisposable
     /// Runs work on a thread of its own, with an OpenGL context of its own that shares nothing with the window's, on a
     /// hidden window of the same kind, so that what it draws to the screen is drawn into the same formats.
     /// </summary>
-    /// <returns>Stops the work, waits for it and closes its context.</returns>
-    public IDisposable StartWorker(string name, Action<GL, CancellationToken> work) => new GlWorker(this, name, work);
+    /// <returns>Its disposal stops the work, waits for it and closes its context.</returns>
+    public Worker StartWorker(string name, Action<GL, CancellationToken> work) => new(this, name, work);
 
-    sealed class GlWorker : IDisposable
+    public sealed class Worker : IDisposable
     {
         readonly SDL_Window* hidden;
         readonly SDL_GLContextState* own;
         readonly Thread thread;
         readonly CancellationTokenSource stopping = new();
 
-        public GlWorker(GlWindow window, string name, Action<GL, CancellationToken> work)
+        internal Worker(GlWindow window, string name, Action<GL, CancellationToken> work)
         {
             hidden = SDL_CreateWindow(name, 16, 16, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
             if (hidden is not null) own = SDL_GL_CreateContext(hidden);
@@ -134,6 +134,9 @@ public sealed unsafe class GlWindow : IDisposable
             thread = new(Work) { Name = name, IsBackground = true, Priority = ThreadPriority.BelowNormal };
             thread.Start();
         }
+
+        /// <summary>Its work has neither ended nor failed to begin.</summary>
+        public bool IsRunning => thread.IsAlive;
 
         public void Dispose()
         {

@@ -24,6 +24,14 @@ public sealed class Preparation(World world)
     /// </summary>
     public TimeSpan? Budget { get; set; }
 
+    /// <summary>
+    /// While it holds, no step begins: the host has the driver make, elsewhere, the code that the steps' drawing would
+    /// otherwise wait for, and they are better made once it is there. A cover waits the longer.
+    /// </summary>
+    public Func<bool>? Held { get; set; }
+
+    public bool IsHeld => Held?.Invoke() == true;
+
     readonly List<Step> steps = [];
 
     /// <summary>Nothing is left that a cover waits for.</summary>
@@ -233,6 +241,7 @@ public sealed class Preparation(World world)
     /// <summary>Runs what fits in this frame.</summary>
     internal void Advance()
     {
+        if (steps.Count == 0 || IsHeld) return;
         long start = Stopwatch.GetTimestamp();
         long frame = world.Time.Frame;
         for (int ran = 0; steps.Count > 0 && steps[0].AskedIn < frame; ran++)

@@ -34,6 +34,23 @@ public sealed class PreparationTests : TestWorld
     }
 
     [Fact]
+    public void NoStepBeginsWhileTheHostHoldsThePreparationAndTheCoverWaits()
+    {
+        bool held = true;
+        Preparation.Held = () => held;
+        Preparation.Add(First, () => made.Add("a"));
+        Step(5);
+        Assert.Empty(made);
+        Assert.False(Preparation.IsDone);
+        Assert.True(Preparation.IsHeld);
+
+        held = false;
+        Step();
+        Assert.Equal(["a"], made);
+        Assert.True(Preparation.IsDone);
+    }
+
+    [Fact]
     public void WithABudgetCheapStepsShareAFrameAndARehearsalEndsIt()
     {
         World.Stage.Capture = new DrawnStage();

@@ -43,7 +43,7 @@ static class FirstsWalk
             foreach (var first in firstsNow)
             {
                 bool seen = !hidden && !first.Hidden;
-                if (listAll) Console.WriteLine($"{frames,6} {(seen ? "in sight" : "hidden")} {first.Kind} {first.What}");
+                if (listAll) Console.WriteLine($"{frames,6} {(seen ? "in sight" : "hidden")} in {first.Moment}: {first.Kind} {first.What}");
                 if (first.Kind == "object") continue;
                 if (seen) inSight++;
                 if (!shipped.Contains(first.Key)) late.Add(first);

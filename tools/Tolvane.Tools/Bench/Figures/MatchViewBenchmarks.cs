@@ -17,6 +17,8 @@ abstract class MatchViewBenchmark(Season season) : Benchmark
         var launch = Saves.Returning(level: 60, more: () => DebugInput.SeasonOverride = season);
         using var game = new RenderedGame(launch with { Screen = (EmptyWindow.Size.Width, EmptyWindow.Size.Height) });
         var player = game.Tester;
+        // As a player who looks at the menu for a moment, in which it prepares what it opens.
+        for (int i = 0; i < MostFrames && (!player.World.Preparation.IsIdle || player.World.Preparation.IsHeld); i++) game.ShowFrame();
         for (int i = 0; i < 30; i++) game.ShowFrame();
 
         // Inside a frame, as the menu's button does, so that the start is drawn and counted with the frames after it.
@@ -25,7 +27,7 @@ abstract class MatchViewBenchmark(Season season) : Benchmark
             Versus.SetOffline(GameMode.Arcade, 1, 0);
             Versus.Find().StartGame();
         });
-        Report($"{season} match, longest opening frame", Longest(game.ShowFrame, times: 90), "ms", atMost: LongestFrame);
+        Report($"{season} match, longest opening frame", LongestOpening(game), "ms", atMost: LongestFrame);
 
         // Short of the jack, so that no throw ends the match early.
         for (int i = 0; i < 2; i++) player.Throw(new Shot(4 * i - 2, 1.5f));
@@ -41,12 +43,23 @@ abstract class MatchViewBenchmark(Season season) : Benchmark
         }
     }
 
-    static double Longest(Action action, int times) => Enumerable.Range(0, times).Max(_ =>
+    /// <summary>The frames from the start to a second after the curtain has gone, however long it stayed.</summary>
+    static double LongestOpening(RenderedGame game)
     {
-        long start = Stopwatch.GetTimestamp();
-        action();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    });
+        double longest = 0;
+        bool curtained = false;
+        for (int frame = 0, after = 0; after < OpenFrames; frame++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            game.ShowFrame();
+            longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            curtained |= game.Tester.World.FindAll<PlayLoad>().Count > 0;
+            if (curtained && game.Tester.World.FindAll<PlayLoad>().Count == 0 || frame > MostFrames) after++;
+        }
+        return longest;
+    }
+
+    const int OpenFrames = 60, MostFrames = 60 * 60;
 }
 
 sealed class MatchViewLawnBenchmark() : MatchViewBenchmark(Season.Lawn);
