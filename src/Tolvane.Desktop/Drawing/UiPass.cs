@@ -36,9 +36,18 @@ sealed class UiPass : IDisposable
         var canvas = surface!.Canvas;
         canvas.RestoreToCount(1);
         canvas.SetMatrix(SKMatrix.CreateScale(scale, scale));
+        if (GlLedger.NamesGraphics) Graphic.AfterPainting = graphic =>
+        {
+            // What the painter holds back is drawn now, and the ledger takes the graphic for whatever came before.
+            GlLedger.Painting = NameOf(graphic.Node);
+            context.Flush(submit: false);
+        };
         gui.Paint(canvas, spread, paintedAhead);
         context.Flush(submit: true);
+        GlLedger.Painting = null;
     }
+
+    static string NameOf(Node node) => node.Parent is { } parent ? $"{NameOf(parent)}/{node.Name}" : node.Name;
 
     /// <summary>Frees the textures and buffers that Skia keeps in case it needs their like again, up to 256 MiB.</summary>
     public void DropSpares() => context.PurgeUnlockedResources(scratchResourcesOnly: true);

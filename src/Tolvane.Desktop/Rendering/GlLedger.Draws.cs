@@ -26,6 +26,15 @@ public static unsafe partial class GlLedger
 
     static bool watchingDraws, hiding;
 
+    /// <summary>
+    /// Has the menus' painter draw each graphic as soon as it has painted, so that what is first done is put down to the
+    /// graphic that asked for it (<see cref="Painting"/>). The painter then draws in more, smaller parts than in play.
+    /// </summary>
+    public static bool NamesGraphics { get; set; }
+
+    /// <summary>The graphic whose painting is being drawn, where <see cref="NamesGraphics"/> has it known.</summary>
+    public static string? Painting { get; set; }
+
     /// <summary>Marks what is first done in its scope as hidden, since the frame will cover what it draws.</summary>
     public static Hidden Hiding()
     {
@@ -65,7 +74,8 @@ public static unsafe partial class GlLedger
     static void NoteFirst(string kind, string what, int skipFrames, string? key = null)
     {
         if (!watchingDraws) return;
-        var first = new FirstUse(kind, what, Origin(new StackTrace(skipFrames, false)), Moment(), hiding, key ?? what);
+        string moment = Painting is { } graphic ? $"{Moment()}, painting {graphic}" : Moment();
+        var first = new FirstUse(kind, what, Origin(new StackTrace(skipFrames, false)), moment, hiding, key ?? what);
         lock (Living) Firsts.Add(first);
     }
 

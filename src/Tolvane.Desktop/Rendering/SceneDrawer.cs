@@ -235,12 +235,14 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
             ref var item = ref items[i];
             if (i + 1 < items.Length && item.SharesDrawWith(items[i + 1])) continue;
             gl.DepthFunc(item.Material.AlwaysOnTop ? DepthFunction.Always : DepthFunction.Lequal);
+            if (GlLedger.NamesGraphics) GlLedger.Painting = item.Quads?.Node.Name ?? "a blended mesh";
             if (item.Quads is null) DrawMesh(item.Mesh);
             else if (item.QuadsEnd > next) DrawQuads(item.Material, item.Quads.Tint, next, item.QuadsEnd - next);
             next = item.QuadsEnd;
         }
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.PolygonOffsetFill);
+        if (GlLedger.NamesGraphics) GlLedger.Painting = null;
     }
 
     void Write(QuadBatch batch)

@@ -181,11 +181,13 @@ public sealed class Preparation(World world)
     /// <summary>
     /// The states in which looks come in, to the painter: at rest; faded; between pixels; reduced; and barely there as
     /// a pop begins, small or smaller still, where it draws a faint scrim and the clipped edges of faint panels in
-    /// ways of their own.
+    /// ways of their own; and at rest again, since a picture that has been drawn reduced has had smaller copies made
+    /// of it, which the painter reads with programs of their own.
     /// </summary>
     static readonly (float Scale, float Alpha, bool Between)[] Entrance =
         [(1, 1, false), (1, 0.5f, false), (1, 0.5f, true), (1, 1, true), (0.5f, 0.5f, true), (0.3f, 1, false),
-            (0.3f, 0.5f, false), (0.8f, 0.05f, true), (0.1f, 0.1f, true), (0.03f, 0.05f, false)];
+            (0.3f, 0.5f, false), (0.8f, 0.05f, true), (0.1f, 0.1f, true), (0.03f, 0.05f, false), (1, 1, false),
+            (1, 0.5f, false), (1, 0.5f, true), (1, 1, true)];
 
     /// <summary>
     /// Budgets that painting looks ahead may take and still have made nothing new: painting a whole menu takes a few

@@ -29,6 +29,12 @@ public abstract class Graphic : UiComponent
     /// <param name="opacity">The product of the canvas groups above; it does not include <see cref="Color"/>.</param>
     protected abstract void Paint(SKCanvas canvas, Vector2 size, float opacity);
 
+    /// <summary>
+    /// Called after each graphic has painted, for a tool that must tell which of them asked the painter for what. Play
+    /// leaves it empty.
+    /// </summary>
+    public static Action<Graphic>? AfterPainting { get; set; }
+
     internal void Draw(SKCanvas canvas, Vector2 size, float opacity)
     {
         int saves = canvas.SaveCount;

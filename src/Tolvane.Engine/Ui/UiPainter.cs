@@ -38,6 +38,7 @@ sealed class UiPainter
             if (graphic.Withheld) continue;
             Enter(toPixels);
             graphic.Draw(surface, rect.Size, opacity);
+            Graphic.AfterPainting?.Invoke(graphic);
         }
 
         if (rect.Clip is not { } clip)

@@ -23,6 +23,7 @@ static class FirstsWalk
 
         if (record is null) GlLedger.WatchDraws();
         else GlLedger.RecordFirstDraws();
+        GlLedger.NamesGraphics = listAll && record is null;
         var shipped = FirstDraws.Shipped.Keys();
         var launch = Saves.Returning(level: 12, challenge: 30, coins: 1480, vireons: 36, more: () =>
         {
@@ -43,7 +44,7 @@ static class FirstsWalk
             foreach (var first in firstsNow)
             {
                 bool seen = !hidden && !first.Hidden;
-                if (listAll) Console.WriteLine($"{frames,6} {(seen ? "in sight" : "hidden")} in {first.Moment}: {first.Kind} {first.What}");
+                if (listAll) Console.WriteLine($"{frames,6} {(seen ? "in sight" : "hidden")} in {first.Moment}: {first.Kind} {first.What}{(seen ? $"\n         by {first.Origin}" : "")}");
                 if (first.Kind == "object") continue;
                 if (seen) inSight++;
                 if (!shipped.Contains(first.Key)) late.Add(first);

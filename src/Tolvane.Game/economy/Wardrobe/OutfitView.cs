@@ -33,7 +33,8 @@ sealed class OutfitView : Component
 
     static void Show(Image image, Sprite? sprite)
     {
-        if (image.Sprite is not null && image.Sprite != sprite) image.Node.Get<TweenCollection>().RunTweenLoops();
+        // A stand-in of the menu has no motion.
+        if (image.Sprite is not null && image.Sprite != sprite) image.Node.Find<TweenCollection>()?.RunTweenLoops();
         image.Sprite = sprite;
     }
 

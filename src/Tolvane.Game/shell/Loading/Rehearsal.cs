@@ -2,9 +2,10 @@ namespace Tolvane.Game;
 
 /// <summary>
 /// What the menu's first view will draw, previewed behind the logo so that the driver has its programs and copies of
-/// its meshes ready: the sky and its glow, a backdrop avatar and a beach ball in a sun that casts shadows, and today's
-/// scenery. After it the looks of the main menu and of the options, the first screens that a player sees, are painted
-/// ahead, since a menu's first painting also waits for programs, and the main menu's would take several frames.
+/// its meshes ready: the sky and its glow, a backdrop avatar, a beach ball and the cast's confetti in a sun that casts
+/// shadows, and today's scenery. After it the looks of the main menu and of the options, the first screens that a
+/// player sees, are painted ahead, since a menu's first painting also waits for programs, and the main menu's would
+/// take several frames.
 /// </summary>
 public sealed class Rehearsal : Component
 {
@@ -39,6 +40,8 @@ public sealed class Rehearsal : Component
         };
         yield return () => [BgManager.BuildAvatar(spot: 0)];
         yield return () => [Models.ObstacleBall.Build()];
+        // The cast's confetti, which goes off a while after the menu opens.
+        yield return () => [Vfx.Confetti.Build()];
         bool prepared = false;
         while (!prepared) yield return () =>
         {
