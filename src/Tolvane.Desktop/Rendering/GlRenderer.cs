@@ -60,7 +60,7 @@ public sealed class GlRenderer : IDisposable
         foreach (var camera in stage.Cameras)
         {
             if (camera.Target.IsAlive()) Draw(world, camera, cache.Get(camera.Target).AreaWithDepth());
-            else if (!stage.IsObscured) Draw(world, camera, screen);
+            else if (!stage.IsObscured || camera.DrawsUnderCovers) Draw(world, camera, screen);
             else if (stage.IsRehearsalDue) Draw(world, camera, rehearsal, rehearsing: true);
         }
         stage.IsRehearsalDue = false;

@@ -46,6 +46,9 @@ public sealed class Camera : Component
     /// <summary>The part of the screen or target that it fills, in fractions.</summary>
     public Rect Viewport { get; set; } = new(0, 0, 1, 1);
 
+    /// <summary>Drawn also while the stage is obscured: a lens of a few pixels through which the renderer previews.</summary>
+    public bool DrawsUnderCovers { get; set; }
+
     /// <summary>What it draws on in place of the screen.</summary>
     public RenderTarget? Target { get; set; }
 

@@ -138,7 +138,7 @@ public sealed class Preparation(World world)
         var camera = lens.Get<Camera>();
         var effects = lens.Components.OfType<ImageEffect>().Where(effect => effect.Enabled).ToList();
         foreach (var effect in effects) effect.Enabled = false;
-        (camera.Viewport, camera.LayerMask) = (new(0, 0, 0.01f, 0.01f), 0);
+        (camera.Viewport, camera.LayerMask, camera.DrawsUnderCovers) = (new(0, 0, 0.01f, 0.01f), 0, true);
         lens.Spawn();
         try
         {
@@ -181,13 +181,11 @@ public sealed class Preparation(World world)
     /// <summary>
     /// The states in which looks come in, to the painter: at rest; faded; between pixels; reduced; and barely there as
     /// a pop begins, small or smaller still, where it draws a faint scrim and the clipped edges of faint panels in
-    /// ways of their own; and at rest again, since a picture that has been drawn reduced has had smaller copies made
-    /// of it, which the painter reads with programs of their own.
+    /// ways of their own.
     /// </summary>
     static readonly (float Scale, float Alpha, bool Between)[] Entrance =
         [(1, 1, false), (1, 0.5f, false), (1, 0.5f, true), (1, 1, true), (0.5f, 0.5f, true), (0.3f, 1, false),
-            (0.3f, 0.5f, false), (0.8f, 0.05f, true), (0.1f, 0.1f, true), (0.03f, 0.05f, false), (1, 1, false),
-            (1, 0.5f, false), (1, 0.5f, true), (1, 1, true)];
+            (0.3f, 0.5f, false), (0.8f, 0.05f, true), (0.1f, 0.1f, true), (0.03f, 0.05f, false)];
 
     /// <summary>
     /// Budgets that painting looks ahead may take and still have made nothing new: painting a whole menu takes a few

@@ -55,13 +55,6 @@ public sealed class Sprite : Asset
     /// <summary>For a texture that is costly to make: the function runs when the sprite is first needed.</summary>
     public static Sprite FromTexture(Func<Texture> make) => new(() => Wrap(make()));
 
-    /// <summary>
-    /// The same picture with pixels of its own, so that where it is drawn, as in a stand-in painted ahead, leaves this
-    /// one's pixels as they are: the painter makes smaller copies of a picture once it has been drawn reduced, and then
-    /// reads it with other programs.
-    /// </summary>
-    public Sprite Twin() => new(() => source.Value) { Name = Name, MostDetail = MostDetail };
-
     /// <summary>Drawn by a function on a canvas of this size, y down, which is scaled to whatever size is shown.</summary>
     public static Sprite Painted(float width, float height, Action<SKCanvas> paint) =>
         new(() => new Source(new Vector2(width, height), paint));

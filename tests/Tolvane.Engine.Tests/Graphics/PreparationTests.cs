@@ -157,12 +157,12 @@ public sealed class PreparationTests : TestWorld
             Step();
             scales.Add(looks.LocalScale.X);
             // Each is withheld again once it has had its round, so that a frame paints no more than a round's worth.
-            if (frames == 14 && looks.IsAlive()) Assert.Equal([true, false], boxes.Select(box => box.Withheld));
+            if (frames == 10 && looks.IsAlive()) Assert.Equal([true, false], boxes.Select(box => box.Withheld));
         }
         Assert.Equal([1, 0.8f, 0.5f, 0.3f, 0.1f, 0.03f], scales.Order().Reverse());
         Assert.False(World.Gui.PaintsAhead);
         Assert.False(looks.IsAlive());
-        Assert.InRange(frames, 14, 17);
+        Assert.InRange(frames, 10, 13);
     }
 
     [Fact]

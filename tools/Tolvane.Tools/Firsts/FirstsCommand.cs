@@ -26,14 +26,20 @@ sealed class FirstsCommand : Command
             : PlayAll(given.GetValue(record)));
     }
 
+    /// <summary>
+    /// How often each part is played for the list: what a frame first draws can depend on how long the driver took to
+    /// make what came before, so that one walk may meet a draw that another does not.
+    /// </summary>
+    const int Recordings = 2;
+
     static int PlayAll(FileInfo? record)
     {
-        var parts = FirstsWalk.Parts;
+        var parts = record is null ? FirstsWalk.Parts : [.. Enumerable.Repeat(FirstsWalk.Parts, Recordings).SelectMany(all => all)];
         var results = new (bool Passed, string Output)[parts.Length];
         var folder = Directory.CreateTempSubdirectory("first-draws");
         try
         {
-            string Recording(int i) => Path.Combine(folder.FullName, $"{parts[i]}.json.gz");
+            string Recording(int i) => Path.Combine(folder.FullName, $"{i}-{parts[i]}.json.gz");
             Parallel.For(0, parts.Length, new() { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 3, 1) }, i =>
             {
                 string output = "";

@@ -33,8 +33,7 @@ sealed class OutfitView : Component
 
     static void Show(Image image, Sprite? sprite)
     {
-        // A stand-in of the menu has no motion.
-        if (image.Sprite is not null && image.Sprite != sprite) image.Node.Find<TweenCollection>()?.RunTweenLoops();
+        if (image.Sprite is not null && image.Sprite != sprite) image.Node.Get<TweenCollection>().RunTweenLoops();
         image.Sprite = sprite;
     }
 

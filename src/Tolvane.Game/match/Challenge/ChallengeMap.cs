@@ -101,13 +101,9 @@ public sealed class ChallengeMap : Graphic
         }
     }
 
-    /// <summary>The whole road and every stone, for a stand-in of the picker, which nothing else shows a page.</summary>
-    public void ShowStandIn() => Show(page: 0, Stones.Length, reached: Stones.Length / 2);
-
     void Plan()
     {
         plannedFor = MainCanvas.Scaler.Size;
-        if (shown.Stones == 0) return;
         List<Vector2> spots = [.. Enumerable.Range(0, shown.Stones).Select(SpotOf)];
         foreach (var (stone, spot) in Stones.Zip(spots))
             stone.Anchor(Spot.TopLeft, pin: Spot.Centre).Offset(spot.X, -spot.Y);

@@ -89,7 +89,7 @@ public sealed partial class GameMenu : BackMenu
 
     /// <summary>
     /// What the interface first paints when a turn begins: the distance, a sliver of the clock and the turn's banner,
-    /// whole and half faded as it slides in, and the verdict on a swing, level and as it pops in. Painted for the first time, they would cost the frame after the first
+    /// whole and half faded as it slides in. Painted for the first time, they would cost the frame after the first
     /// ball, which already draws the most, some 10 ms.
     /// </summary>
     IEnumerable<Node> TurnLooks()
@@ -99,8 +99,7 @@ public sealed partial class GameMenu : BackMenu
         shown.Text = "0.0";
         var sliding = TurnMenu.SpawnStandIn(Node.Parent!);
         sliding.Add(new CanvasGroup { Alpha = 0.5f });
-        List<Node> looks = [distance.Spawn(Node), TurnMenu.SpawnStandIn(Node.Parent!), sliding,
-            SwingMeter.VerdictStandIn(-10, 0.6f, 0.5f).Spawn(Node), SwingMeter.VerdictStandIn(0, 1, 1).Spawn(Node)];
+        List<Node> looks = [distance.Spawn(Node), TurnMenu.SpawnStandIn(Node.Parent!), sliding];
         if (PnlTimer.Active) looks.Add(TurnTimer.StandIn(this).Anchor(Spot.TopRight).Margin(Edge).Spawn(Node));
         return looks;
     }

@@ -169,9 +169,7 @@ public sealed class SwingMeter : Component
         return meter.Size(424, DialReach - HubDepth).Pivot(Spot.Bottom);
     }
 
-    Node Verdict() => BuildVerdict(out TwnFeedbackSwing, out PnlPerfect, out LocFeedbackSwing);
-
-    static Node BuildVerdict(out TweenCollection motion, out Node perfect, out LocText text) => new Node("Verdict",
+    Node Verdict() => new Node("Verdict",
             new TweenCollection
             {
                 InInit = TweenInit.Scripted,
@@ -183,31 +181,14 @@ public sealed class SwingMeter : Component
                 LoopScale = new(1, 1.1f, 0.3f, Curve.ThereAndBack),
                 OutScale = new(1, 1.35f, 0.3f, Curve.EaseIn),
                 OutAlpha = new(1, 0, 0.3f, Curve.EaseIn),
-            }.As(out motion),
+            }.As(out TwnFeedbackSwing),
             Ui.Stack(
                 Ui.Rays(380),
                 Ui.Icon(Icons.Star, 34).Offset(-54, 50),
                 Ui.Icon(Icons.Star, 50).Offset(0, 62),
-                Ui.Icon(Icons.Star, 34).Offset(54, 50)).As(out perfect).Shown(false),
-            Ui.Heading(null, 58).Outlined().OneLine().Bind(out text).Fill())
+                Ui.Icon(Icons.Star, 34).Offset(54, 50)).As(out PnlPerfect).Shown(false),
+            Ui.Heading(null, 58).Outlined().OneLine().Bind(out LocFeedbackSwing).Fill())
         .Size(320, 90);
-
-    /// <summary>
-    /// The best verdict without its motion, as it pops in turned, grown and faded, for the painter to meet before the
-    /// first swing: a turned heading is painted otherwise than a level one.
-    /// </summary>
-    public static Node VerdictStandIn(float degrees, float scale, float alpha)
-    {
-        var verdict = BuildVerdict(out var motion, out var perfect, out var text)
-            .Anchor(new(0.5f, 0.46f), pin: Spot.Centre);
-        motion.Destroy();
-        perfect.Active = true;
-        text.SetKey(GetFeedback(0));
-        text.TxtLoc.Color = Verdicts[0].Color;
-        (verdict.LocalEuler, verdict.LocalScale) = (new(0, 0, degrees), new(scale));
-        verdict.Add(new CanvasGroup { Alpha = alpha });
-        return verdict;
-    }
 }
 
 /// <summary>Stops the needle at the press itself: waiting for the release would spoil the timing.</summary>

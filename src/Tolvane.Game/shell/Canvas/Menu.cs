@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tolvane.Game;
 
 /// <summary>A screen under the main canvas. It is built each time it is asked for, and removes itself.</summary>
@@ -32,27 +34,12 @@ public abstract class Menu : Component
         // Nobody is to take it for the menu. What its workings would show or fill in, such as a portrait, is shown, a
         // picture standing in, so that its frame and clip are painted too.
         foreach (var node in standIn.Tree(includeInactive: true)) (node.Tag, node.Active) = (Node.Untagged, true);
-        // Each picture is a twin of its own, which goes with the stand-in, so that the menu's pictures are first drawn
-        // as they will be, and not as the stand-in left them.
-        var twins = standIn.Add(new Twins());
         foreach (var image in standIn.FindAllBelow<Image>(includeInactive: true))
-            twins.Pictures.Add(image.Sprite = (image.Sprite ?? PictureStandIn).Twin());
-        foreach (var map in standIn.FindAllBelow<ChallengeMap>(includeInactive: true)) map.ShowStandIn();
+            image.Sprite ??= PictureStandIn;
         return standIn;
     }
 
-    // Of the kind that the pictures made of models are, which the painter draws otherwise than what it paints itself.
-    static readonly Sprite PictureStandIn = Sprite.FromTexture(Texture.Generate(97, 97, _ => Color.White));
-
-    sealed class Twins : Component
-    {
-        public List<Sprite> Pictures { get; } = [];
-
-        protected override void OnDestroy()
-        {
-            foreach (var picture in Pictures) picture.Destroy();
-        }
-    }
+    static readonly Sprite PictureStandIn = Sprite.Painted(96, 96, canvas => canvas.Clear(SKColors.White));
 
     /// <summary>Has a menu's looks painted ahead at a stage of the preparation, once in a run.</summary>
     public static void PrepareLooks(PreparationStage stage, Template menu) =>

@@ -75,22 +75,8 @@ public sealed partial class MainMenu : Menu
         EventManager.OnReward.Listen(this, OnReward);
     }
 
-    /// <summary>
-    /// The menus that the main menu opens, and the curtain of a match, painted ahead while it stands, since none of
-    /// them comes in under a cover.
-    /// </summary>
-    static readonly PreparationStage WhatItOpens = new("what the main menu opens", 10, Idle: true);
-
-    static void PrepareWhatItOpens()
-    {
-        foreach (var menu in (Template[])[ProfileMenu.Template, ShopMenu.Template, InventoryMenu.Template,
-            GiftsMenu.Template, ChallengeMenu.Template, PlayLoad.Template])
-            PrepareLooks(WhatItOpens, menu);
-    }
-
     protected override void OnStart()
     {
-        PrepareWhatItOpens();
         EventManager.FireCamera(new(Vcam.MainMenu, FindByTag(Tags.VcamMainTarg), null, Enable: true, DisableOthers: true));
         StartRoutine(WatchRewards());
         PnlAr.Active = ArManager.IsSupported();

@@ -16,7 +16,9 @@ sealed class SessionBenchmark : Benchmark
         var meter = new FrameMeter(game);
         player.Run(0.2);
 
-        Opening("the main menu", () => player.WaitFor<MainMenu>());
+        // Until the player can use it: on a first launch the logo stays while the driver's code is made.
+        Opening("the main menu", () => player.WaitUntil(() => player.World.FindAll<MainMenu>().Count > 0 &&
+            !player.World.Stage.IsObscured && player.World.Scenes.Current?.Name != LoadingScene.Scene.Name, seconds: 60));
         foreach (string button in (string[])["Options", "Profile", "Shop", "Inventory", "Gifts", "ModeChallenge"])
         {
             Opening(button, () => player.Tap(button));
