@@ -35,8 +35,8 @@ public static class MatchOpening
     public static readonly PreparationStage BallLooks = new("the balls' looks", 8);
 
     /// <summary>
-    /// The pause and result menus, which come in sight over the rink with no cover of their own, painted ahead last:
-    /// painting them while the rink shows would hold up frames of the first aim.
+    /// The pause and result menus, painted ahead once the curtain has gone, since they come in sight with no cover
+    /// over them, and the match need not wait for them.
     /// </summary>
-    public static readonly PreparationStage Later = new("what pops in later", 9);
+    public static readonly PreparationStage Later = new("what pops in later", 9, Idle: true);
 }
