@@ -67,8 +67,14 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
     /// <summary>The workers of a replay, and what they have found so far.</summary>
     public sealed class Workers(GlWindow.Worker[] workers, Progress shown) : IDisposable
     {
-        /// <summary>Draws that the first few tell a warm cache by: none of them made anew.</summary>
+        /// <summary>Draws that the first few tell a warm cache by.</summary>
         const int Probe = 8;
+
+        /// <summary>
+        /// Past this part of their draws made anew, as far as their time tells, the workers are making the code: nearly
+        /// all are on a cold cache, and a few on a warm one, whose loads a busy machine slows past the mark.
+        /// </summary>
+        const double Making = 1 / 3.0;
 
         /// <summary>Past this, the game goes on whatever the workers are doing, lest a stuck driver hold it up.</summary>
         static readonly TimeSpan Longest = TimeSpan.FromSeconds(30);
@@ -82,7 +88,8 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
         /// under other names than what it loads.
         /// </summary>
         public bool IsMakingCode =>
-            Array.Exists(workers, worker => worker.IsRunning) && (shown.MadeAnew > 0 || shown.Drawn < Probe) &&
+            Array.Exists(workers, worker => worker.IsRunning) &&
+            (shown.Drawn < Probe || shown.MadeAnew > Making * shown.Drawn) &&
             System.Diagnostics.Stopwatch.GetElapsedTime(start) < Longest;
 
         public void Dispose()
