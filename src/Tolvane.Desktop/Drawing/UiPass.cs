@@ -15,6 +15,7 @@ sealed class UiPass : IDisposable
     readonly GRContext context;
     (uint Framebuffer, WindowSize Size) target;
     SKSurface? surface;
+    int painted;
 
     public UiPass()
     {
@@ -43,8 +44,30 @@ sealed class UiPass : IDisposable
             context.Flush(submit: false);
         };
         gui.Paint(canvas, spread, paintedAhead);
+        // In the second frame, which is under the logo, and not the first, which the player waits for.
+        if (++painted == 2) MakeSmallerCopiesOnce();
         context.Flush(submit: true);
         GlLedger.Painting = null;
+    }
+
+    /// <summary>
+    /// Skia has the driver make a picture's smaller copies the first time that it draws one reduced after drawing it
+    /// whole, and the driver then makes the code for that, at a cost of tens of milliseconds, which it keeps for the
+    /// context but not on disk; so a picture is drawn that way once, out of sight, in a frame that a cover hides.
+    /// </summary>
+    void MakeSmallerCopiesOnce()
+    {
+        // Neither side a power of two, as a sprite's picture is not, and the same kind of pixels.
+        var info = new SKImageInfo(45, 27, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var scratch = SKSurface.Create(context, budgeted: true, info);
+        using var bitmap = new SKBitmap(info);
+        bitmap.Erase(SKColors.White);
+        using var picture = SKImage.FromBitmap(bitmap);
+        scratch.Canvas.DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        context.Flush(submit: false);
+        scratch.Canvas.DrawImage(picture, SKRect.Create(info.Width / 3f, info.Height / 3f),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        context.Flush(submit: false);
     }
 
     static string NameOf(Node node) => node.Parent is { } parent ? $"{NameOf(parent)}/{node.Name}" : node.Name;

@@ -146,6 +146,9 @@ public static unsafe partial class GlLedger
             case "glBlitFramebuffer":
                 blitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)driver;
                 return (nint)(delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)&BlitFramebuffer;
+            case "glGenerateMipmap":
+                generateMipmap = (delegate* unmanaged<uint, void>)driver;
+                return (nint)(delegate* unmanaged<uint, void>)&GenerateMipmap;
             default: return driver;
         }
     }
@@ -170,6 +173,7 @@ public static unsafe partial class GlLedger
     static delegate* unmanaged<uint, int, uint, void*, int, void> drawElementsInstanced;
     static delegate* unmanaged<uint, uint, uint, int, uint, void*, void> drawRangeElements;
     static delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> blitFramebuffer;
+    static delegate* unmanaged<uint, void> generateMipmap;
 
     // Linking is where the driver first compiles a program, with its shaders attached by then.
     [UnmanagedCallersOnly]
@@ -312,6 +316,27 @@ public static unsafe partial class GlLedger
             Noting(blit);
         });
         blitFramebuffer(x0, y0, x1, y1, u0, v0, u1, v1, mask, filter);
+    }
+
+    // The painter has the driver make a picture's smaller copies the first time that it draws one reduced after drawing
+    // it whole. The driver does so with programs of its own, made for each kind of texture, in the process and for the
+    // context, and keeps none of that code on disk: no list of first draws can make it ahead, only a first use that a
+    // cover hides.
+    [UnmanagedCallersOnly]
+    static void GenerateMipmap(uint target)
+    {
+        if (watchingDraws) Guarded(() =>
+        {
+            FindGetters();
+            int format, width, height;
+            getTexLevelParameteriv(target, 0, InternalFormat, &format);
+            getTexLevelParameteriv(target, 0, Width, &width);
+            getTexLevelParameteriv(target, 0, Height, &height);
+            string key = $"smaller copies of a texture {target:x} {format:x} " +
+                $"{(int.IsPow2(width) ? 'p' : 'n')}{(int.IsPow2(height) ? 'p' : 'n')}";
+            if (Combinations.Add(key)) NoteFirst("mipmaps", key, 4);
+        });
+        generateMipmap(target);
     }
 
     /// <param name="indices">The type of the indices, for a draw that has them.</param>

@@ -46,6 +46,8 @@ public class HudTests
         {
             player.StartArcade();
             player.WaitForMyTurn();
+            // The guide puts up the distance in the frame after it comes.
+            player.WaitUntil(() => player.Sees("Distance"));
             var pieces = new[] { "Distance", "Emotes", "Powerups" }
                 .Select(name => player.Hud.Node.Tree().Single(node => node.Name == name).UiRect.ScreenBounds).ToList();
             foreach (float angle in (float[])[-29, 0, 29])

@@ -22,6 +22,24 @@ public class TurnTests
     });
 
     [Fact]
+    public void TheFirstBallWaitsForTheCurtainToLiftHoweverLongItStays() => Tester.Play(Saves.Returning(), player =>
+    {
+        player.StartArcade();
+        // Once the rink is laid out, as while the driver's code is made on a player's first launch.
+        bool held = true;
+        player.World.Preparation.Held = () => held;
+        player.Run(4);
+        Assert.True(PlayLoad.Covers(player.World));
+        Assert.Null(Guide.Find());
+
+        held = false;
+        player.WaitUntil(() => !PlayLoad.Covers(player.World));
+        player.Run(0.5);
+        Assert.Null(Guide.Find());
+        Assert.True(player.WaitForMyTurn());
+    });
+
+    [Fact]
     public void GutteredBallsDoNotCountAndWithoutAnyTheMatchIsDrawn() => Tester.Play(Saves.Returning(), player =>
     {
         player.StartLevel(Duel(jackX: 3.9f, jackZ: -9, kerbs: false));

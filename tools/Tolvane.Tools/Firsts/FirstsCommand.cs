@@ -39,7 +39,7 @@ sealed class FirstsCommand : Command
         var folder = Directory.CreateTempSubdirectory("first-draws");
         try
         {
-            string Recording(int i) => Path.Combine(folder.FullName, $"{i}-{parts[i]}.json.gz");
+            string Recording(int i) => Path.Combine(folder.FullName, $"{i}-{parts[i].Replace('/', '-')}.json.gz");
             Parallel.For(0, parts.Length, new() { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 3, 1) }, i =>
             {
                 string output = "";

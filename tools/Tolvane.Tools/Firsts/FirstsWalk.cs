@@ -8,7 +8,18 @@ static class FirstsWalk
 {
     const string Menus = "menus", Match = "match-";
 
-    public static string[] Parts => [Menus, .. Enum.GetNames<Season>().Select(season => Match + season)];
+    /// <summary>
+    /// The shapes of window that each part is played in. Where a picture's edges fall between pixels depends on the
+    /// size of the window, and the painter draws such edges with programs of their own.
+    /// </summary>
+    static readonly (string Name, (int Width, int Height) Size)[] Shapes = [("wide", (1280, 720)), ("tall", (540, 960))];
+
+    /// <summary>Each part as the shape of its window, a slash and what it walks through, such as "tall/menus".</summary>
+    public static string[] Parts =>
+    [
+        .. Shapes.SelectMany(shape => ((string[])[Menus, .. Enum.GetNames<Season>().Select(season => Match + season)])
+            .Select(walk => $"{shape.Name}/{walk}")),
+    ];
 
     /// <summary>
     /// Plays a part, and prints what was first drawn that the shipped list of first draws lacks, and how much was first
@@ -18,8 +29,10 @@ static class FirstsWalk
     /// <param name="record">Writes the part's list of first draws there, rather than checking it.</param>
     public static int Play(string part, bool listAll, FileInfo? record = null)
     {
-        Season? season = part.StartsWith(Match, StringComparison.Ordinal) ? Enum.Parse<Season>(part[Match.Length..]) : null;
-        if (season is null && part != Menus) throw new ArgumentException($"There is no part called {part}.");
+        if (!Parts.Contains(part)) throw new ArgumentException($"There is no part called {part}: {string.Join(", ", Parts)}.");
+        var (shape, walk) = (part[..part.IndexOf('/')], part[(part.IndexOf('/') + 1)..]);
+        var screen = Shapes.Single(known => known.Name == shape).Size;
+        Season? season = walk.StartsWith(Match, StringComparison.Ordinal) ? Enum.Parse<Season>(walk[Match.Length..]) : null;
 
         if (record is null) GlLedger.WatchDraws();
         else GlLedger.RecordFirstDraws();
@@ -29,7 +42,7 @@ static class FirstsWalk
         {
             if (season is { } chosen) DebugInput.SeasonOverride = chosen;
         });
-        using var game = new RenderedGame(launch with { Scene = null, Screen = (1280, 720) });
+        using var game = new RenderedGame(launch with { Scene = null, Screen = screen });
         var player = game.Tester;
         player.World.Audio.Mix([]);
         List<FirstUse> late = [];
@@ -47,7 +60,9 @@ static class FirstsWalk
                 if (listAll) Console.WriteLine($"{frames,6} {(seen ? "in sight" : "hidden")} in {first.Moment}: {first.Kind} {first.What}{(seen ? $"\n         by {first.Origin}" : "")}");
                 if (first.Kind == "object") continue;
                 if (seen) inSight++;
-                if (!shipped.Contains(first.Key)) late.Add(first);
+                // The driver keeps no code for smaller copies on disk, for a list to have made ahead: they are late
+                // only where they come in sight.
+                if (first.Kind == "mipmaps" ? seen : !shipped.Contains(first.Key)) late.Add(first);
             }
         };
         GlLedger.Moment = () => Showing(player);
@@ -71,7 +86,7 @@ static class FirstsWalk
         Console.WriteLine($"{part}: {frames} frames drawn, {covered} of them under a cover, {inSight} programs and " +
             "combinations first drawn in sight; " + (kinds.Length == 0
                 ? "all that was first drawn is in the list of first draws."
-                : $"{kinds.Length} first drawn that the list lacks:"));
+                : $"{kinds.Length} first drawn that the list lacks, or made in sight where no list can help:"));
         foreach (var kind in kinds)
         {
             var first = kind.First();

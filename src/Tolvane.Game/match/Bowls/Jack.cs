@@ -40,6 +40,6 @@ public sealed class Jack : Bowl
     protected override void OnStart()
     {
         PfbJackFx.Spawn(Node.Position + 2 * Vector3.Up, Quaternion.Identity);
-        StartRoutine(TurnManager.OpenPlay());
+        StartRoutine(TurnManager.OpenPlay(Node.World!));
     }
 }

@@ -35,8 +35,8 @@ public static class MatchOpening
     public static readonly PreparationStage BallLooks = new("the balls' looks", 8);
 
     /// <summary>
-    /// The pause and result menus, painted ahead once the curtain has gone, since they come in sight with no cover
-    /// over them, and the match need not wait for them.
+    /// The pause and result menus and the swing's verdict, which come in sight over the rink with no cover, painted
+    /// last under the curtain. The first ball is asked for only once it has lifted (<see cref="TurnManager.OpenPlay"/>).
     /// </summary>
-    public static readonly PreparationStage Later = new("what pops in later", 9, Idle: true);
+    public static readonly PreparationStage Later = new("what pops in later", 9);
 }

@@ -14,7 +14,12 @@ public sealed class PlayLoad : Menu
                 Ui.Heading("PlayLoad", 42).Outlined().OneLine()).Margin(16));
     });
 
+    bool lifting;
+
     public TweenCollection TwnLoad => Twn!;
+
+    /// <summary>Whether a curtain still hides the match, not yet lifting.</summary>
+    public static bool Covers(World world) => world.FindAll<PlayLoad>().Any(curtain => !curtain.lifting);
 
     /// <summary>Lifts the curtain once all that the match makes under it is made.</summary>
     public void RunTweenOuts() => StartRoutine(LiftWhenReady());
@@ -46,6 +51,7 @@ public sealed class PlayLoad : Menu
     {
         var preparation = Node.World!.Preparation;
         while (!preparation.IsDone) yield return Wait.Frame;
+        lifting = true;
         Close();
     }
 

@@ -29,5 +29,5 @@ public sealed class CollectManager : BallTracker
         Device.Rooms.Notices.Left.Listen(this, Node.DestroyNow);
     }
 
-    protected override void OnStart() => StartRoutine(TurnManager.OpenPlay());
+    protected override void OnStart() => StartRoutine(TurnManager.OpenPlay(Node.World!));
 }

@@ -10,9 +10,13 @@ public sealed class TurnManager : Component
     /// <summary>The number of balls in the match.</summary>
     public int TurnLimit { get; private set; }
 
-    /// <summary>Gives the players a moment to see the green, and then asks for the first ball.</summary>
-    public static IEnumerator<Wait> OpenPlay()
+    /// <summary>
+    /// Gives the players a moment to see the green once the curtain over the match's opening has begun to lift, and
+    /// then asks for the first ball.
+    /// </summary>
+    public static IEnumerator<Wait> OpenPlay(World world)
     {
+        while (PlayLoad.Covers(world)) yield return Wait.Frame;
         yield return Wait.Seconds(OpeningDelay);
         if (Device.Rooms.IsMaster) Versus.RaiseEvent(NetEvt.NextTurn);
     }

@@ -41,7 +41,7 @@ public sealed partial class MainCanvas
         });
         if (Settings.Mode == GameMode.Challenge) Menu.PrepareLooks(MatchOpening.Offers, ReviveMenu.Template);
 
-        // Those that pop in later, over the rink, painted ahead while it plays.
+        // Those that pop in later, over the rink with no cover.
         Menu.PrepareLooks(MatchOpening.Later, PauseMenu.Template);
         Menu.PrepareLooks(MatchOpening.Later, VsResultMenu.ShowingLoss);
         VsResultMenu.PrepareVerdicts(MatchOpening.Later);
