@@ -9,7 +9,9 @@ sealed class HudTour : Tour
     {
         Settings.SetMuteVoice(false);
         player.StartArcade();
-        Film("0-opening", [0.05, 0.3, 0.45, 0.6, 0.8, 1.2]);
+        // From the moment that the curtain, which stays while the opening is made, begins to lift.
+        player.WaitUntil(() => !PlayLoad.Covers(player.World));
+        Film("0-opening", [0.05, 0.2, 0.35, 0.6, 1, 1.4]);
         player.WaitForMyTurn();
         player.Tap("Emotes");
         player.Run(4);
