@@ -11,22 +11,14 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
 {
     const int Side = 8, ZeroBytes = 1 << 16, UniformBindings = 8, Repointings = 4;
 
-    readonly Dictionary<string, uint?> programs = [];
+    readonly HashSet<string> failed = [];
     readonly Dictionary<string, uint> surfaces = [], textures = [];
     readonly HashSet<string> repointed = [];
     readonly List<uint> renderbuffers = [], framebuffers = [], textureNames = [], vertexBuffers = [];
     uint zeros;
 
-    /// <summary>
-    /// Draws that took this long had their code made rather than found in the driver's cache. The driver files what it
-    /// made under other names than what it later loads from the cache for the same draw, in a process that finds
-    /// everything there, as the game does once the workers are done; so those draws are shown again, by a replay of
-    /// their own, which loads them, and the cache holds both.
-    /// </summary>
+    /// <summary>Draws that took this long had their code made rather than found in the driver's cache.</summary>
     static readonly TimeSpan MadeAnew = TimeSpan.FromMilliseconds(10);
-
-    /// <summary>The draws whose code was made anew, as far as their time tells.</summary>
-    public List<DrawRecipe> Made { get; } = [];
 
     /// <summary>Drawn, and not drawn because the driver refused something of it.</summary>
     public int Drawn { get; private set; }
@@ -49,11 +41,6 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
             {
                 using var replay = new FirstDrawsReplay(gl) { Shown = shown };
                 replay.Replay(list with { Draws = [.. list.Draws.Where((_, i) => i % count == worker)] }, stop);
-                if (replay.Made.Count > 0)
-                {
-                    using var loading = new FirstDrawsReplay(gl);
-                    loading.Replay(list with { Draws = [.. replay.Made] }, stop);
-                }
                 gl.Finish();
                 Interlocked.Add(ref drawn, replay.Drawn);
                 Interlocked.Add(ref refused, replay.Refused);
@@ -84,8 +71,8 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
         /// <summary>
         /// The workers are making the driver's code, or have not yet drawn enough to tell whether they will: on a cache
         /// that holds it all they only load it, which is quick. Whatever the game first drew meanwhile it would make
-        /// itself, on its own thread and at a frame's cost, and a second time over, since the driver files what it makes
-        /// under other names than what it loads.
+        /// itself, on its own thread and at a frame's cost, and every later draw of the same program after it, since
+        /// the driver then names that program's code otherwise (see <see cref="DrawOnce"/>).
         /// </summary>
         public bool IsMakingCode =>
             Array.Exists(workers, worker => worker.IsRunning) &&
@@ -134,16 +121,13 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
                 : draw.Program is { } name && recipes.TryGetValue(name, out var program) && Draw(draw, program);
             if (drawn && gl.GetError() == GLEnum.NoError) Drawn++;
             else Refused++;
-            bool made = System.Diagnostics.Stopwatch.GetElapsedTime(begun) >= MadeAnew;
-            if (made) Made.Add(draw);
-            Shown?.Add(made);
+            Shown?.Add(System.Diagnostics.Stopwatch.GetElapsedTime(begun) >= MadeAnew);
         }
     }
 
     bool Draw(DrawRecipe draw, ProgramRecipe recipe)
     {
-        if (Program(recipe) is not { } program) return false;
-        gl.UseProgram(program);
+        if (failed.Contains(recipe.Name)) return false;
         if (!Bind(GLEnum.DrawFramebuffer, draw.Target)) return false;
         gl.Viewport(0, 0, Side, Side);
 
@@ -192,12 +176,12 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
         uint layout = Layout(draw.Vertices);
         try
         {
-            DrawOnce(draw);
+            if (!DrawOnce(draw, recipe)) return false;
             bool repoint = draw.Vertices.Length > 0 && repointed.Add($"{draw.Program} {string.Join(' ', draw.Vertices)}");
             for (int shift = 1; repoint && shift <= Repointings; shift++)
             {
                 Point(draw.Vertices, shift);
-                DrawOnce(draw);
+                DrawOnce(draw, recipe);
             }
         }
         finally
@@ -208,7 +192,29 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
         return true;
     }
 
-    void DrawOnce(DrawRecipe draw)
+    /// <summary>
+    /// Draws once with a program linked for this draw alone. The software driver names what it makes for a program
+    /// after the program's code as it stands, and that code is worked over in place the first time that the driver
+    /// makes anything for it: so only what it makes for a program that it has made nothing for is filed under the
+    /// name that a game which finds all it needs in the cache looks for.
+    /// </summary>
+    bool DrawOnce(DrawRecipe draw, ProgramRecipe recipe)
+    {
+        if (Link(recipe) is not { } program) return false;
+        gl.UseProgram(program);
+        try
+        {
+            DrawArrays(draw);
+        }
+        finally
+        {
+            gl.UseProgram(0);
+            gl.DeleteProgram(program);
+        }
+        return true;
+    }
+
+    void DrawArrays(DrawRecipe draw)
     {
         bool instanced = draw.Vertices.Any(attribute => attribute.Divisor != 0);
         var mode = (GLEnum)draw.Mode;
@@ -240,9 +246,8 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
         else gl.Disable(capability);
     }
 
-    uint? Program(ProgramRecipe recipe)
+    uint? Link(ProgramRecipe recipe)
     {
-        if (programs.TryGetValue(recipe.Name, out var made)) return made;
         uint program = gl.CreateProgram();
         foreach (var shader in recipe.Shaders)
         {
@@ -259,11 +264,12 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
         {
             gl.DeleteProgram(program);
-            return programs[recipe.Name] = null;
+            failed.Add(recipe.Name);
+            return null;
         }
         gl.UseProgram(program);
         foreach (var (name, unit) in recipe.Samplers) gl.Uniform1(gl.GetUniformLocation(program, name), unit);
-        return programs[recipe.Name] = program;
+        return program;
     }
 
     bool Bind(GLEnum target, SurfaceRecipe? surface)
@@ -418,7 +424,6 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
     {
         gl.BindVertexArray(0);
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);
-        foreach (var program in programs.Values) if (program is { } name) gl.DeleteProgram(name);
         foreach (var name in framebuffers) gl.DeleteFramebuffer(name);
         foreach (var name in renderbuffers) gl.DeleteRenderbuffer(name);
         foreach (var name in textureNames) gl.DeleteTexture(name);

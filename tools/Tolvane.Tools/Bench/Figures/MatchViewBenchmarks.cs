@@ -15,7 +15,8 @@ abstract class MatchViewBenchmark(Season season) : Benchmark
     {
         double floor = EmptyWindow.MeasureFrameMilliseconds();
         var launch = Saves.Returning(level: 60, more: () => DebugInput.SeasonOverride = season);
-        using var game = new RenderedGame(launch with { Screen = (EmptyWindow.Size.Width, EmptyWindow.Size.Height) });
+        // From the logo, as a player launches, so that the driver is first shown what it will draw before the game draws it.
+        using var game = new RenderedGame(launch with { Scene = null, Screen = (EmptyWindow.Size.Width, EmptyWindow.Size.Height) });
         var player = game.Tester;
         // As a player who looks at the menu for a moment, in which it prepares what it opens.
         for (int i = 0; i < MostFrames && (!player.World.Preparation.IsIdle || player.World.Preparation.IsHeld); i++) game.ShowFrame();
