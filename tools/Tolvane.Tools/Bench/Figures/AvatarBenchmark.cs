@@ -10,8 +10,10 @@ sealed class AvatarBenchmark : Benchmark
 
     public override void Run()
     {
-        using var game = new RenderedGame(Saves.Returning());
-        game.ShowFrame();
+        // From the logo, as a player launches, and past it: nobody sees an icon made sooner.
+        using var game = new RenderedGame(Saves.Returning() with { Scene = null });
+        var preparation = game.Tester.World.Preparation;
+        for (int i = 0; i < MostFrames && (!preparation.IsIdle || preparation.IsHeld); i++) game.ShowFrame();
         List<double> models = [], icons = [], triangles = [], meshes = [];
         foreach (var avatar in Enum.GetValues<AvatarRsc>())
         {
@@ -33,6 +35,8 @@ sealed class AvatarBenchmark : Benchmark
         Spread("an avatar's triangles", triangles, "", atMost: 11_000);
         Spread("an avatar's meshes", meshes, "", atMost: 13);
     }
+
+    const int MostFrames = 60 * 60;
 
     void Spread(string figure, List<double> values, string unit, double atMost)
     {
