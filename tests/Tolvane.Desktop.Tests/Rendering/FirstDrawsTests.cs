@@ -39,6 +39,64 @@ public sealed class FirstDrawsTests
         Assert.Equal(GLEnum.NoError, gl.GetError());
     }
 
+    // The driver names what it makes after the program's code as it stands, and works that code over once it has made
+    // something for the program: a replay that drew a program's draws in turn would file all but the first under names
+    // that a later process, which finds everything and so works nothing over, never looks for.
+    [Fact]
+    public void ASecondReplayFindsAllThatTheFirstHadTheDriverMake()
+    {
+        string cache = Directory.CreateTempSubdirectory("tolvane-driver-cache-").FullName;
+        string? before = Environment.GetEnvironmentVariable("MESA_SHADER_CACHE_DIR");
+        try
+        {
+            using var screen = new VirtualScreen(new(64, 64));
+            SDL.SDL3.SDL_setenv_unsafe("DISPLAY", screen.Display, 1);
+            SDL.SDL3.SDL_setenv_unsafe("MESA_SHADER_CACHE_DIR", cache, 1);
+            using var window = new GlWindow(screen.Size);
+
+            Replay(window);
+            int made = Filed(cache);
+            Replay(window);
+            Assert.InRange(made, FirstDraws.Shipped.Programs.Length, int.MaxValue);
+            Assert.Equal(made, Filed(cache));
+        }
+        finally
+        {
+            if (before is null) SDL.SDL3.SDL_unsetenv_unsafe("MESA_SHADER_CACHE_DIR");
+            else SDL.SDL3.SDL_setenv_unsafe("MESA_SHADER_CACHE_DIR", before, 1);
+            Directory.Delete(cache, recursive: true);
+        }
+    }
+
+    static void Replay(GlWindow window)
+    {
+        using var done = new ManualResetEventSlim();
+        using (window.StartWorker("first draws", (gl, stop) =>
+        {
+            using var replay = new FirstDrawsReplay(gl);
+            replay.Replay(FirstDraws.Shipped, stop);
+            gl.Finish();
+            done.Set();
+        }))
+            Assert.True(done.Wait(TimeSpan.FromMinutes(2)));
+    }
+
+    /// <summary>The entries in the driver's cache, once it has written what it was given: it writes on a thread of its own.</summary>
+    static int Filed(string cache)
+    {
+        int Count() => Directory.EnumerateFiles(cache, "*", SearchOption.AllDirectories)
+            .Count(file => Path.GetFileName(Path.GetDirectoryName(file))!.Length == 2);
+        int last = Count();
+        for (int still = 0, polls = 0; still < 10 && polls < 600; polls++)
+        {
+            Thread.Sleep(100);
+            int now = Count();
+            still = now == last ? still + 1 : 0;
+            last = now;
+        }
+        return last;
+    }
+
     [Fact]
     public void ListsMergeInTurnKeepWhatTheyShareOnceAndSurviveBeingWritten()
     {
