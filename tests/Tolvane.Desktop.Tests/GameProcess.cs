@@ -116,5 +116,6 @@ sealed class GameProcess : IDisposable
         if (line.Data is not null) lines.Enqueue(line.Data);
     }
 
-    string Transcript() => string.Join('\n', output.Concat(errors));
+    /// <summary>All that it has written so far, for a failure's message.</summary>
+    public string Transcript() => string.Join('\n', output.Concat(errors));
 }

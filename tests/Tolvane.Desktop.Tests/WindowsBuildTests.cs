@@ -28,7 +28,8 @@ public class WindowsBuildTests
         // As the close button would: the window manager asks the window to close.
         screen.TellWindow("windowfocus");
         screen.Press("ctrl+alt+Escape");
-        Assert.Equal(0, game.WaitForExit());
+        int code = game.WaitForExit();
+        Assert.True(code == 0, $"The game ended with {code}.\n{game.Transcript()}");
         Assert.EndsWith(DesktopHost.EndedMessage, game.Output.Last());
         Assert.DoesNotContain(game.Output, line => line.Contains(" error: ", StringComparison.Ordinal) && !IsExpected(line));
         wine.WaitForExit();
