@@ -32,6 +32,14 @@ public sealed class Preparation(World world)
 
     public bool IsHeld => Held?.Invoke() == true;
 
+    /// <summary>It was held as this frame began: what a cover hides is not painted (see <see cref="Canvas.Covers"/>).</summary>
+    public bool WasHeld => heldIn == world.Time.Frame;
+
+    /// <summary>The frame after a hold begins no step, since the first painting of what a cover hid takes one of its own.</summary>
+    bool KeepsBack => heldIn >= world.Time.Frame - 1;
+
+    long heldIn = long.MinValue;
+
     readonly List<Step> steps = [];
 
     /// <summary>Nothing is left that a cover waits for.</summary>
@@ -241,7 +249,8 @@ public sealed class Preparation(World world)
     /// <summary>Runs what fits in this frame.</summary>
     internal void Advance()
     {
-        if (steps.Count == 0 || IsHeld) return;
+        if (IsHeld) heldIn = world.Time.Frame;
+        if (steps.Count == 0 || KeepsBack) return;
         long start = Stopwatch.GetTimestamp();
         long frame = world.Time.Frame;
         for (int ran = 0; steps.Count > 0 && steps[0].AskedIn < frame; ran++)

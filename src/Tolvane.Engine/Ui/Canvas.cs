@@ -18,6 +18,12 @@ public sealed class Canvas : UiComponent
     /// </summary>
     public bool PaintedAhead { get; init; }
 
+    /// <summary>
+    /// Hides all the screen, as a loading screen does. While the world's preparation is held, the canvases behind it
+    /// are not painted (see <see cref="Preparation.Held"/>).
+    /// </summary>
+    public bool Covers { get; set; }
+
     /// <summary>Pixels in one unit.</summary>
     public float Scale => MathF.Min(Pixels.X / ReferenceSize.X, Pixels.Y / ReferenceSize.Y);
 

@@ -109,12 +109,24 @@ public sealed class Gui
         (spreading, rastersMade, rasterising) = (spread, 0, TimeSpan.Zero);
         UpdateLayout();
         var painted = paintedAhead ? ahead : canvases;
-        for (int i = 0; i < painted.Count; i++) painter.Paint(painted[i], surface);
+        for (int i = paintedAhead ? 0 : FirstUncovered(); i < painted.Count; i++) painter.Paint(painted[i], surface);
         if (paintedAhead) return;
 
         if (world.Time.Uptime < nextSweep) return;
         nextSweep = world.Time.Uptime + RasterLife;
         rasterised.RemoveWhere(static sprite => !sprite.DropIdleRasters());
+    }
+
+    /// <summary>
+    /// The back of what is to be painted: while the preparation is held, the canvas in front that covers
+    /// the screen. What those behind it would first paint the painter would otherwise make on the game's thread, and
+    /// before the driver's code for it is ready.
+    /// </summary>
+    int FirstUncovered()
+    {
+        if (!world.Preparation.WasHeld) return 0;
+        int cover = canvases.FindLastIndex(canvas => canvas.Covers);
+        return Math.Max(cover, 0);
     }
 
     /// <summary>

@@ -31,4 +31,27 @@ public sealed class PaintTests : GuiFixture
         Assert.InRange(At(picture, CentreOf(node)).Red, 62, 66);
         Assert.Equal(SKColors.Black, At(picture, node.UiRect.ToScreen(new Vector2(5, 5))));
     }
+
+    [Fact]
+    public void WhileThePreparationIsHeldACoverHidesWhatIsBehindItFromThePainterAndTheFrameAfterPaintsItBeforeAnyStep()
+    {
+        var behind = new Strip(50);
+        Show(new Node("Behind", behind));
+        var front = new Strip(50);
+        new Node("Cover", new Canvas { Covers = true, SortOrder = 1 }, new Node("Front", front)).Spawn();
+        bool held = true, made = false;
+        World.Preparation.Held = () => held;
+        World.Preparation.Add(new("after the cover's first painting", 0), () => made = true);
+
+        Step(3);
+        Picture().Dispose();
+        Assert.Equal((0, 1), (behind.Painted, front.Painted));
+
+        held = false;
+        Step();
+        Picture().Dispose();
+        Assert.Equal((1, 2, false), (behind.Painted, front.Painted, made));
+        Step();
+        Assert.True(made);
+    }
 }

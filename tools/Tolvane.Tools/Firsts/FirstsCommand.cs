@@ -27,26 +27,33 @@ sealed class FirstsCommand : Command
     }
 
     /// <summary>
-    /// How often each part is played for the list: what a frame first draws can depend on how long the driver took to
-    /// make what came before, so that one walk may meet a draw that another does not.
+    /// Each part is checked on an empty driver cache of its own, as on a player's first launch, which is the one that
+    /// the list is for: on a full cache the driver finds what earlier runs made, list or not. The launch then holds the
+    /// preparation while the workers make the code, so that its frames come in another order than on a full cache.
+    /// For the list each part is played both ways, and the lists merged: what a frame first draws can depend on how
+    /// long the driver took to make what came before.
     /// </summary>
-    const int Recordings = 2;
-
     static int PlayAll(FileInfo? record)
     {
-        var parts = record is null ? FirstsWalk.Parts : [.. Enumerable.Repeat(FirstsWalk.Parts, Recordings).SelectMany(all => all)];
-        var results = new (bool Passed, string Output)[parts.Length];
+        (string Part, bool Cold)[] walks = record is null
+            ? [.. FirstsWalk.Parts.Select(part => (part, true))]
+            : [.. FirstsWalk.Parts.SelectMany(part => (bool[])[true, false], (part, cold) => (part, cold))];
+        var results = new (bool Passed, string Output)[walks.Length];
         var folder = Directory.CreateTempSubdirectory("first-draws");
         try
         {
-            string Recording(int i) => Path.Combine(folder.FullName, $"{i}-{parts[i].Replace('/', '-')}.json.gz");
-            Parallel.For(0, parts.Length, new() { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 3, 1) }, i =>
+            string Recording(int i) => Path.Combine(folder.FullName, $"{i}-{walks[i].Part.Replace('/', '-')}.json.gz");
+            Parallel.For(0, walks.Length, new() { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 3, 1) }, i =>
             {
                 string output = "";
+                var (part, cold) = walks[i];
                 var program = record is null
-                    ? ChildProcess.Tools("firsts", parts[i])
-                    : ChildProcess.Tools("firsts", parts[i], "--record", Recording(i));
+                    ? ChildProcess.Tools("firsts", part)
+                    : ChildProcess.Tools("firsts", part, "--record", Recording(i));
+                var cache = cold ? folder.CreateSubdirectory($"cache-{i}") : null;
+                if (cache is not null) program.Environment[Benchmark.DriverCacheVariable] = cache.FullName;
                 bool passed = ChildProcess.Run(program, text => output = text);
+                cache?.Delete(recursive: true);
                 results[i] = (passed, output);
             });
             foreach (var (_, output) in results) Console.Write(output);
@@ -54,7 +61,7 @@ sealed class FirstsCommand : Command
             if (record is not null)
             {
                 if (failed > 0) return failed;
-                var lists = Enumerable.Range(0, parts.Length).Select(i =>
+                var lists = Enumerable.Range(0, walks.Length).Select(i =>
                 {
                     using var file = File.OpenRead(Recording(i));
                     return FirstDraws.Read(file);

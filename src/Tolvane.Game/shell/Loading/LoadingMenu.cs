@@ -31,7 +31,8 @@ public sealed class LoadingMenu : Component
     IEnumerator<Wait> Cover()
     {
         Node.SurvivesSceneLoads = true;
-        Node.Get<Canvas>().SortOrder = DeviceScreen.SortOrder - 1;
+        var canvas = Node.Get<Canvas>();
+        (canvas.SortOrder, canvas.Covers) = (DeviceScreen.SortOrder - 1, true);
         var stage = Node.World!.Stage;
         stage.IsObscured = true;
         while (Scenes.Current?.Name != LoadLevel) yield return Wait.Frame;
