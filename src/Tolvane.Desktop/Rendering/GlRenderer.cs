@@ -183,6 +183,10 @@ public sealed class GlRenderer : IDisposable
     /// <summary>Undoes whatever the user interface's drawing may have left behind.</summary>
     void ResetState()
     {
+        // As the painter leaves them once it has painted: the driver makes code of its own for each, so a draw before
+        // the painter's first would otherwise need code that no later draw of it finds.
+        gl.Disable(EnableCap.Dither);
+        gl.Enable(EnableCap.ProgramPointSize);
         gl.Enable(EnableCap.ScissorTest);
         gl.Enable(EnableCap.Multisample);
         gl.Disable(EnableCap.StencilTest);

@@ -32,18 +32,24 @@ public sealed class Preparation(World world)
 
     public bool IsHeld => Held?.Invoke() == true;
 
-    /// <summary>It was held as this frame began: what a cover hides is not painted (see <see cref="Canvas.Covers"/>).</summary>
-    public bool WasHeld => heldIn == world.Time.Frame;
+    /// <summary>
+    /// What a cover hides is left unpainted in this frame (see <see cref="Canvas.Covers"/>): the preparation was held as
+    /// the frame began, or a cover still waits for it. Whatever the painter first paints it makes the programs for on
+    /// the game's thread, and all that it paints at once in one frame; so what the cover hides is painted once the
+    /// looks painted ahead have made those, in a frame of its own, in which no step begins.
+    /// </summary>
+    public bool HidesCovered { get; private set; }
 
-    /// <summary>The frame after a hold begins no step, since the first painting of what a cover hid takes one of its own.</summary>
-    bool KeepsBack => heldIn >= world.Time.Frame - 1;
+    bool wasHeld, hiding;
+    long heldSince;
 
-    long heldIn = long.MinValue;
+    /// <summary>A hold at least this long is one in which the host had the driver make its code.</summary>
+    internal TimeSpan LongHold { get; set; } = TimeSpan.FromSeconds(1);
 
     readonly List<Step> steps = [];
 
     /// <summary>Nothing is left that a cover waits for.</summary>
-    public bool IsDone => !steps.Exists(step => !step.Stage.Idle);
+    public bool IsDone => !steps.Exists(step => !step.IsIdle);
 
     /// <summary>Nothing is left at all.</summary>
     public bool IsIdle => steps.Count == 0;
@@ -249,8 +255,15 @@ public sealed class Preparation(World world)
     /// <summary>Runs what fits in this frame.</summary>
     internal void Advance()
     {
-        if (IsHeld) heldIn = world.Time.Frame;
-        if (steps.Count == 0 || KeepsBack) return;
+        bool held = IsHeld;
+        if (held && !wasHeld) heldSince = Stopwatch.GetTimestamp();
+        // A long hold takes the frames in which what nothing waits for was to be made, so a cover waits for what was
+        // asked. A short one, while the host finds out whether to hold, takes nothing from them.
+        if (wasHeld && !held && Stopwatch.GetElapsedTime(heldSince) >= LongHold) WaitForIdleSteps();
+        wasHeld = held;
+        bool revealing = hiding && !held && IsDone;
+        HidesCovered = held || !IsDone;
+        if (steps.Count == 0 || held || revealing) return;
         long start = Stopwatch.GetTimestamp();
         long frame = world.Time.Frame;
         for (int ran = 0; steps.Count > 0 && steps[0].AskedIn < frame; ran++)
@@ -275,17 +288,35 @@ public sealed class Preparation(World world)
         }
     }
 
+    /// <summary>The painter left out what a cover hides in the last painting.</summary>
+    internal void NoteHiding(bool hid) => hiding = hid;
+
     void Enqueue(Step step)
     {
         step = step with { AskedIn = world.Time.Frame };
         // What a cover waits for comes before what nothing waits for.
-        int at = steps.FindIndex(other => (other.Stage.Idle, other.Stage.Order).CompareTo((step.Stage.Idle, step.Stage.Order)) > 0);
+        int at = steps.FindIndex(other => other.Place.CompareTo(step.Place) > 0);
         steps.Insert(at < 0 ? steps.Count : at, step);
+    }
+
+    void WaitForIdleSteps()
+    {
+        if (!steps.Exists(step => step.IsIdle)) return;
+        var waited = steps.Select(step => step with { Waited = true }).OrderBy(step => step.Place).ToList();
+        steps.Clear();
+        steps.AddRange(waited);
     }
 
     readonly record struct Step(PreparationStage Stage, string Name, Action Make, bool EndsFrame)
     {
         public long AskedIn { get; init; }
         public IEnumerator<bool>? Pieces { get; init; }
+
+        /// <summary>A cover waits for it, idle stage or not.</summary>
+        public bool Waited { get; init; }
+
+        public bool IsIdle => Stage.Idle && !Waited;
+
+        public (bool, int) Place => (IsIdle, Stage.Order);
     }
 }

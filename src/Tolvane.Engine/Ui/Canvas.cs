@@ -19,8 +19,8 @@ public sealed class Canvas : UiComponent
     public bool PaintedAhead { get; init; }
 
     /// <summary>
-    /// Hides all the screen, as a loading screen does. While the world's preparation is held, the canvases behind it
-    /// are not painted (see <see cref="Preparation.Held"/>).
+    /// Hides all the screen, as a loading screen does: the canvases behind it are not painted while the world's
+    /// preparation is held or a cover waits for it (see <see cref="Preparation.HidesCovered"/>).
     /// </summary>
     public bool Covers { get; set; }
 

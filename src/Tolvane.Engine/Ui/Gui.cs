@@ -118,14 +118,13 @@ public sealed class Gui
     }
 
     /// <summary>
-    /// The back of what is to be painted: while the preparation is held, the canvas in front that covers
-    /// the screen. What those behind it would first paint the painter would otherwise make on the game's thread, and
-    /// before the driver's code for it is ready.
+    /// The back of what is to be painted: while the preparation hides what a cover hides, the canvas in front that
+    /// covers the screen (see <see cref="Preparation.HidesCovered"/>).
     /// </summary>
     int FirstUncovered()
     {
-        if (!world.Preparation.WasHeld) return 0;
-        int cover = canvases.FindLastIndex(canvas => canvas.Covers);
+        int cover = world.Preparation.HidesCovered ? canvases.FindLastIndex(canvas => canvas.Covers) : -1;
+        world.Preparation.NoteHiding(cover > 0);
         return Math.Max(cover, 0);
     }
 

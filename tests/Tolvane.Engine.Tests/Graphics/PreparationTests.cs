@@ -44,10 +44,7 @@ public sealed class PreparationTests : TestWorld
         Assert.False(Preparation.IsDone);
         Assert.True(Preparation.IsHeld);
 
-        // The frame after is left to the first painting of what the cover hid meanwhile.
         held = false;
-        Step();
-        Assert.Empty(made);
         Step();
         Assert.Equal(["a"], made);
         Assert.True(Preparation.IsDone);

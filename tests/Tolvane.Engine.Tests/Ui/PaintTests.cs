@@ -33,25 +33,43 @@ public sealed class PaintTests : GuiFixture
     }
 
     [Fact]
-    public void WhileThePreparationIsHeldACoverHidesWhatIsBehindItFromThePainterAndTheFrameAfterPaintsItBeforeAnyStep()
+    public void ACoverHidesWhatIsBehindItWhileThePreparationIsHeldOrUnfinishedAndThenPaintsItInAFrameOfItsOwn()
     {
         var behind = new Strip(50);
         Show(new Node("Behind", behind));
         var front = new Strip(50);
         new Node("Cover", new Canvas { Covers = true, SortOrder = 1 }, new Node("Front", front)).Spawn();
-        bool held = true, made = false;
-        World.Preparation.Held = () => held;
-        World.Preparation.Add(new("after the cover's first painting", 0), () => made = true);
+        bool held = true;
+        List<string> made = [];
+        var preparation = World.Preparation;
+        (preparation.Held, preparation.LongHold) = (() => held, TimeSpan.Zero);
+        preparation.Add(new("the scene", 0), () => made.Add("a"));
+        preparation.Add(new("looks for later", 0, Idle: true), () => made.Add("i"));
 
-        Step(3);
-        Picture().Dispose();
-        Assert.Equal((0, 1), (behind.Painted, front.Painted));
+        string Made() => string.Join(' ', made);
 
+        void Frame()
+        {
+            Step();
+            Picture().Dispose();
+        }
+
+        for (int i = 0; i < 3; i++) Frame();
+        Assert.Equal((0, 3, 0), (behind.Painted, front.Painted, made.Count));
+
+        // A long hold took the frames that were to make what nothing waited for, so the cover waits for that too.
         held = false;
-        Step();
-        Picture().Dispose();
-        Assert.Equal((1, 2, false), (behind.Painted, front.Painted, made));
-        Step();
-        Assert.True(made);
+        Frame();
+        Assert.Equal((0, "a", false), (behind.Painted, Made(), preparation.IsDone));
+        preparation.Add(new("looks for later still", 0, Idle: true), () => made.Add("j"));
+        Frame();
+        Assert.Equal((0, "a i"), (behind.Painted, Made()));
+        Assert.True(preparation.IsDone);
+
+        // The first painting of what it hid has its frame.
+        Frame();
+        Assert.Equal((1, "a i"), (behind.Painted, Made()));
+        Frame();
+        Assert.Equal((2, "a i j"), (behind.Painted, Made()));
     }
 }

@@ -37,10 +37,12 @@ public sealed class LoadingMenu : Component
         stage.IsObscured = true;
         while (Scenes.Current?.Name != LoadLevel) yield return Wait.Frame;
 
-        // The menus are painted for the first time in this frame, and the world is rehearsed in the next.
+        // The world is rehearsed, and the scene's menus are painted for the first time once all is ready, in a frame
+        // of their own under the screen.
         var preparation = Node.World.Preparation;
         preparation.Rehearse(FirstDrawing);
         while (!preparation.IsDone) yield return Wait.Frame;
+        yield return Wait.Frame;
         Node.Destroy();
     }
 }
