@@ -33,12 +33,14 @@ public class MainMenuTests
             var (stage, preparation) = (player.World.Stage, player.World.Preparation);
             bool Covered() => player.World.FindAll<LoadingMenu>().Count == 1 && stage.IsObscured;
 
-            // Made, then painted for the first time with a rehearsal to come, then rehearsed.
+            // Made, then rehearsed, then painted for the first time, each in a frame of its own.
             Assert.True(Covered() && player.World.FindAll<MainMenu>().Count == 1);
             player.Step();
             Assert.True(Covered() && preparation.Pending.Any(step => step.EndsWith("rehearsal", StringComparison.Ordinal)));
             player.Step();
             Assert.True(Covered() && preparation.IsDone);
+            player.Step();
+            Assert.True(Covered());
             player.Step();
             Assert.False(player.World.FindAll<LoadingMenu>().Count > 0 || stage.IsObscured);
             player.Tap("ModeChallenge");

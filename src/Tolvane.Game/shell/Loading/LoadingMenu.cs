@@ -3,8 +3,8 @@ namespace Tolvane.Game;
 /// <summary>
 /// Runs the start-up, and when told to, loads the next scene in the background. Its screen stays over that scene, in
 /// which the world is not drawn, until all that the scene prepares is ready: at least the frame that makes the scene,
-/// one in which the scene's menus are painted for the first time, and one that rehearses the world's drawing at a few
-/// pixels. Each of those takes much of a frame on a slow machine, and together they would hold one up for long.
+/// one that rehearses the world's drawing at a few pixels, and one in which the scene's menus are painted for the first
+/// time. Each of those takes much of a frame on a slow machine, and together they would hold one up for long.
 /// </summary>
 public sealed class LoadingMenu : Component
 {
