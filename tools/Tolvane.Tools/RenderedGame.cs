@@ -15,6 +15,7 @@ sealed class RenderedGame : IDisposable
         {
             painter = new FramePainter(window, world);
             world.Preparation.Held = () => firstDraws.IsMakingCode;
+            painter.Renderer.LinkListedAhead(world.Preparation);
         });
     }
 

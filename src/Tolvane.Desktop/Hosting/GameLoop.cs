@@ -35,6 +35,7 @@ sealed class GameLoop(GlWindow window, FramePainter painter, World world)
         // first draws.
         using var firstDraws = FirstDrawsReplay.Start(window);
         world.Preparation.Held = () => firstDraws.IsMakingCode;
+        painter.Renderer.LinkListedAhead(world.Preparation);
 
         using var sound = new SoundDevice(world);
         var pacer = new FramePacer();

@@ -41,6 +41,14 @@ public sealed class GlRenderer : IDisposable
     /// <summary>Reads each pixel's middle, which at half the size is the mean of four.</summary>
     static readonly BloomMaterial Halving = new();
 
+    /// <summary>
+    /// Has the preparation link the programs for materials that the shipped list of first draws names, where nothing
+    /// waits for them, once the host no longer holds it for the driver's code.
+    /// </summary>
+    public void LinkListedAhead(Preparation preparation) => preparation.Add(LinkingAhead, drawer.LinkListed(FirstDraws.Shipped));
+
+    static readonly PreparationStage LinkingAhead = new("the materials' programs", 0, Idle: true);
+
     /// <summary>Draws all cameras. The framebuffer needs a depth buffer and one sample a pixel, and is left bound.</summary>
     /// <param name="clear">Clears the framebuffer first even where the cameras would cover it.</param>
     public void Render(World world, int width, int height, uint framebuffer = 0, bool clear = false)

@@ -83,6 +83,9 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
         shadowMap = null;
     }
 
+    /// <inheritdoc cref="SurfaceShaders.LinkListed"/>
+    public IEnumerable<bool> LinkListed(FirstDraws list) => shaders.LinkListed(list);
+
     public void Dispose()
     {
         DropShadows();

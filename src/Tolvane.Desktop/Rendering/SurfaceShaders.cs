@@ -30,6 +30,22 @@ sealed class SurfaceShaders(GL gl, GpuCache cache) : IDisposable
     public void UseForQuads(Material material, Color tint) =>
         Use(Features.Quads | Features.Blended, material, material.Color * tint);
 
+    /// <summary>
+    /// Links, one a piece, each variant that the list names and that is not linked yet: the driver has their code, and
+    /// the link is better made where nobody waits for it than at the first draw of a material that needs it.
+    /// </summary>
+    public IEnumerable<bool> LinkListed(FirstDraws list)
+    {
+        for (int index = 0; index < variants.Length; index++)
+        {
+            string name = $"surface shader ({(Features)index}) (";
+            if (variants[index] is not null || !list.Programs.Any(program => program.Name.StartsWith(name, StringComparison.Ordinal)))
+                continue;
+            using (GlLedger.Hiding()) variants[index] ??= Compile((Features)index);
+            yield return false;
+        }
+    }
+
     public void Dispose()
     {
         foreach (var variant in variants) variant?.Dispose();
