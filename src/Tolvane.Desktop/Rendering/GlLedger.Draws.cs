@@ -6,7 +6,11 @@ using System.Text;
 namespace Tolvane.Desktop;
 
 /// <summary>Something that the driver did for the first time, and so had to make code or a copy for.</summary>
-/// <param name="Kind">"program", "combination" or "object".</param>
+/// <param name="Kind">
+/// "program" (linked), "combination", "mipmaps", "upload" (the first copy of one of the game's meshes, textures or
+/// targets) or "object" (what else the driver was asked to make, such as the painter's copies of its pictures, its
+/// layers and its vertex buffers).
+/// </param>
 /// <param name="Hidden">Done while painting what the frame then covers.</param>
 /// <param name="Key">What names it in a list of <see cref="FirstDraws"/>: a program's name, or a combination.</param>
 public sealed record FirstUse(string Kind, string What, string Origin, string Moment, bool Hidden, string Key);
@@ -36,15 +40,25 @@ public static unsafe partial class GlLedger
     public static string? Painting { get; set; }
 
     /// <summary>Marks what is first done in its scope as hidden, since the frame will cover what it draws.</summary>
+    /// <summary>What is first done now is marked hidden.</summary>
+    public static bool IsHiding => hiding;
+
     public static Hidden Hiding()
     {
+        var outer = new Hidden(hiding);
         hiding = true;
-        return default;
+        return outer;
     }
 
-    public readonly struct Hidden : IDisposable
+    public readonly struct Hidden(bool outer) : IDisposable
     {
-        public void Dispose() => hiding = false;
+        public void Dispose() => hiding = outer;
+    }
+
+    /// <summary>Notes the first copy of one of the game's assets to the card.</summary>
+    internal static void NoteUpload(Asset asset)
+    {
+        if (watchingDraws) NoteFirst("upload", Describe(asset), 3);
     }
 
     /// <summary>Finds one of the driver's own functions, for reading its state back.</summary>

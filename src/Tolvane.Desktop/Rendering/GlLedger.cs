@@ -206,7 +206,10 @@ public static unsafe partial class GlLedger
                 for (int i = 0; i < count; i++)
                     if (names[i] != 0) Living[(kind, names[i])] = new(kind, names[i], ++serial, what, owner, origin, moment);
             if (watchingDraws && kind != GlKind.Program)
+            {
+                if (Painting is { } graphic) moment = $"{moment}, painting {graphic}";
                 lock (Living) Firsts.Add(new("object", $"{kind} {what}".TrimEnd(), origin, moment, hiding, ""));
+            }
         }
         catch (Exception exception)
         {

@@ -55,6 +55,7 @@ public sealed class GlRenderer : IDisposable
     {
         var screen = new PixelArea(framebuffer, 0, 0, width, height);
         ResetState();
+        CopyDue(world.Stage);
         drawer.Counts = default;
         if (world.Stage.Detail == Detail.Low) drawer.DropShadows();
         if (clear || !IsCovered(world.Stage)) ClearToBlack(screen);
@@ -69,7 +70,11 @@ public sealed class GlRenderer : IDisposable
         {
             if (camera.Target.IsAlive()) Draw(world, camera, cache.Get(camera.Target).AreaWithDepth());
             else if (!stage.IsObscured || camera.DrawsUnderCovers) Draw(world, camera, screen);
-            else if (stage.IsRehearsalDue) Draw(world, camera, rehearsal, rehearsing: true);
+            else if (stage.IsRehearsalDue)
+            {
+                Draw(world, camera, rehearsal, rehearsing: true);
+                MakeSurfaces(world, camera, screen);
+            }
         }
         stage.IsRehearsalDue = false;
         stage.RehearsalLayers = Camera.AllLayers;
@@ -87,6 +92,8 @@ public sealed class GlRenderer : IDisposable
     /// <inheritdoc cref="IStageCapture.View"/>
     public Texture CaptureView(World world, Camera camera, RenderTarget target)
     {
+        // What a picture takes shows, if at all, in a later frame.
+        using var hidden = GlLedger.Hiding();
         ResetState();
         var surface = cache.Get(target);
         ClearToBlack(surface.Area);
@@ -97,6 +104,7 @@ public sealed class GlRenderer : IDisposable
     /// <inheritdoc cref="IStageCapture.Model"/>
     public Texture CaptureModel(Node model, ModelShot shot)
     {
+        using var hidden = GlLedger.Hiding();
         ResetState();
         var viewpoint = shot.Frame(model);
         var view = new SceneView(viewpoint, Lighting.Studio(viewpoint), null, Camera.AllLayers, Backdrop.Color, Color.Clear, 0);
@@ -159,6 +167,35 @@ public sealed class GlRenderer : IDisposable
         if (high) first.CopyTo(gl, plain.Area);
         if (effects.Count == 0) plain.Area.CopyTo(gl, output);
         else ApplyEffects(output);
+    }
+
+    void CopyDue(Stage stage)
+    {
+        foreach (var asset in stage.CopiesDue)
+            switch (asset)
+            {
+                case Mesh mesh when mesh.IsAlive(): cache.Get(mesh); break;
+                case Texture texture when texture.IsAlive(): cache.Bind(texture); break;
+                case RenderTarget target when target.IsAlive(): cache.Get(target); break;
+            }
+        stage.CopiesDue.Clear();
+    }
+
+    /// <summary>
+    /// Makes the surfaces that a camera's first drawing on the screen will pass through, which a rehearsal, drawn
+    /// smaller, does not.
+    /// </summary>
+    void MakeSurfaces(World world, Camera camera, PixelArea surface)
+    {
+        var area = camera.AreaOn(surface.Size);
+        var output = new PixelArea(surface.Framebuffer, (int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        bool high = world.Stage.Detail == Detail.High;
+        int effects = camera.Node.Components.Count(component => component is ImageEffect { IsRunning: true });
+        if (output.Width == 0 || output.Height == 0 || camera.Backdrop == Backdrop.Nothing || (!high && effects == 0))
+            return;
+        cache.Get(scratch.Plain(output, 0));
+        if (effects > 1) cache.Get(scratch.Plain(output, 1));
+        if (high) scratch.Multisampled(output);
     }
 
     void ApplyEffects(PixelArea output)

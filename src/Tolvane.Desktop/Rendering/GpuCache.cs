@@ -52,6 +52,7 @@ sealed class GpuCache(GL gl) : IDisposable
     {
         T copy;
         using (GlLedger.For(asset)) copy = make(gl, asset);
+        GlLedger.NoteUpload(asset);
         copies.Add(asset, copy);
         living.Add((new(asset), copy));
         return copy;

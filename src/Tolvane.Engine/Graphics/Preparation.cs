@@ -115,6 +115,16 @@ public sealed class Preparation(World world)
     }
 
     /// <summary>
+    /// Meshes, textures and targets that a screen may come to show, copied to the graphics card at their stage and in a
+    /// frame of their own (see <see cref="Stage.CopiesDue"/>). Where nothing is drawn they are not even asked for.
+    /// </summary>
+    public void Copy(PreparationStage stage, Func<IEnumerable<Asset>> assets) =>
+        Enqueue(new(stage, $"{stage.Name}: copies", () =>
+        {
+            if (world.Stage.IsDrawn) world.Stage.CopiesDue.AddRange(assets());
+        }, EndsFrame: true));
+
+    /// <summary>
     /// Looks of the interface that a screen will first show, painted under the cover for a frame and then taken away,
     /// since the painter makes what a look needs when it is first painted.
     /// </summary>

@@ -36,6 +36,12 @@ public sealed class Stage
     /// </summary>
     public int RehearsalLayers { get; set; } = Camera.AllLayers;
 
+    /// <summary>
+    /// Meshes, textures and targets to copy to the graphics card in the next frame that is drawn, ahead of the first
+    /// drawing that would otherwise copy them in its own frame. The renderer empties it.
+    /// </summary>
+    public List<Asset> CopiesDue { get; } = [];
+
     public Light? Sun => Lights.Count > 0 ? Lights[^1] : null;
 
     /// <summary>The enabled ones, in no particular order.</summary>

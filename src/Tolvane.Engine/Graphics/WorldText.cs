@@ -63,9 +63,15 @@ public sealed class WorldText : QuadBatch
         quads.Add(echo.Position, echo.Right * scaled.X, echo.Up * scaled.Y, fade);
     }
 
-    /// <summary>Paints ahead of time what a text of this look will show, so that the frame that first shows it need not.</summary>
-    public static void Prepare(string text, Color color, float outlineWidth = 0, Color? outlineColor = null) =>
-        PictureOf(new(text, color.WithAlpha(1), outlineWidth, outlineColor ?? Color.Black, Fonts.Preferred));
+    /// <summary>
+    /// Paints ahead of time what a text of this look will show, and has it copied to the graphics card in the next frame
+    /// that is drawn, so that the frame that first shows it need do neither.
+    /// </summary>
+    public static void Prepare(Stage stage, string text, Color color, float outlineWidth = 0, Color? outlineColor = null)
+    {
+        var picture = PictureOf(new(text, color.WithAlpha(1), outlineWidth, outlineColor ?? Color.Black, Fonts.Preferred));
+        if (stage.IsDrawn) stage.CopiesDue.Add(picture);
+    }
 
     static Texture PictureOf(Look look)
     {

@@ -134,7 +134,14 @@ public sealed class Gui
     /// </summary>
     internal bool MayRasterise => !spreading || rastersMade == 0 || rasterising < MostRasterisingInAFrame;
 
-    internal void NoteRasterised(TimeSpan took) => (rastersMade, rasterising) = (rastersMade + 1, rasterising + took);
+    internal void NoteRasterised(Sprite sprite, TimeSpan took)
+    {
+        (rastersMade, rasterising) = (rastersMade + 1, rasterising + took);
+        PictureMade?.Invoke(sprite);
+    }
+
+    /// <summary>A sprite's picture has been made at a new size, for a tool that watches what each frame does.</summary>
+    public event Action<Sprite>? PictureMade;
 
     internal void NoteShown(Sprite sprite)
     {

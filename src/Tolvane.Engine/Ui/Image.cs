@@ -48,7 +48,11 @@ public sealed class Image : Graphic
         if (!Sprite.IsAlive() || !(FillAmount > 0) || Color.A <= 0 || size.X <= 0 || size.Y <= 0) return;
         var gui = World.Current.Gui;
         gui.NoteShown(Sprite);
-        if (Sprite.IsBlank) return;
+        if (Sprite.IsBlank)
+        {
+            Sprite.ShownBlank = true;
+            return;
+        }
 
         var shown = KeepAspect ? Sprite.Size * MathF.Min(size.X / Sprite.Size.X, size.Y / Sprite.Size.Y) : size;
         var pixels = Vector2.Max(Vector2.Round(shown * PixelsPerUnit), Vector2.One);

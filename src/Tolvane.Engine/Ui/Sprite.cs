@@ -40,6 +40,12 @@ public sealed class Sprite : Asset
     /// <summary>Of a texture that is still to be drawn on, which there is no need to copy or show.</summary>
     internal bool IsBlank => source.Value.Texture is { IsBlank: true };
 
+    /// <summary>
+    /// It has been shown while still blank, as a picture that is made in turn shows until its turn comes: what it comes
+    /// to show fills a place that was already there.
+    /// </summary>
+    public bool ShownBlank { get; internal set; }
+
     /// <summary>The file of this name in assets/icons, without ".svg". One name is always the same sprite.</summary>
     public static Sprite Icon(string name)
     {
@@ -167,7 +173,7 @@ public sealed class Sprite : Asset
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         Paint(surface.Canvas, SKRect.Create(width, height));
         var raster = surface.Snapshot();
-        gui.NoteRasterised(Stopwatch.GetElapsedTime(start));
+        gui.NoteRasterised(this, Stopwatch.GetElapsedTime(start));
         return raster;
     }
 

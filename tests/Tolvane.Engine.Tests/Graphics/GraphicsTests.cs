@@ -149,7 +149,7 @@ public sealed class GraphicsTests : IDisposable
         Assert.NotSame(first, Shown(like));
 
         // One painted ahead is the one shown.
-        WorldText.Prepare("+7", Color.White);
+        WorldText.Prepare(World.Current.Stage, "+7", Color.White);
         text.Text = "+7";
         var prepared = Shown(text);
         text.Text = "+8";

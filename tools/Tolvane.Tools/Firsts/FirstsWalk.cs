@@ -46,23 +46,37 @@ static class FirstsWalk
         var player = game.Tester;
         player.World.Audio.Mix([]);
         List<FirstUse> late = [];
-        long frames = 0, covered = 0, inSight = 0;
+        long frames = 0, covered = 0;
+        Dictionary<string, int> inSight = [];
+        // The pictures that the painter makes of sprites, at each size; but not those that showed blank until their turn
+        // came, as pictures taken one after another for a list do, which are covered by their blank.
+        List<FirstUse> pictures = [];
+        player.World.Gui.PictureMade += sprite =>
+        {
+            if (sprite.ShownBlank) return;
+            string moment = GlLedger.Painting is { } graphic ? $"{GlLedger.Moment()}, painting {graphic}" : GlLedger.Moment();
+            pictures.Add(new("picture", sprite.Name is "" ? "a sprite without a name" : sprite.Name, "", moment,
+                GlLedger.IsHiding, ""));
+        };
         player.Stepped += () =>
         {
             bool hidden = IsCovered(player.World);
             game.Show();
             frames++;
             if (hidden) covered++;
-            var firstsNow = GlLedger.TakeFirsts();
+            FirstUse[] firstsNow = [.. GlLedger.TakeFirsts(), .. pictures];
+            pictures.Clear();
             foreach (var first in firstsNow)
             {
                 bool seen = !hidden && !first.Hidden;
-                if (listAll) Console.WriteLine($"{frames,6} {(seen ? "in sight" : "hidden")} in {first.Moment}: {first.Kind} {first.What}{(seen ? $"\n         by {first.Origin}" : "")}");
+                if (listAll) Console.WriteLine($"{frames,6} {(seen ? "in sight" : "hidden")} in {first.Moment}: {first.Kind} {first.What}{(seen && first.Origin != "" ? $"\n         by {first.Origin}" : "")}");
+                // The painter's layers and vertex buffers are its own working memory, which it keeps and uses again.
                 if (first.Kind == "object") continue;
-                if (seen) inSight++;
-                // The driver keeps no code for smaller copies on disk, for a list to have made ahead: they are late
-                // only where they come in sight.
-                if (first.Kind == "mipmaps" ? seen : !shipped.Contains(first.Key)) late.Add(first);
+                if (seen) inSight[first.Kind] = inSight.GetValueOrDefault(first.Kind) + 1;
+                // Whatever is first done after a cover has lifted is late. What a list names must be in it, hidden or
+                // not, since the list is what has the driver make its code ahead.
+                bool listed = first.Kind is "mipmaps" or "upload" or "picture" || shipped.Contains(first.Key);
+                if (seen || !listed) late.Add(first);
             }
         };
         GlLedger.Moment = () => Showing(player);
@@ -83,14 +97,18 @@ static class FirstsWalk
         }
 
         var kinds = late.GroupBy(first => (first.Kind, first.What)).ToArray();
-        Console.WriteLine($"{part}: {frames} frames drawn, {covered} of them under a cover, {inSight} programs and " +
-            "combinations first drawn in sight; " + (kinds.Length == 0
+        string seenNow = inSight.Count == 0
+            ? "nothing first done in sight"
+            : string.Join(", ", inSight.OrderBy(kind => kind.Key).Select(kind => $"{kind.Value} {kind.Key}"));
+        Console.WriteLine($"{part}: {frames} frames drawn, {covered} of them under a cover; first done in sight: " +
+            $"{seenNow}; " + (kinds.Length == 0
                 ? "all that was first drawn is in the list of first draws."
-                : $"{kinds.Length} first drawn that the list lacks, or made in sight where no list can help:"));
+                : $"{kinds.Length} kinds first done in sight or missing from the list of first draws:"));
         foreach (var kind in kinds)
         {
             var first = kind.First();
-            Console.WriteLine($"  {first.Kind} {first.What}\n    first in {first.Moment}, by {first.Origin}" +
+            Console.WriteLine($"  {first.Kind} {first.What}\n    first in {first.Moment}" +
+                (first.Origin == "" ? "" : $", by {first.Origin}") +
                 (kind.Count() > 1 ? $", and {kind.Count() - 1} more times" : ""));
         }
         return kinds.Length == 0 ? 0 : 1;

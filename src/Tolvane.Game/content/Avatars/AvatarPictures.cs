@@ -6,9 +6,13 @@ namespace Tolvane.Game;
 /// Pictures of the models. Each is blank until its turn comes, and one is taken every other frame, so that a list of
 /// every avatar opens at once: a model is made in one frame and its picture is taken in the next, since doing both at
 /// once can hold a frame up for too long. Those that are on screen go first, and none is taken while a match opens.
+/// One asked for while a cover that waits for its preparation hides the screen, such as the main menu's portrait under
+/// the loading screen, is taken under that cover, which waits for it too, so that it is first shown whole.
 /// </summary>
 sealed class AvatarPictures(World world)
 {
+    static readonly PreparationStage UnderTheCover = new("the avatars' pictures that the screen first shows", 10);
+
     static readonly ModelShot HeadShot = new(208, 208) { Yaw = 192, Pitch = 6, Margin = 0.03f };
     static readonly ModelShot FullShot = new(352, 352) { Yaw = 194, Pitch = 8, Margin = 0.03f };
 
@@ -40,8 +44,9 @@ sealed class AvatarPictures(World world)
 
     Sprite Book(ModelShot shot, Func<Node> build)
     {
-        var sitting = new Sitting(shot, build);
+        var sitting = new Sitting(shot, build) { IsCovered = world.Stage.IsObscured && !world.Preparation.IsDone };
         waiting.Add(sitting);
+        if (sitting.IsCovered) world.Preparation.Add(UnderTheCover, Awaiting(sitting));
         if (!busy) world.PostLate(TakeNext);
         busy = true;
         return sitting.Sprite = Sprite.FromTexture(() => sitting.Picture);
@@ -53,7 +58,15 @@ sealed class AvatarPictures(World world)
     // A match's first frames have enough to make, and show no avatar's picture; nobody sees any while something hides
     // the screen. Known only once the frame has updated, which is why pictures are made late in a frame: a tap on a
     // list whose pictures are still coming can open a match.
-    bool MustWait => world.Scenes.IsSettling || world.Stage.IsObscured;
+    bool MustWait => world.Scenes.IsSettling || world.Stage.IsObscured && !waiting.Exists(IsCovered);
+
+    static bool IsCovered(Sitting sitting) => sitting.IsCovered;
+
+    // Keeps the cover up until the picture is taken. Should the preparation be given up, the picture comes all the same.
+    IEnumerable<bool> Awaiting(Sitting sitting)
+    {
+        while (!sitting.IsTaken) yield return true;
+    }
 
     // Late in a frame also because the renderer cannot take a picture while the interface is being painted.
     void TakeNext()
@@ -63,7 +76,7 @@ sealed class AvatarPictures(World world)
             world.PostLate(TakeNext);
             return;
         }
-        var sitting = waiting.Find(IsOnScreen) ?? waiting[0];
+        var sitting = (world.Stage.IsObscured ? waiting.Find(IsCovered) : null) ?? waiting.Find(IsOnScreen) ?? waiting[0];
         waiting.Remove(sitting);
 
         // Booked first, so that a model that fails to build holds up no other picture.
@@ -71,7 +84,11 @@ sealed class AvatarPictures(World world)
         world.PostLate(() =>
         {
             if (model is not null) Take(sitting, model);
-            else Done();
+            else
+            {
+                sitting.IsTaken = true;
+                Done();
+            }
         });
         model = sitting.Build();
     }
@@ -85,15 +102,22 @@ sealed class AvatarPictures(World world)
     // A model made just before a match opened waits with its picture until the match has settled.
     void Take(Sitting sitting, Node model)
     {
-        if (MustWait)
+        if (world.Scenes.IsSettling || world.Stage.IsObscured && !sitting.IsCovered)
         {
             world.PostLate(() => Take(sitting, model));
             return;
         }
         Done();
-        using var image = world.Stage.Capture.Model(model, sitting.Shot).ToImage();
-        model.DestroyNow();
-        sitting.Picture.Repaint(canvas => DrawOutlined(canvas, image));
+        try
+        {
+            using var image = world.Stage.Capture.Model(model, sitting.Shot).ToImage();
+            model.DestroyNow();
+            sitting.Picture.Repaint(canvas => DrawOutlined(canvas, image));
+        }
+        finally
+        {
+            sitting.IsTaken = true;
+        }
     }
 
     /// <summary>In the ink of the other icons, which also keeps a white avatar from fading into a cream panel.</summary>
@@ -115,5 +139,10 @@ sealed class AvatarPictures(World world)
         public Func<Node> Build => build;
         public Texture Picture => field ??= new(shot.Width, shot.Height) { IsBlank = true };
         public Sprite? Sprite { get; set; }
+
+        /// <summary>Asked for under a cover that waits for it.</summary>
+        public bool IsCovered { get; init; }
+
+        public bool IsTaken { get; set; }
     }
 }

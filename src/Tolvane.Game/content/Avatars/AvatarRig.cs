@@ -43,6 +43,20 @@ public sealed class AvatarRig : Component
         Prop.LocalRotation = Quaternion.Conjugate(arm.LocalRotation);
     }
 
+    /// <summary>What the face may come to show, one mesh for each mood, which are made when first shown.</summary>
+    public IEnumerable<Mesh> Faces => Enum.GetValues<Mood>().Select(FaceFor);
+
+    static readonly PreparationStage FirstFaces = new("the faces that figures come to show", 7);
+    static readonly PreparationStage LaterFaces = FirstFaces with { Idle = true };
+
+    // A blink comes within seconds, and an emote at any time: under a cover that waits, made and copied before it
+    // lifts, and otherwise in a frame that comes soon.
+    protected override void OnStart()
+    {
+        var preparation = Node.World!.Preparation;
+        preparation.Copy(preparation.IsDone ? LaterFaces : FirstFaces, () => Faces);
+    }
+
     protected override void OnLateUpdate()
     {
         SteadyProp();

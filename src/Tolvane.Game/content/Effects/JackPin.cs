@@ -9,6 +9,8 @@ sealed class JackPin : QuadBatch
 
     float age;
 
+    internal static Texture Picture => Pin.Texture!;
+
     static Material Pin => field ??= new()
     {
         Texture = EffectPictures.Of(Sprite.Icon("jack-pin")),

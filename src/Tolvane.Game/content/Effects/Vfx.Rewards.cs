@@ -22,8 +22,8 @@ public static partial class Vfx
         new FloatAway { Body = body.Node, Seconds = RewardTextTime, Size = Bounce }));
 
     /// <summary>Paints what <see cref="RewardText"/> will show, before the busy moment that shows it.</summary>
-    public static void PrepareRewardText(string text, Color color) =>
-        WorldText.Prepare(text, color, RewardOutline, Palette.Ink);
+    public static void PrepareRewardText(Stage stage, string text, Color color) =>
+        WorldText.Prepare(stage, text, color, RewardOutline, Palette.Ink);
 
     /// <summary>Shoots along its node's up axis.</summary>
     public static Template Confetti => new(() => Once("Confetti",
@@ -124,9 +124,16 @@ public static partial class Vfx
 
     static Template[] Emojis(bool happy, params Sprite[] icons) => [.. icons.Select(icon => Emoji(icon, happy))];
 
+    static readonly Sprite[] EmojiIcons =
+        [Icons.EmoteCheer, Icons.EmoteLaugh, Icons.EmoteWave, Icons.Crown, Icons.EmoteCry, Icons.EmoteAngry, Icons.EmoteScared];
+
+    static readonly Dictionary<Sprite, Texture> EmojiFaces = [];
+
+    static Texture FaceOf(Sprite icon) =>
+        EmojiFaces.TryGetValue(icon, out var face) ? face : EmojiFaces[icon] = EffectPictures.Of(icon, 192);
+
     static Template Emoji(Sprite icon, bool happy)
     {
-        Texture? face = null;
         return new(() => Once("Emoji",
             Layer(new()
             {
@@ -142,7 +149,7 @@ public static partial class Vfx
                 Angle = (-10, 10),
                 Spin = (-8, 8),
                 ColorOverLife = Solid,
-                Texture = face ??= EffectPictures.Of(icon, 192),
+                Texture = FaceOf(icon),
                 Order = 1,
             }),
             Layer(happy ? Stars(8, 1.1f, Sun, Palette.Pink, Color.White) with { Nozzle = Nozzle.Sphere(0.1f) } : new()

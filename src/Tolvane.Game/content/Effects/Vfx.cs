@@ -30,6 +30,18 @@ public static partial class Vfx
     static readonly Gradient FadeInAndOut = new(
         (0, Color.White.WithAlpha(0)), (0.3f, Color.White), (0.75f, Color.White), (1, Color.White.WithAlpha(0)));
 
+    /// <summary>
+    /// Every picture that effects and markings draw, but the words of a reward: the curtain copies them to the
+    /// graphics card before a match shows, since each would otherwise be copied in the frame that first shows it.
+    /// </summary>
+    public static IEnumerable<Texture> Pictures =>
+    [
+        ParticleTextures.Dot, ParticleTextures.Ring, ParticleTextures.Star, ParticleTextures.Sparkle, ParticleTextures.Puff,
+        EffectPictures.RoundAura, EffectPictures.SpikedAura, EffectPictures.Arrow, EffectPictures.Bolt,
+        EffectPictures.Drop, EffectPictures.Slipstream, EffectPictures.Bang, EffectPictures.Swirl,
+        AimLine.Chevrons, JackPin.Picture, .. EmojiIcons.Select(FaceOf),
+    ];
+
     static Node Once(string name, params ReadOnlySpan<Entity?> parts) => new Node(name, new ParticleOneshot()).With(parts);
 
     static Node Layer(ParticleSettings settings, float y = 0) =>

@@ -42,6 +42,8 @@ public sealed class AimLine : QuadBatch
     /// <summary>Chevrons that pass in a second.</summary>
     public float UvSpeed { get; init; } = 2;
 
+    internal static Texture Chevrons => MatLine.Texture!;
+
     static Material MatLine => field ??= new()
     {
         Texture = Texture.Paint(128, 128, PaintChevron),

@@ -187,6 +187,7 @@ public sealed class Versus : NetComponent
             preparation.Add(MatchOpening.BallLooks, () => _ = BallDef.GetMat(ball));
             preparation.Add(MatchOpening.BallLooks, () => _ = BadgeDef.GetMat(badge));
         }
+        preparation.Copy(MatchOpening.BallLooks, () => Vfx.Pictures);
         preparation.Show(MatchOpening.BallLooks, () =>
         {
             if (Camera.Main is not { } camera) return [];

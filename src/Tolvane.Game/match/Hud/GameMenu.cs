@@ -88,8 +88,8 @@ public sealed partial class GameMenu : BackMenu
     }
 
     /// <summary>
-    /// What the interface first paints when a turn begins: the distance, a sliver of the clock and the turn's banner,
-    /// whole and half faded as it slides in. Painted for the first time, they would cost the frame after the first
+    /// What the interface first paints when a turn begins: the distance, a sliver of the clock, the turn's banner,
+    /// whole and half faded as it slides in, and the swing's dial and verdict. Painted for the first time, they would cost the frame after the first
     /// ball, which already draws the most, some 10 ms.
     /// </summary>
     IEnumerable<Node> TurnLooks()
@@ -99,7 +99,8 @@ public sealed partial class GameMenu : BackMenu
         shown.Text = "0.0";
         var sliding = TurnMenu.SpawnStandIn(Node.Parent!);
         sliding.Add(new CanvasGroup { Alpha = 0.5f });
-        List<Node> looks = [distance.Spawn(Node), TurnMenu.SpawnStandIn(Node.Parent!), sliding];
+        List<Node> looks = [distance.Spawn(Node), TurnMenu.SpawnStandIn(Node.Parent!), sliding,
+            .. SwingMeter.StandIns(this).Select(look => look.Spawn(Node))];
         if (PnlTimer.Active) looks.Add(TurnTimer.StandIn(this).Anchor(Spot.TopRight).Margin(Edge).Spawn(Node));
         return looks;
     }

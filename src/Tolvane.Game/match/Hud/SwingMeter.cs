@@ -68,6 +68,31 @@ public sealed class SwingMeter : Component
             meter.Verdict().Anchor(new(0.5f, 0.46f), pin: Spot.Centre));
     }
 
+    /// <summary>
+    /// The dial and a verdict with its stars as a turn first shows them, without their workings, to be painted ahead:
+    /// the verdict both at rest and turned and all but whole, as its fade begins.
+    /// </summary>
+    public static IEnumerable<Node> StandIns(GameMenu hud)
+    {
+        var (shown, popping) = (new SwingMeter { MnuGame = hud }, new SwingMeter { MnuGame = hud });
+        var dial = shown.Dial().Anchor(Spot.Bottom);
+        var verdict = shown.Verdict().Anchor(new(0.5f, 0.46f), pin: Spot.Centre);
+        // All but whole, as a fade leaves it in its first frame: the words have a layer of their own, which comes back
+        // opaque.
+        var turned = popping.Verdict().Anchor(new(0.5f, 0.46f), pin: Spot.Centre).With(new CanvasGroup { Alpha = 0.9999f });
+        turned.LocalEuler = new(0, 0, 4);
+        foreach (var meter in (SwingMeter[])[shown, popping])
+        {
+            meter.PnlPerfect.Active = true;
+            meter.LocFeedbackSwing.SetKey(Verdicts[0].Key);
+        }
+        Node[] looks = [dial, verdict, turned];
+        var workings = looks.SelectMany(look => look.Tree(includeInactive: true)).SelectMany(node => node.Components)
+            .Where(component => component is Button or SwingButton or ButtonLook or TweenCollection).ToList();
+        foreach (var working in workings) working.Destroy();
+        return looks;
+    }
+
     /// <param name="angle">As a node reports it, so that -35 degrees may come as 325.</param>
     public static float GetSwing(float angle) => Math.Clamp((angle > 180 ? angle - 360 : angle) / SwingAngMax, -1, 1);
 

@@ -102,7 +102,7 @@ public sealed class Pickup : NetComponent, ITriggerListener
         Col = Node.Get<Collider>();
         Mesh = Pfb.Spawn(Node);
         PropRot = Mesh.Add(new PropRotate { Speed = IdleRot });
-        if (CollectText is not null) Vfx.PrepareRewardText(RewardWording(GetRewardCount()), CollectTextCol);
+        if (CollectText is not null) Vfx.PrepareRewardText(Node.World!.Stage, RewardWording(GetRewardCount()), CollectTextCol);
     }
 
     static string RewardWording(int reward) => FormattableString.Invariant($"+{reward}");
