@@ -218,7 +218,7 @@ public sealed class Preparation(World world)
     const int QuickPaintings = 3;
 
     /// <summary>Somewhere between pixels.</summary>
-    static readonly Vector3 BetweenPixels = new(0.37f, 0.21f, 0);
+    static readonly Vector2 BetweenPixels = new(0.37f, 0.21f);
 
     IEnumerable<bool> PaintingAhead(Func<Node> make)
     {
@@ -232,6 +232,21 @@ public sealed class Preparation(World world)
             .Spawn();
         try
         {
+            // First each picture whole, on whole pixels and between them, as a screen first shows it: the painter gives
+            // a picture smaller copies the first time that it draws it reduced, and draws it in other ways from then on.
+            for (int shown = 0, coming = 1; shown < pictures.Count;)
+            {
+                for (int i = 0; i < coming && shown < pictures.Count; i++) pictures[shown++].Withheld = false;
+                for (int between = 0; between < 2; between++)
+                {
+                    Shift(looks, between == 1);
+                    yield return true;
+                    if (!canvas.IsAlive()) yield break;
+                }
+                coming = Budget is { } budget && world.Gui.LastPaintingAhead < QuickPaintings * budget ? coming * 2 : 1;
+            }
+            foreach (var picture in pictures) picture.Withheld = true;
+
             // Each picture is painted through one round of the states and then withheld again, so that a frame paints
             // only those still in their round, however large the looks.
             var painting = new Queue<(Graphic Picture, int From)>();
@@ -247,7 +262,7 @@ public sealed class Preparation(World world)
                 if (painting.Count == 0) break;
                 var (scale, alpha, between) = Entrance[state % Entrance.Length];
                 (looks.LocalScale, fading.Alpha) = (new(scale), alpha);
-                canvas.LocalPosition = between ? BetweenPixels : Vector3.Zero;
+                Shift(looks, between);
                 yield return true;
                 if (!canvas.IsAlive()) yield break;
                 coming = Budget is { } budget && world.Gui.LastPaintingAhead < QuickPaintings * budget ? coming * 2 : 1;
@@ -259,8 +274,76 @@ public sealed class Preparation(World world)
         }
     }
 
+    /// <summary>
+    /// Shows a kind of screen for the first time in a run only once the painter has made all that it needs, so that its first frames
+    /// on the screen wait for nothing: until then it is left out of the frames and the pointer passes it by, and from
+    /// its stage on it is painted ahead of them (see <see cref="Canvas.PaintedAhead"/>), a few pictures more each frame,
+    /// as many as the last painting left time for. Then it shows, and <paramref name="shown"/> runs, such as its
+    /// entrance. Where nothing is drawn it shows at once.
+    /// </summary>
+    /// <param name="what">Stands for the kind of screen, by its identity: a later one of the kind shows at once.</param>
+    /// <param name="looks">The screen's root, which has just been made.</param>
+    public void Unveil(PreparationStage stage, object what, Node looks, Action shown)
+    {
+        if (!world.Stage.IsDrawn || looks.UiRect is not { } rect || !madeOnce.Add((nameof(Unveil), what)))
+        {
+            shown();
+            return;
+        }
+        (rect.Unveiling, world.Gui.Unveilings) = (Engine.Unveiling.Waiting, world.Gui.Unveilings + 1);
+        List<Graphic> pictures = [];
+        bool released = false;
+        void Release()
+        {
+            if (released) return;
+            released = true;
+            foreach (var picture in pictures) picture.Withheld = false;
+            (rect.Unveiling, world.Gui.Unveilings) = (Engine.Unveiling.None, world.Gui.Unveilings - 1);
+            unveiling.Remove(Release);
+            if (looks.IsAlive()) Log.Guard(shown);
+        }
+        unveiling.Add(Release);
+        Add(stage, Unveiled(looks, rect, pictures, Release));
+    }
+
+    // What is being unveiled, to show should the steps be given up.
+    readonly List<Action> unveiling = [];
+
+    IEnumerable<bool> Unveiled(Node looks, UiRect rect, List<Graphic> pictures, Action release)
+    {
+        try
+        {
+            // Listed once what made the screen has filled it in.
+            pictures.AddRange(looks.FindAllBelow<Graphic>(includeInactive: true));
+            foreach (var picture in pictures) picture.Withheld = true;
+            rect.Unveiling = Engine.Unveiling.Painting;
+            for (int shown = 0, coming = 1; shown < pictures.Count;)
+            {
+                for (int i = 0; i < coming && shown < pictures.Count; i++) pictures[shown++].Withheld = false;
+                yield return true;
+                if (!looks.IsAlive()) yield break;
+                coming = Budget is { } budget && world.Gui.LastPaintingAhead < QuickPaintings * budget ? coming * 2 : 1;
+            }
+        }
+        finally
+        {
+            release();
+        }
+    }
+
+    // The looks themselves, since a canvas is painted from its own origin wherever its node stands.
+    static void Shift(Node looks, bool between)
+    {
+        if (looks.UiRect is { } rect) rect.Offset = between ? BetweenPixels : Vector2.Zero;
+    }
+
     /// <summary>Forgets what has not been made, as when the opening that asked for it is given up.</summary>
-    public void Clear() => steps.Clear();
+    public void Clear()
+    {
+        foreach (var step in steps) step.Pieces?.Dispose();
+        steps.Clear();
+        foreach (var release in unveiling.ToArray()) release();
+    }
 
     /// <summary>Runs what fits in this frame.</summary>
     internal void Advance()

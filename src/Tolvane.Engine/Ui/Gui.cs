@@ -34,7 +34,10 @@ public sealed class Gui
     public ListView<Canvas> Canvases => new(canvases);
 
     /// <summary>Whether a canvas is to be painted ahead of the frame.</summary>
-    public bool PaintsAhead => ahead.Count > 0;
+    public bool PaintsAhead => ahead.Count > 0 || Unveilings > 0;
+
+    /// <summary>How many screens are being unveiled, whose parts are painted ahead of the frames.</summary>
+    internal int Unveilings { get; set; }
 
     /// <summary>How long the host took over the last painting of those canvases, as far as it can tell.</summary>
     public TimeSpan LastPaintingAhead { get; set; }
@@ -110,7 +113,12 @@ public sealed class Gui
         UpdateLayout();
         var painted = paintedAhead ? ahead : canvases;
         for (int i = paintedAhead ? 0 : FirstUncovered(); i < painted.Count; i++) painter.Paint(painted[i], surface);
-        if (paintedAhead) return;
+        if (paintedAhead)
+        {
+            if (Unveilings > 0)
+                foreach (var canvas in canvases) painter.Paint(canvas, surface, unveiledOnly: true);
+            return;
+        }
 
         if (world.Time.Uptime < nextSweep) return;
         nextSweep = world.Time.Uptime + RasterLife;

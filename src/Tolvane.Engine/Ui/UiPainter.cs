@@ -11,14 +11,20 @@ sealed class UiPainter
     Matrix3x2 pixelsToDevice;
     float scale;
 
-    public void Paint(Canvas canvas, SKCanvas target)
+    // Paints only what is being unveiled, ahead of the frame.
+    bool unveiledOnly;
+
+    /// <param name="unveiledOnly">
+    /// Paints only the parts that are being unveiled (<see cref="Preparation.Unveil"/>), which are otherwise left out.
+    /// </param>
+    public void Paint(Canvas canvas, SKCanvas target, bool unveiledOnly = false)
     {
         var m = target.TotalMatrix;
         pixelsToDevice = new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
-        (surface, scale) = (target, canvas.Scale);
+        (surface, scale, this.unveiledOnly) = (target, canvas.Scale, unveiledOnly);
 
         int saves = surface.Save();
-        Paint(canvas.UiRect, Matrix3x2.CreateScale(scale), 1, new Rect(Vector2.Zero, Screen.Size));
+        Paint(canvas.UiRect, Matrix3x2.CreateScale(scale), 1, new Rect(Vector2.Zero, Screen.Size), !unveiledOnly);
         surface.RestoreToCount(saves);
     }
 
@@ -28,14 +34,27 @@ sealed class UiPainter
         return new Rect(Vector2.Transform(size / 2, m) - extent / 2, extent);
     }
 
-    void Paint(UiRect rect, in Matrix3x2 toPixels, float opacity, Rect view)
+    /// <param name="drawn">Its graphics are drawn, rather than only passed through to the unveiled parts below.</param>
+    void Paint(UiRect rect, in Matrix3x2 toPixels, float opacity, Rect view, bool drawn)
     {
-        opacity *= rect.Group?.Alpha ?? 1;
+        switch (rect.Unveiling)
+        {
+            case Unveiling.Waiting:
+                return;
+            case Unveiling.Painting:
+                if (!unveiledOnly) return;
+                // As it will be at rest, whatever its entrance has made of it so far.
+                (drawn, opacity) = (true, 1);
+                break;
+            default:
+                opacity *= rect.Group?.Alpha ?? 1;
+                break;
+        }
         if (opacity < Invisible || toPixels.GetDeterminant() == 0) return;
 
         foreach (var graphic in rect.Graphics)
         {
-            if (graphic.Withheld) continue;
+            if (graphic.Withheld || !drawn) continue;
             Enter(toPixels);
             graphic.Draw(surface, rect.Size, opacity);
             Graphic.AfterPainting?.Invoke(graphic);
@@ -43,7 +62,7 @@ sealed class UiPainter
 
         if (rect.Clip is not { } clip)
         {
-            PaintChildren(rect, toPixels, opacity, view);
+            PaintChildren(rect, toPixels, opacity, view, drawn);
             return;
         }
 
@@ -55,18 +74,18 @@ sealed class UiPainter
         if (clip.Radius == default) surface.ClipRect(whole);
         else surface.ClipRoundRect(RoundRect.Of(whole, clip.Radius), antialias: true);
         var narrowed = Rect.Between(Vector2.Max(bounds.Min, view.Min), Vector2.Min(bounds.Max, view.Max));
-        PaintChildren(rect, toPixels, opacity, narrowed);
+        PaintChildren(rect, toPixels, opacity, narrowed, drawn);
         surface.Restore();
     }
 
-    void PaintChildren(UiRect rect, in Matrix3x2 toPixels, float opacity, Rect view)
+    void PaintChildren(UiRect rect, in Matrix3x2 toPixels, float opacity, Rect view, bool drawn)
     {
         var reach = view.Expanded(UiRect.Overhang * scale);
         foreach (var child in rect.Children)
         {
             var childToPixels = child.ToParent(scale) * toPixels;
             if (child.IsListItem && !Bounds(child.Size, childToPixels).Overlaps(reach)) continue;
-            Paint(child, childToPixels, opacity, view);
+            Paint(child, childToPixels, opacity, view, drawn);
         }
     }
 

@@ -13,6 +13,12 @@ public sealed partial class UiRect
     internal List<Graphic> Graphics { get; } = [];
     internal LayoutGroup? Layout { get; private set; }
     internal CanvasGroup? Group { get; private set; }
+
+    /// <summary>
+    /// Where a screen's first showing is being prepared (<see cref="Preparation.Unveil"/>): none of it is on the
+    /// screen or catches the pointer, and once its turn comes it is painted ahead of the frames.
+    /// </summary>
+    internal Unveiling Unveiling { get; set; }
     internal Clip? Clip { get; private set; }
 
     /// <summary>Whether the interface reads from right to left.</summary>
@@ -108,3 +114,5 @@ public sealed partial class UiRect
         return true;
     }
 }
+
+enum Unveiling { None, Waiting, Painting }

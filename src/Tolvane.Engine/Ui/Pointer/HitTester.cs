@@ -8,7 +8,7 @@ static class HitTester
 
     static UiRect? Find(UiRect rect, Vector2 point, float scale)
     {
-        if (rect.Group is { BlocksPointer: false }) return null;
+        if (rect.Group is { BlocksPointer: false } || rect.Unveiling != Unveiling.None) return null;
 
         if (rect.Clip is null || Covers(rect, point, 0))
         {

@@ -13,5 +13,9 @@ public abstract class BackMenu : Menu
         if (EvtBack is not null) MainCanvas.PushBackMenu(this);
     }
 
-    protected override void OnCreate() => PushBackMenu();
+    protected override void OnCreate()
+    {
+        PushBackMenu();
+        if (!MainCanvas.IsGameplay) UnveilFirst();
+    }
 }

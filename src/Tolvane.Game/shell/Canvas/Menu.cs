@@ -23,9 +23,13 @@ public abstract class Menu : Component
     /// A menu's looks without its workings, its motion or its figures, to be painted ahead before the menu first shows,
     /// so that the painter has made by then what the menu needs.
     /// </summary>
-    public static Node BuildStandIn(Template template)
+    /// <param name="fill">Fills in what the menu first shows, as its workings would, before they are taken away.</param>
+    public static Node BuildStandIn(Template template, Action<Menu>? fill = null)
     {
         var standIn = template.Build();
+        if (fill is not null && standIn.Tree(includeInactive: true).SelectMany(node => node.Components).OfType<Menu>()
+                .FirstOrDefault() is { } menu)
+            fill(menu);
         var workings = standIn.Tree(includeInactive: true).SelectMany(node => node.Components)
             .Where(component => component is Menu or StackCounter or TweenCollection).ToList();
         foreach (var component in workings) component.Destroy();
@@ -34,16 +38,32 @@ public abstract class Menu : Component
         // Nobody is to take it for the menu. What its workings would show or fill in, such as a portrait, is shown, a
         // picture standing in, so that its frame and clip are painted too.
         foreach (var node in standIn.Tree(includeInactive: true)) (node.Tag, node.Active) = (Node.Untagged, true);
+        // Each picture of its own, as each that they stand for is: the painter gives a picture smaller copies once it
+        // has drawn it reduced, and draws one that has them in other ways.
         foreach (var image in standIn.FindAllBelow<Image>(includeInactive: true))
-            image.Sprite ??= PictureStandIn;
+            image.Sprite ??= Sprite.Painted(96, 96, canvas => canvas.Clear(SKColors.White));
         return standIn;
     }
 
-    static readonly Sprite PictureStandIn = Sprite.Painted(96, 96, canvas => canvas.Clear(SKColors.White));
-
     /// <summary>Has a menu's looks painted ahead at a stage of the preparation, once in a run.</summary>
-    public static void PrepareLooks(PreparationStage stage, Template menu) =>
-        World.Current.Preparation.PaintAhead(stage, menu, () => BuildStandIn(menu));
+    /// <param name="fill">As for <see cref="BuildStandIn"/>.</param>
+    public static void PrepareLooks(PreparationStage stage, Template menu, Action<Menu>? fill = null) =>
+        World.Current.Preparation.PaintAhead(stage, menu, () => BuildStandIn(menu, fill));
+
+    static readonly PreparationStage FirstShowing = new("a menu's first showing", 0);
+
+    /// <summary>
+    /// Has a kind of menu that opens over the shell show the first time only once it has been painted, out of sight,
+    /// over the screen that it opens from: only then does its entrance play. Called as it is made.
+    /// </summary>
+    protected void UnveilFirst()
+    {
+        if (Twn is { } motion) motion.Enabled = false;
+        Node.World!.Preparation.Unveil(FirstShowing, GetType(), Node, () =>
+        {
+            if (Twn is { } entrance) entrance.Enabled = true;
+        });
+    }
 
     /// <summary>Removes the menu without ceremony.</summary>
     public virtual void Deactivate()

@@ -75,8 +75,16 @@ public sealed partial class MainMenu : Menu
         EventManager.OnReward.Listen(this, OnReward);
     }
 
+    /// <summary>
+    /// The looks of the profile, which open from the portrait, painted as the menu idles: every menu is painted out of
+    /// sight before its first showing, but its entrance draws it faded and reduced too, and the profile has looks of
+    /// its own that no other menu shares in those states.
+    /// </summary>
+    static readonly PreparationStage OpenedLooks = new("the looks of the menus that the main menu opens", 1, Idle: true);
+
     protected override void OnStart()
     {
+        ProfileMenu.PrepareLooks(OpenedLooks);
         EventManager.FireCamera(new(Vcam.MainMenu, FindByTag(Tags.VcamMainTarg), null, Enable: true, DisableOthers: true));
         StartRoutine(WatchRewards());
         PnlAr.Active = ArManager.IsSupported();

@@ -52,6 +52,15 @@ public sealed class ProfileMenu : BackMenu
         TxtXp.Text = $"{Profile.GetXpReqCurr() - Profile.GetXpRemCurr()}/{Profile.GetXpReqCurr()}";
         SldXp.Value = Profile.LevelProg;
 
+        ListUnlocks();
+    }
+
+    /// <summary>Has the menu's looks painted ahead, with what the next level unlocks, as the main menu idles.</summary>
+    public static void PrepareLooks(PreparationStage stage) =>
+        PrepareLooks(stage, Template, menu => ((ProfileMenu)menu).ListUnlocks());
+
+    void ListUnlocks()
+    {
         PnlUnlocks.Active = Profile.Level < Profile.LevelMax;
         if (!PnlUnlocks.Active) return;
         LocUnlockL.SetKeyVars(KeyUnlockL, Profile.Level + 1);
