@@ -118,11 +118,11 @@ public sealed class Preparation(World world)
     /// Meshes, textures and targets that a screen may come to show, copied to the graphics card at their stage and in a
     /// frame of their own (see <see cref="Stage.CopiesDue"/>). Where nothing is drawn they are not even asked for.
     /// </summary>
-    public void Copy(PreparationStage stage, Func<IEnumerable<Asset>> assets) =>
-        Enqueue(new(stage, $"{stage.Name}: copies", () =>
-        {
-            if (world.Stage.IsDrawn) world.Stage.CopiesDue.AddRange(assets());
-        }, EndsFrame: true));
+    public void Copy(PreparationStage stage, Func<IEnumerable<Asset>> assets)
+    {
+        if (world.Stage.IsDrawn)
+            Enqueue(new(stage, $"{stage.Name}: copies", () => world.Stage.CopiesDue.AddRange(assets()), EndsFrame: true));
+    }
 
     /// <summary>
     /// Looks of the interface that a screen will first show, painted under the cover for a frame and then taken away,
@@ -278,8 +278,9 @@ public sealed class Preparation(World world)
     /// Shows a kind of screen for the first time in a run only once the painter has made all that it needs, so that its first frames
     /// on the screen wait for nothing: until then it is left out of the frames and the pointer passes it by, and from
     /// its stage on it is painted ahead of them (see <see cref="Canvas.PaintedAhead"/>), a few pictures more each frame,
-    /// as many as the last painting left time for. Then it shows, and <paramref name="shown"/> runs, such as its
-    /// entrance. Where nothing is drawn it shows at once.
+    /// as many as the last painting left time for, and all at once without a budget, and then all of it in the states
+    /// through which it comes in and goes. Then it shows, and <paramref name="shown"/> runs, such as its entrance. Where
+    /// nothing is drawn it shows at once.
     /// </summary>
     /// <param name="what">Stands for the kind of screen, by its identity: a later one of the kind shows at once.</param>
     /// <param name="looks">The screen's root, which has just been made.</param>
@@ -309,24 +310,67 @@ public sealed class Preparation(World world)
     // What is being unveiled, to show should the steps be given up.
     readonly List<Action> unveiling = [];
 
+    /// <summary>
+    /// The states through which a screen comes in and goes, as the painter draws it then: faded, on whole pixels and
+    /// between them, and a little reduced and barely there as it pops in or out.
+    /// </summary>
+    static readonly (float Scale, float Alpha, bool Between)[] Comings =
+        [(1, 0.5f, false), (1, 0.5f, true), (1, 1, true), (0.95f, 0.8f, true), (0.9f, 0.5f, false), (0.85f, 0.3f, false),
+            (0.8f, 0.05f, true)];
+
     IEnumerable<bool> Unveiled(Node looks, UiRect rect, List<Graphic> pictures, Action release)
     {
+        // As its entrance has left it, to which it goes back before it shows.
+        var (scale, offset) = (looks.LocalScale, rect.Offset);
+        float? alpha = rect.Group?.Alpha;
+        void Pose(float size, float fade, bool between)
+        {
+            looks.LocalScale = new(size);
+            rect.Group?.Alpha = fade;
+            rect.Offset = offset + (between ? BetweenPixels : Vector2.Zero);
+        }
+
         try
         {
-            // Listed once what made the screen has filled it in.
-            pictures.AddRange(looks.FindAllBelow<Graphic>(includeInactive: true));
+            // Listed once what made the screen has filled it in: what shows when it does, and not, say, its other tabs.
+            pictures.AddRange(looks.FindAllBelow<Graphic>());
             foreach (var picture in pictures) picture.Withheld = true;
             rect.Unveiling = Engine.Unveiling.Painting;
-            for (int shown = 0, coming = 1; shown < pictures.Count;)
+            Pose(1, 1, between: false);
+
+            // Each few are painted until the painter has made all that they show, and then withheld again until the
+            // screen shows, so that a frame paints only those, however large the screen. Without a budget, as in a
+            // driven game, all come at once.
+            for (int shown = 0, coming = Budget is null ? pictures.Count : 1; shown < pictures.Count;)
             {
+                int from = shown;
                 for (int i = 0; i < coming && shown < pictures.Count; i++) pictures[shown++].Withheld = false;
+                do
+                {
+                    yield return true;
+                    if (!looks.IsAlive()) yield break;
+                }
+                while (world.Gui.LeftPicturesAhead);
+                for (int i = from; i < shown; i++) pictures[i].Withheld = true;
+                if (Budget is { } budget) coming = world.Gui.LastPaintingAhead < QuickPaintings * budget ? coming * 2 : 1;
+            }
+
+            // Then all of it as it comes in and goes, for which the painter has programs of their own.
+            foreach (var picture in pictures) picture.Withheld = false;
+            foreach (var (size, fade, between) in Comings)
+            {
+                Pose(size, fade, between);
                 yield return true;
                 if (!looks.IsAlive()) yield break;
-                coming = Budget is { } budget && world.Gui.LastPaintingAhead < QuickPaintings * budget ? coming * 2 : 1;
             }
         }
         finally
         {
+            if (looks.IsAlive())
+            {
+                (looks.LocalScale, rect.Offset) = (scale, offset);
+                if (alpha is { } faded) rect.Group?.Alpha = faded;
+            }
             release();
         }
     }

@@ -36,8 +36,8 @@ public sealed class Gui
     /// <summary>Whether a canvas is to be painted ahead of the frame.</summary>
     public bool PaintsAhead => ahead.Count > 0 || Unveilings > 0;
 
-    /// <summary>How many screens are being unveiled, whose parts are painted ahead of the frames.</summary>
-    internal int Unveilings { get; set; }
+    /// <summary>How many screens are being unveiled (<see cref="Preparation.Unveil"/>), painted ahead of the frames.</summary>
+    public int Unveilings { get; internal set; }
 
     /// <summary>How long the host took over the last painting of those canvases, as far as it can tell.</summary>
     public TimeSpan LastPaintingAhead { get; set; }
@@ -109,7 +109,7 @@ public sealed class Gui
     /// <param name="paintedAhead">Paints only the canvases that are <see cref="Canvas.PaintedAhead"/>, and no others.</param>
     public void Paint(SKCanvas surface, bool spread = false, bool paintedAhead = false)
     {
-        (spreading, rastersMade, rasterising) = (spread, 0, TimeSpan.Zero);
+        (spreading, rastersMade, rasterising, rastersLeft) = (spread, 0, TimeSpan.Zero, 0);
         UpdateLayout();
         var painted = paintedAhead ? ahead : canvases;
         for (int i = paintedAhead ? 0 : FirstUncovered(); i < painted.Count; i++) painter.Paint(painted[i], surface);
@@ -117,6 +117,7 @@ public sealed class Gui
         {
             if (Unveilings > 0)
                 foreach (var canvas in canvases) painter.Paint(canvas, surface, unveiledOnly: true);
+            LeftPicturesAhead = rastersLeft > 0;
             return;
         }
 
@@ -150,6 +151,13 @@ public sealed class Gui
 
     /// <summary>A sprite's picture has been made at a new size, for a tool that watches what each frame does.</summary>
     public event Action<Sprite>? PictureMade;
+
+    int rastersLeft;
+
+    /// <summary>The last painting ahead of the frame left pictures to be made in a later one, for want of time.</summary>
+    internal bool LeftPicturesAhead { get; private set; }
+
+    internal void NoteRasterLeft() => rastersLeft++;
 
     internal void NoteShown(Sprite sprite)
     {

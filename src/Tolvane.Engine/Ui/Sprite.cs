@@ -98,7 +98,11 @@ public sealed class Sprite : Asset
         // So many sizes mean that the size is being animated, and nobody will see that a near one stands in.
         if (index < 0 && rasters.Count == MostRasters) index = IndexOfRaster(width, height, slack: 1.25f);
 
-        if (index < 0 && !gui.MayRasterise) return rasters.Count > 0 ? rasters[^1] : null;
+        if (index < 0 && !gui.MayRasterise)
+        {
+            gui.NoteRasterLeft();
+            return rasters.Count > 0 ? rasters[^1] : null;
+        }
         var raster = index < 0 ? Rasterise(width, height, gui) : rasters[index];
         if (index < rasters.Count - inUse) inUse = Math.Min(inUse + 1, MostRasters);
         if (index >= 0) rasters.RemoveAt(index);

@@ -43,13 +43,10 @@ sealed class UiPainter
                 return;
             case Unveiling.Painting:
                 if (!unveiledOnly) return;
-                // As it will be at rest, whatever its entrance has made of it so far.
-                (drawn, opacity) = (true, 1);
-                break;
-            default:
-                opacity *= rect.Group?.Alpha ?? 1;
+                drawn = true;
                 break;
         }
+        opacity *= rect.Group?.Alpha ?? 1;
         if (opacity < Invisible || toPixels.GetDeterminant() == 0) return;
 
         foreach (var graphic in rect.Graphics)

@@ -138,18 +138,28 @@ public sealed class PreparationTests : TestWorld
     public void LooksPaintedAheadComeAPictureAFrameWithoutABudgetAndGoOnceEachHasPassedThroughEveryState()
     {
         World.Stage.Capture = new DrawnStage();
-        var looks = new Node("Looks", new Node("A", new Box(Color.White)), new Node("B", new Box(Color.Black)));
+        var looks = new Node("Looks", new UiRect(), new Node("A", new Box(Color.White)), new Node("B", new Box(Color.Black)));
         var boxes = looks.FindAllBelow<Box>();
         Preparation.PaintAhead(First, "looks", () => looks);
         Preparation.PaintAhead(First, "looks", () => throw new InvalidOperationException("Made twice."));
+        string Shown() => string.Join(' ', boxes.Select(box => box.Withheld ? "-" : box.Node.Name));
 
-        Step();
+        // First each whole, on whole pixels and between them, before any is drawn reduced.
+        var whole = new List<string>();
+        for (int i = 0; i < 4; i++)
+        {
+            Step();
+            whole.Add($"{Shown()} {looks.UiRect.Offset.X != 0} {looks.LocalScale.X}");
+        }
         Assert.True(World.Gui.PaintsAhead);
         Assert.DoesNotContain(World.Gui.Canvases, canvas => canvas.Node == looks.Parent);
-        Assert.Equal([false, true], boxes.Select(box => box.Withheld));
-        Step();
-        Assert.Equal([false, false], boxes.Select(box => box.Withheld));
+        Assert.Equal(["A - False 1", "A - True 1", "A B False 1", "A B True 1"], whole);
 
+        // Then through the states in which looks come in.
+        Step();
+        Assert.Equal("A -", Shown());
+        Step();
+        Assert.Equal("A B", Shown());
         var scales = new HashSet<float> { looks.LocalScale.X };
         int frames = 2;
         for (; !Preparation.IsIdle; frames++)
@@ -157,12 +167,29 @@ public sealed class PreparationTests : TestWorld
             Step();
             scales.Add(looks.LocalScale.X);
             // Each is withheld again once it has had its round, so that a frame paints no more than a round's worth.
-            if (frames == 10 && looks.IsAlive()) Assert.Equal([true, false], boxes.Select(box => box.Withheld));
+            if (frames == 10 && looks.IsAlive()) Assert.Equal("- B", Shown());
         }
         Assert.Equal([1, 0.8f, 0.5f, 0.3f, 0.1f, 0.03f], scales.Order().Reverse());
         Assert.False(World.Gui.PaintsAhead);
         Assert.False(looks.IsAlive());
         Assert.InRange(frames, 10, 13);
+    }
+
+    [Fact]
+    public void CopiesAreAskedForInAFrameOfTheirOwnAndOnlyWhereTheStageIsDrawn()
+    {
+        var texture = new Texture(2, 2);
+        Preparation.Copy(First, () => throw new InvalidOperationException("Asked for with nothing drawn."));
+        Assert.True(Preparation.IsIdle);
+
+        World.Stage.Capture = new DrawnStage();
+        Preparation.Copy(First, () => [texture]);
+        Preparation.Add(First, () => made.Add("after"));
+        Step();
+        Assert.Equal([texture], World.Stage.CopiesDue);
+        Assert.Empty(made);
+        Step();
+        Assert.Equal(["after"], made);
     }
 
     [Fact]

@@ -72,4 +72,70 @@ public sealed class PaintTests : GuiFixture
         Frame();
         Assert.Equal((2, "a i j"), (behind.Painted, Made()));
     }
+
+    [Fact]
+    public void AScreenFirstShownIsLeftOutOfTheFramesAndThePointerUntilEachOfItsPicturesHasBeenPaintedAhead()
+    {
+        World.Stage.Capture = new DrawnStage();
+        World.Preparation.Budget = TimeSpan.FromMilliseconds(6);
+        var under = new Strip(50);
+        var underNode = Show(Panel(new Node("Under", under)).Size(200));
+        var strips = new[] { new Strip(50), new Strip(50), new Strip(50) };
+        var screen = new Node("Screen", new Box(), new Button()).With([.. strips.Select(strip => new Node("Strip", strip))])
+            .Size(200).Spawn(Root);
+        int shown = 0;
+        var stage = new PreparationStage("a screen's first showing", 0);
+        World.Preparation.Unveil(stage, "screen", screen, () => shown++);
+
+        (int, int, int) Frame()
+        {
+            Step();
+            var (before, ahead) = (strips.Sum(strip => strip.Painted), 0);
+            using (var bitmap = new SKBitmap(Screen.Width, Screen.Height))
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                Gui.Paint(canvas, paintedAhead: true);
+                ahead = strips.Sum(strip => strip.Painted) - before;
+            }
+            Picture().Dispose();
+            return (ahead, strips.Sum(strip => strip.Painted) - before - ahead, shown);
+        }
+
+        // Its box first, then twice as many pictures a frame while painting ahead is quick, ahead of the frame and out
+        // of it, each painted once.
+        Assert.Equal((0, 0, 0), Frame());
+        Assert.Same(underNode, Gui.HitTest(CentreOf(screen)));
+        Assert.Equal([(2, 0, 0), (1, 0, 0)], [Frame(), Frame()]);
+
+        // Then all of it in the states through which it comes in and goes, faded, reduced and between pixels.
+        var scales = new List<float>();
+        for (int i = 0; i < 7; i++)
+        {
+            Assert.Equal((3, 0, 0), Frame());
+            scales.Add(screen.LocalScale.X);
+        }
+        Assert.Contains(0.8f, scales);
+        Assert.Same(underNode, Gui.HitTest(CentreOf(screen)));
+
+        // Then it shows as it was made, and catches the pointer.
+        Assert.Equal((0, 3, 1), Frame());
+        Assert.Equal(Vector3.One, screen.LocalScale);
+        Assert.Same(screen, Gui.HitTest(CentreOf(screen)));
+        Assert.False(Gui.PaintsAhead);
+
+        // Another of the kind shows at once.
+        var again = new Node("Again", new Box(), new Button()).Size(200).Spawn(Root);
+        World.Preparation.Unveil(stage, "screen", again, () => shown++);
+        Assert.Equal(2, shown);
+        Step();
+        Assert.Same(again, Gui.HitTest(CentreOf(again)));
+    }
+
+    /// <summary>Stands for a renderer, which is all that a stage asks of one to be drawn.</summary>
+    sealed class DrawnStage : IStageCapture
+    {
+        public Texture Frame(int scale = 1) => new(1, 1);
+        public Texture View(Camera camera, RenderTarget target) => new(1, 1);
+        public Texture Model(Node model, ModelShot shot) => new(1, 1);
+    }
 }

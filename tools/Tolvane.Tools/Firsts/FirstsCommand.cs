@@ -3,10 +3,11 @@ using System.CommandLine;
 namespace Tolvane.Tools;
 
 /// <summary>
-/// Plays what a player first meets, drawing every frame, and fails if the graphics driver is asked for anything (a
-/// program, or a combination of program and state that it would make code for) that the list of first draws shipped
-/// with the game lacks, and so that nothing prepared before it was drawn; or, with <c>--record</c>, writes that list.
-/// Each part of the walk is a process of its own, since the driver keeps what it made for the process.
+/// Plays what a player first meets, drawing every frame, and fails if anything is done for the first time after a
+/// cover has lifted (a program linked, a combination of program and state drawn, smaller copies or a first copy made, a
+/// picture made), or if the graphics driver is asked for a program or a combination that the list of first draws
+/// shipped with the game lacks, so that nothing prepared its code; or, with <c>--record</c>, writes that list. Each
+/// part of the walk is a process of its own, since the driver keeps what it made for the process.
 /// </summary>
 sealed class FirstsCommand : Command
 {
@@ -72,9 +73,9 @@ sealed class FirstsCommand : Command
                 return 0;
             }
             Console.WriteLine(failed == 0
-                ? "Everything that was first drawn is in the list of first draws."
-                : $"{failed} parts drew what the list of first draws lacks: ./dev firsts --record " +
-                    "src/Tolvane.Desktop/Rendering/first-draws.json.gz writes it anew.");
+                ? "Nothing was first done in sight, and everything that was first drawn is in the list of first draws."
+                : $"{failed} parts first did something in sight or drew what the list of first draws lacks; for the " +
+                    "list, ./dev firsts --record src/Tolvane.Desktop/Rendering/first-draws.json.gz writes it anew.");
             return failed;
         }
         finally

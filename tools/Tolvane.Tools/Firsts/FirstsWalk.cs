@@ -22,8 +22,8 @@ static class FirstsWalk
     ];
 
     /// <summary>
-    /// Plays a part, and prints what was first drawn that the shipped list of first draws lacks, and how much was first
-    /// drawn in sight.
+    /// Plays a part, and prints what was first done in sight, by kind, and what was first drawn that the shipped list of
+    /// first draws lacks.
     /// </summary>
     /// <param name="listAll">Also lists everything that was done for the first time, hidden or not, by frame.</param>
     /// <param name="record">Writes the part's list of first draws there, rather than checking it.</param>
@@ -127,6 +127,8 @@ static class FirstsWalk
         foreach (string button in (string[])["Options", "Profile", "Shop", "Inventory", "Gifts", "ModeChallenge"])
         {
             player.Tap(button);
+            // A menu first shows once it has been painted out of sight.
+            player.WaitUntil(() => player.World.Gui.Unveilings == 0, seconds: 30);
             player.Run(1.5);
             while (player.World.FindAll<BackMenu>().Count > 0)
             {

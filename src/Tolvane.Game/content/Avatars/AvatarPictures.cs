@@ -44,7 +44,10 @@ sealed class AvatarPictures(World world)
 
     Sprite Book(ModelShot shot, Func<Node> build)
     {
-        var sitting = new Sitting(shot, build) { IsCovered = world.Stage.IsObscured && !world.Preparation.IsDone };
+        var sitting = new Sitting(shot, build)
+        {
+            IsCovered = world.Stage is { IsDrawn: true, IsObscured: true } && !world.Preparation.IsDone,
+        };
         waiting.Add(sitting);
         if (sitting.IsCovered) world.Preparation.Add(UnderTheCover, Awaiting(sitting));
         if (!busy) world.PostLate(TakeNext);
