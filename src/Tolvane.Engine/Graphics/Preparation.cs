@@ -128,17 +128,23 @@ public sealed class Preparation(World world)
     /// Looks of the interface that a screen will first show, painted under the cover for a frame and then taken away,
     /// since the painter makes what a look needs when it is first painted.
     /// </summary>
-    public void Paint(PreparationStage stage, Func<IEnumerable<Node>> make)
+    public void Paint(PreparationStage stage, Func<IEnumerable<Node>> make) => Add(stage, Painting(make));
+
+    // They stay for as many frames as the painter takes to make all of their pictures, which it may leave to later
+    // frames when it has no time left in one.
+    IEnumerable<bool> Painting(Func<IEnumerable<Node>> make)
     {
-        List<Node> looks = [];
-        Enqueue(new(stage, $"{stage.Name}: looks", () =>
+        if (!world.Stage.IsDrawn) yield break;
+        var looks = make().ToList();
+        try
         {
-            if (world.Stage.IsDrawn) looks.AddRange(make());
-        }, EndsFrame: true));
-        Enqueue(new(stage, $"{stage.Name}: looks gone", () =>
+            do yield return true;
+            while (world.Gui.LeftPictures && looks.Exists(look => look.IsAlive()));
+        }
+        finally
         {
             foreach (var look in looks) look.Destroy();
-        }, EndsFrame: false));
+        }
     }
 
     /// <summary>
@@ -237,9 +243,9 @@ public sealed class Preparation(World world)
             for (int shown = 0, coming = 1; shown < pictures.Count;)
             {
                 for (int i = 0; i < coming && shown < pictures.Count; i++) pictures[shown++].Withheld = false;
-                for (int between = 0; between < 2; between++)
+                for (int between = 0; between < 2 || world.Gui.LeftPicturesAhead; between++)
                 {
-                    Shift(looks, between == 1);
+                    Shift(looks, between % 2 == 1);
                     yield return true;
                     if (!canvas.IsAlive()) yield break;
                 }

@@ -120,6 +120,7 @@ public sealed class Gui
             LeftPicturesAhead = rastersLeft > 0;
             return;
         }
+        LeftPictures = rastersLeft > 0;
 
         if (world.Time.Uptime < nextSweep) return;
         nextSweep = world.Time.Uptime + RasterLife;
@@ -156,6 +157,9 @@ public sealed class Gui
 
     /// <summary>The last painting ahead of the frame left pictures to be made in a later one, for want of time.</summary>
     internal bool LeftPicturesAhead { get; private set; }
+
+    /// <summary>The last painting of the frame itself did.</summary>
+    internal bool LeftPictures { get; private set; }
 
     internal void NoteRasterLeft() => rastersLeft++;
 
