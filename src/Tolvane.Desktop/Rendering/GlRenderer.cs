@@ -169,8 +169,11 @@ public sealed class GlRenderer : IDisposable
         else ApplyEffects(output);
     }
 
+    // Nothing that the frame shows needs them yet.
     void CopyDue(Stage stage)
     {
+        if (stage.CopiesDue.Count == 0) return;
+        using var hidden = GlLedger.Hiding();
         foreach (var asset in stage.CopiesDue)
             switch (asset)
             {

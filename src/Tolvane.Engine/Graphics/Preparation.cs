@@ -318,7 +318,8 @@ public sealed class Preparation(World world)
 
     /// <summary>
     /// The states through which a screen comes in and goes, as the painter draws it then: faded, on whole pixels and
-    /// between them, and a little reduced and barely there as it pops in or out.
+    /// between them, and a little reduced and fading as it pops in or out. Fewer leave some of those programs to the
+    /// entrance itself.
     /// </summary>
     static readonly (float Scale, float Alpha, bool Between)[] Comings =
         [(1, 0.5f, false), (1, 0.5f, true), (1, 1, true), (0.95f, 0.8f, true), (0.9f, 0.5f, false), (0.85f, 0.3f, false),

@@ -47,14 +47,14 @@ public sealed class AvatarRig : Component
     public IEnumerable<Mesh> Faces => Enum.GetValues<Mood>().Select(FaceFor);
 
     static readonly PreparationStage FirstFaces = new("the faces that figures come to show", 7);
-    static readonly PreparationStage LaterFaces = FirstFaces with { Idle = true };
+    static readonly PreparationStage LaterFaces = new("the faces that figures come to show", 0, Idle: true);
 
-    // A blink comes within seconds, and an emote at any time: under a cover that waits, made and copied before it
-    // lifts, and otherwise in a frame that comes soon.
+    // A blink comes within seconds, and an emote at any time: in a match, made and copied before its curtain lifts;
+    // in the menus, which a player would not wait for them to show, in one of the first frames that they show.
     protected override void OnStart()
     {
         var preparation = Node.World!.Preparation;
-        preparation.Copy(preparation.IsDone ? LaterFaces : FirstFaces, () => Faces);
+        preparation.Copy(MainCanvas.IsGameplay && !preparation.IsDone ? FirstFaces : LaterFaces, () => Faces);
     }
 
     protected override void OnLateUpdate()
