@@ -282,7 +282,8 @@ public sealed class Preparation(World world)
 
     /// <summary>
     /// Shows a kind of screen for the first time in a run only once the painter has made all that it needs, so that its first frames
-    /// on the screen wait for nothing: until then it is left out of the frames and the pointer passes it by, and from
+    /// on the screen wait for nothing: until then it is left out of the frames and takes the pointer without passing it
+    /// to any of its parts or to what is behind it, and from
     /// its stage on it is painted ahead of them (see <see cref="Canvas.PaintedAhead"/>), a few pictures more each frame,
     /// as many as the last painting left time for, and all at once without a budget, and then all of it in the states
     /// through which it comes in and goes. Then it shows, and <paramref name="shown"/> runs, such as its entrance. Where

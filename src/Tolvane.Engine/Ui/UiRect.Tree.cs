@@ -16,7 +16,8 @@ public sealed partial class UiRect
 
     /// <summary>
     /// Where a screen's first showing is being prepared (<see cref="Preparation.Unveil"/>): none of it is on the
-    /// screen or catches the pointer, and once its turn comes it is painted ahead of the frames.
+    /// screen, the pointer reaches none of its parts and nothing behind it, and once its turn comes it is painted ahead
+    /// of the frames.
     /// </summary>
     internal Unveiling Unveiling { get; set; }
     internal Clip? Clip { get; private set; }

@@ -74,14 +74,15 @@ public sealed class PaintTests : GuiFixture
     }
 
     [Fact]
-    public void AScreenFirstShownIsLeftOutOfTheFramesAndThePointerUntilEachOfItsPicturesHasBeenPaintedAhead()
+    public void AScreenFirstShownIsLeftOutOfTheFramesAndKeepsThePointerFromItsPartsUntilItsPicturesHaveBeenPaintedAhead()
     {
         World.Stage.Capture = new DrawnStage();
         World.Preparation.Budget = TimeSpan.FromMilliseconds(6);
         var under = new Strip(50);
-        var underNode = Show(Panel(new Node("Under", under)).Size(200));
+        Show(Panel(new Node("Under", under)).Size(200));
         var strips = new[] { new Strip(50), new Strip(50), new Strip(50) };
-        var screen = new Node("Screen", new Box(), new Button()).With([.. strips.Select(strip => new Node("Strip", strip))])
+        var button = new Node("Button", new Box(), new Button()).Fill();
+        var screen = new Node("Screen", button).With([.. strips.Select(strip => new Node("Strip", strip))])
             .Size(200).Spawn(Root);
         int shown = 0;
         var stage = new PreparationStage("a screen's first showing", 0);
@@ -104,7 +105,8 @@ public sealed class PaintTests : GuiFixture
         // Its box first, then twice as many pictures a frame while painting ahead is quick, ahead of the frame and out
         // of it, each painted once.
         Assert.Equal((0, 0, 0), Frame());
-        Assert.Same(underNode, Gui.HitTest(CentreOf(screen)));
+        // What is behind it gets no click meant for it, nor does any part of it.
+        Assert.Same(screen, Gui.HitTest(CentreOf(screen)));
         Assert.Equal([(2, 0, 0), (1, 0, 0)], [Frame(), Frame()]);
 
         // Then all of it in the states through which it comes in and goes, faded, reduced and between pixels.
@@ -115,12 +117,12 @@ public sealed class PaintTests : GuiFixture
             scales.Add(screen.LocalScale.X);
         }
         Assert.Contains(0.8f, scales);
-        Assert.Same(underNode, Gui.HitTest(CentreOf(screen)));
+        Assert.Same(screen, Gui.HitTest(CentreOf(screen)));
 
-        // Then it shows as it was made, and catches the pointer.
+        // Then it shows as it was made, and its parts catch the pointer.
         Assert.Equal((0, 3, 1), Frame());
         Assert.Equal(Vector3.One, screen.LocalScale);
-        Assert.Same(screen, Gui.HitTest(CentreOf(screen)));
+        Assert.Same(button, Gui.HitTest(CentreOf(screen)));
         Assert.False(Gui.PaintsAhead);
 
         // Another of the kind shows at once.

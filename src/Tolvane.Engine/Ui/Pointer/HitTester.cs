@@ -8,7 +8,11 @@ static class HitTester
 
     static UiRect? Find(UiRect rect, Vector2 point, float scale)
     {
-        if (rect.Group is { BlocksPointer: false } || rect.Unveiling != Unveiling.None) return null;
+        if (rect.Group is { BlocksPointer: false }) return null;
+
+        // A screen that is still being unveiled takes the pointer where it will show, so that a click meant for it
+        // reaches nothing behind it, but none of its parts does.
+        if (rect.Unveiling != Unveiling.None) return Covers(rect, point, 0) ? rect : null;
 
         if (rect.Clip is null || Covers(rect, point, 0))
         {
