@@ -119,11 +119,14 @@ sealed class VirtualScreen : IDisposable
         }
     }
 
-    /// <summary>A menu takes no clicks for its first quarter of a second, however few frames that holds.</summary>
+    /// <summary>
+    /// A menu takes no clicks for its first quarter of a second, however few frames that holds, and one that first
+    /// shows is painted out of sight for some frames before.
+    /// </summary>
     public void LetItOpen()
     {
         Thread.Sleep(400);
-        for (int frame = 0; frame < 4; frame++)
+        for (int frame = 0; frame < 16; frame++)
         {
             var last = Picture();
             WaitForPicture("another frame", picture => !picture.Pixels.SequenceEqual(last.Pixels));

@@ -317,6 +317,9 @@ public sealed class Preparation(World world)
     // What is being unveiled, to show should the steps be given up.
     readonly List<Action> unveiling = [];
 
+    /// <summary>Pictures of a screen being unveiled that its first frame paints: most are quick to paint.</summary>
+    const int FirstUnveiled = 4;
+
     /// <summary>
     /// The states through which a screen comes in and goes, as the painter draws it then: faded, on whole pixels and
     /// between them, and a little reduced and fading as it pops in or out. Fewer leave some of those programs to the
@@ -349,7 +352,7 @@ public sealed class Preparation(World world)
             // Each few are painted until the painter has made all that they show, and then withheld again until the
             // screen shows, so that a frame paints only those, however large the screen. Without a budget, as in a
             // driven game, all come at once.
-            for (int shown = 0, coming = Budget is null ? pictures.Count : 1; shown < pictures.Count;)
+            for (int shown = 0, coming = Budget is null ? pictures.Count : FirstUnveiled; shown < pictures.Count;)
             {
                 int from = shown;
                 for (int i = 0; i < coming && shown < pictures.Count; i++) pictures[shown++].Withheld = false;

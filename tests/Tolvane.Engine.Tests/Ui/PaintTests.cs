@@ -80,7 +80,7 @@ public sealed class PaintTests : GuiFixture
         World.Preparation.Budget = TimeSpan.FromMilliseconds(6);
         var under = new Strip(50);
         Show(Panel(new Node("Under", under)).Size(200));
-        var strips = new[] { new Strip(50), new Strip(50), new Strip(50) };
+        var strips = Enumerable.Range(0, 8).Select(_ => new Strip(50)).ToArray();
         var button = new Node("Button", new Box(), new Button()).Fill();
         var screen = new Node("Screen", button).With([.. strips.Select(strip => new Node("Strip", strip))])
             .Size(200).Spawn(Root);
@@ -102,25 +102,25 @@ public sealed class PaintTests : GuiFixture
             return (ahead, strips.Sum(strip => strip.Painted) - before - ahead, shown);
         }
 
-        // Its box first, then twice as many pictures a frame while painting ahead is quick, ahead of the frame and out
-        // of it, each painted once.
-        Assert.Equal((0, 0, 0), Frame());
+        // A few pictures, its button's box among them, then twice as many a frame while painting ahead is quick, ahead
+        // of the frame and out of it, each painted once.
+        Assert.Equal((3, 0, 0), Frame());
         // What is behind it gets no click meant for it, nor does any part of it.
         Assert.Same(screen, Gui.HitTest(CentreOf(screen)));
-        Assert.Equal([(2, 0, 0), (1, 0, 0)], [Frame(), Frame()]);
+        Assert.Equal((5, 0, 0), Frame());
 
         // Then all of it in the states through which it comes in and goes, faded, reduced and between pixels.
         var scales = new List<float>();
         for (int i = 0; i < 7; i++)
         {
-            Assert.Equal((3, 0, 0), Frame());
+            Assert.Equal((8, 0, 0), Frame());
             scales.Add(screen.LocalScale.X);
         }
         Assert.Contains(0.8f, scales);
         Assert.Same(screen, Gui.HitTest(CentreOf(screen)));
 
         // Then it shows as it was made, and its parts catch the pointer.
-        Assert.Equal((0, 3, 1), Frame());
+        Assert.Equal((0, 8, 1), Frame());
         Assert.Equal(Vector3.One, screen.LocalScale);
         Assert.Same(button, Gui.HitTest(CentreOf(screen)));
         Assert.False(Gui.PaintsAhead);
