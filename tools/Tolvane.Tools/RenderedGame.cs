@@ -17,6 +17,7 @@ sealed class RenderedGame : IDisposable
             world.Preparation.Held = () => firstDraws.IsMakingCode;
             painter.Renderer.LinkListedAhead(world.Preparation);
         });
+        Tester.Stepped += KeepPace;
     }
 
     public Tester Tester { get; }
@@ -35,27 +36,32 @@ sealed class RenderedGame : IDisposable
         Show();
     }
 
-    /// <summary>
-    /// Draws the world as it stands into the window. While the driver's code is made for the game elsewhere, and the
-    /// world waits for it, frames go at the pace of a screen, as in the game, so that what a tool waits for in the
-    /// world's time is not given up in a moment of real time.
-    /// </summary>
+    /// <summary>Draws the world as it stands into the window.</summary>
     public void Show()
     {
         window.Show();
         window.TrySetVsync(false);
         painter.Paint();
         window.Present();
+    }
+
+    /// <summary>
+    /// While the driver's code is made for the game elsewhere, and the world waits for it, steps go at the pace of a
+    /// screen, as in the game, drawn or not, so that what a tool waits for in the world's time is not given up in a
+    /// moment of real time.
+    /// </summary>
+    void KeepPace()
+    {
         if (firstDraws.IsMakingCode)
         {
-            var left = HeldFrame - System.Diagnostics.Stopwatch.GetElapsedTime(lastShown);
+            var left = HeldFrame - System.Diagnostics.Stopwatch.GetElapsedTime(lastStep);
             if (left > TimeSpan.Zero) Thread.Sleep(left);
         }
-        lastShown = System.Diagnostics.Stopwatch.GetTimestamp();
+        lastStep = System.Diagnostics.Stopwatch.GetTimestamp();
     }
 
     static readonly TimeSpan HeldFrame = TimeSpan.FromSeconds(1 / 60.0);
-    long lastShown;
+    long lastStep;
 
     public void Dispose()
     {

@@ -59,13 +59,30 @@ public class AvatarTests
         }
     });
 
+    [Fact]
+    public void A_picture_begun_as_a_match_opens_does_not_keep_the_curtain_down() => Tester.Play(Saves.Returning(), tester =>
+    {
+        tester.Run(1);
+        var studio = new Studio();
+        tester.World.Stage.Capture = studio;
+        Assert.True(AvatarDef.GetDef(10)!.Icon.Size.X > 0);
+        tester.Step();
+
+        // Its model is made, and its picture waits for the curtain; one asked for under the curtain is waited for by it.
+        tester.StartArcade();
+        Assert.True(tester.World.Stage.IsObscured);
+        Assert.True(AvatarDef.GetDef(20)!.Icon.Size.X > 0);
+        Assert.True(tester.WaitForMyTurn());
+        Assert.Equal(2, studio.Taken);
+    });
+
     sealed class Studio : IStageCapture
     {
         public int Taken { get; private set; }
 
         public Texture Frame(int scale = 1) => throw new NotSupportedException();
 
-        public Texture View(Camera camera, RenderTarget target) => throw new NotSupportedException();
+        public Texture View(Camera camera, RenderTarget target) => new(1, 1);
 
         public Texture Model(Node model, ModelShot shot)
         {

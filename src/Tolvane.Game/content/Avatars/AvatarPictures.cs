@@ -102,10 +102,11 @@ sealed class AvatarPictures(World world)
         else busy = false;
     }
 
-    // A model made just before a match opened waits with its picture until the match has settled.
+    // A model made just before a match opened waits with its picture until the match has settled; but not while a
+    // picture asked for under the curtain waits behind it, since the curtain waits for that one.
     void Take(Sitting sitting, Node model)
     {
-        if (world.Scenes.IsSettling || world.Stage.IsObscured && !sitting.IsCovered)
+        if (world.Scenes.IsSettling || world.Stage.IsObscured && !sitting.IsCovered && !waiting.Exists(IsCovered))
         {
             world.PostLate(() => Take(sitting, model));
             return;
