@@ -23,6 +23,8 @@ public static class DesktopHost
         // Loading the graphics driver is most of the launch, so the game is set up meanwhile.
         var setUp = Task.Run(() => SetUp(world, options, log));
         var warmUp = Task.WhenAll(Task.Run(WarmUpText), Task.Run(WarmUpPictures));
+        // Needed once the first frame is up, and not waited for until then.
+        _ = Task.Run(static () => FirstDraws.Shipped);
         using var window = OpenWindow(options, setUp);
         var device = setUp.GetAwaiter().GetResult();
         FullscreenSwitch.Restore(window, options);

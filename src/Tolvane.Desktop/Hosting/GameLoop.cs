@@ -24,7 +24,9 @@ sealed class GameLoop(GlWindow window, FramePainter painter, World world)
         // The sound device can wait until there is a picture, but the scene should preload as if it were listening.
         world.Audio.Mix([]);
 
-        // The first step only opens the scene.
+        // The first step only opens the scene, and the first frame shows it with nothing prepared behind it: the
+        // preparation begins once it is up.
+        world.Preparation.Held = static () => true;
         events.Deliver();
         world.Step(0);
         world.Step(0);
