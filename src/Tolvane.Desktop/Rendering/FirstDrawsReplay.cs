@@ -25,22 +25,22 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
     public int Refused { get; private set; }
 
     /// <summary>
-    /// Replays the shipped list on workers of the window's, until it is done or they are stopped: two where there are
-    /// cores enough, since a driver makes its code on one core for each context, each taking every other draw, so that
-    /// what comes first is ready soonest.
+    /// Replays the shipped list on workers of the window's, until it is done or they are stopped: one for every four
+    /// cores, up to four, since a driver makes its code on one core for each context. Each takes the next draw not yet
+    /// taken, so that what comes first is ready soonest and none waits for another's slow draws.
     /// </summary>
     public static Workers Start(GlWindow window)
     {
         var list = FirstDraws.Shipped;
         var shown = new Progress();
         if (list.Draws.Length == 0) return new([], shown);
-        int count = Math.Clamp(Environment.ProcessorCount / 4, 1, 2), drawn = 0, refused = 0, left = count;
+        int count = Math.Clamp(Environment.ProcessorCount / 4, 1, 4), drawn = 0, refused = 0, left = count, taken = -1;
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         return new([.. Enumerable.Range(0, count).Select(worker => window.StartWorker($"first draws {worker + 1}",
             (gl, stop) =>
             {
                 using var replay = new FirstDrawsReplay(gl) { Shown = shown };
-                replay.Replay(list with { Draws = [.. list.Draws.Where((_, i) => i % count == worker)] }, stop);
+                replay.Replay(list, stop, () => Interlocked.Increment(ref taken));
                 gl.Finish();
                 Interlocked.Add(ref drawn, replay.Drawn);
                 Interlocked.Add(ref refused, replay.Refused);
@@ -101,8 +101,11 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
 
     Progress? Shown { get; init; }
 
-    public void Replay(FirstDraws list, CancellationToken stop)
+    /// <param name="next">The place in the list of the next draw to make, for workers that share a list.</param>
+    public void Replay(FirstDraws list, CancellationToken stop, Func<int>? next = null)
     {
+        int place = -1;
+        next ??= () => ++place;
         var recipes = list.Programs.ToDictionary(program => program.Name);
         zeros = gl.GenBuffer();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, zeros);
@@ -112,9 +115,10 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(0, 0, Side, Side);
 
-        foreach (var draw in list.Draws)
+        for (int at = next(); at < list.Draws.Length; at = next())
         {
             if (stop.IsCancellationRequested) return;
+            var draw = list.Draws[at];
             while (gl.GetError() != GLEnum.NoError) { }
             long begun = System.Diagnostics.Stopwatch.GetTimestamp();
             bool drawn = draw.Blit is { } blit ? Blit(draw.Target, blit)
