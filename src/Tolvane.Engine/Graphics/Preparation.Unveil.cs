@@ -12,11 +12,15 @@ public sealed partial class Preparation
     /// goes. Then it shows, and <paramref name="shown"/> runs, such as its entrance. Where nothing is drawn it shows at
     /// once.
     /// </summary>
-    /// <param name="what">Stands for the kind of screen, by its identity: a later one of the kind shows at once.</param>
+    /// <param name="what">
+    /// Stands for the kind of screen, by its identity: a later one of the kind shows at once, and so does one that is
+    /// part of a screen being unveiled, which paints it.
+    /// </param>
     /// <param name="looks">The screen's root, which has just been made.</param>
     public void Unveil(PreparationStage stage, object what, Node looks, Action shown)
     {
-        if (!world.Stage.IsDrawn || looks.UiRect is not { } rect || !madeOnce.Add((nameof(Unveil), what)))
+        if (!world.Stage.IsDrawn || looks.UiRect is not { } rect || !madeOnce.Add((nameof(Unveil), what)) ||
+            IsUnveilingAbove(looks))
         {
             shown();
             return;
@@ -35,6 +39,13 @@ public sealed partial class Preparation
         }
         unveiling.Add(Release);
         Add(stage, Unveiled(looks, rect, pictures, Release));
+    }
+
+    static bool IsUnveilingAbove(Node looks)
+    {
+        for (var above = looks.Parent; above is not null; above = above.Parent)
+            if (above.UiRect is { Unveiling: not Engine.Unveiling.None }) return true;
+        return false;
     }
 
     // What is being unveiled, to show should the steps be given up.
@@ -56,11 +67,14 @@ public sealed partial class Preparation
     {
         // As its entrance has left it, to which it goes back before it shows.
         var (scale, offset) = (looks.LocalScale, rect.Offset);
-        float? alpha = rect.Group?.Alpha;
+        // A part of a screen, such as a page, fades with the screen, and is faded here by a group of its own.
+        var added = looks.Find<CanvasGroup>() is null ? looks.Add(new CanvasGroup()) : null;
+        var fading = added ?? looks.Get<CanvasGroup>();
+        float alpha = fading.Alpha;
         void Pose(float size, float fade, bool between)
         {
             looks.LocalScale = new(size);
-            rect.Group?.Alpha = fade;
+            fading.Alpha = fade;
             rect.Offset = offset + (between ? BetweenPixels : Vector2.Zero);
         }
 
@@ -102,8 +116,8 @@ public sealed partial class Preparation
         {
             if (looks.IsAlive())
             {
-                (looks.LocalScale, rect.Offset) = (scale, offset);
-                if (alpha is { } faded) rect.Group?.Alpha = faded;
+                (looks.LocalScale, rect.Offset, fading.Alpha) = (scale, offset, alpha);
+                added?.DestroyNow();
             }
             release();
         }

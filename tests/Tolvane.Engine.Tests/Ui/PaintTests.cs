@@ -107,21 +107,28 @@ public sealed class PaintTests : GuiFixture
         Assert.Equal((3, 0, 0), Frame());
         // What is behind it gets no click meant for it, nor does any part of it.
         Assert.Same(screen, Gui.HitTest(CentreOf(screen)));
+        // A part of it that would be unveiled too, such as a page, is painted with it.
+        bool partShown = false;
+        World.Preparation.Unveil(stage, "page", button, () => partShown = true);
+        Assert.True(partShown);
         Assert.Equal((5, 0, 0), Frame());
 
-        // Then all of it in the states through which it comes in and goes, faded, reduced and between pixels.
-        var scales = new List<float>();
+        // Then all of it in the states through which it comes in and goes, faded, reduced and between pixels: faded
+        // by a group of its own, since it has none.
+        List<(float Scale, float Alpha)> states = [];
         for (int i = 0; i < 7; i++)
         {
             Assert.Equal((8, 0, 0), Frame());
-            scales.Add(screen.LocalScale.X);
+            states.Add((screen.LocalScale.X, screen.Get<CanvasGroup>().Alpha));
         }
-        Assert.Contains(0.8f, scales);
+        Assert.Contains(0.8f, states.Select(state => state.Scale));
+        Assert.Contains(0.05f, states.Select(state => state.Alpha));
         Assert.Same(screen, Gui.HitTest(CentreOf(screen)));
 
         // Then it shows as it was made, and its parts catch the pointer.
         Assert.Equal((0, 8, 1), Frame());
         Assert.Equal(Vector3.One, screen.LocalScale);
+        Assert.Null(screen.Find<CanvasGroup>());
         Assert.Same(button, Gui.HitTest(CentreOf(screen)));
         Assert.False(Gui.PaintsAhead);
 

@@ -122,20 +122,54 @@ static class FirstsWalk
         return $"{player.World.Scenes.Current?.Name} with {string.Join(", ", menus.DefaultIfEmpty("no menu"))}";
     }
 
+    /// <summary>The menus that a player can open from the main menu, each by the buttons that lead to it.</summary>
+    static readonly string[][] Ways =
+    [
+        ["Options"], ["Options", "Language"], ["Options", "Stats"], ["Options", "Survey"], ["Options", "Feedback"],
+        ["Options", "Credits"], ["Profile"], ["Shop"],
+        ["Inventory"], .. Enum.GetNames<InventoryPage>().Select(page => (string[])["Inventory", $"Inv{page}"]),
+        ["Inventory", $"Inv{InventoryPage.Avatars}", Info], ["Profile", "ChangeAvatar"],
+        ["Gifts"], .. Enum.GetNames<GiftsPage>().Select(page => (string[])["Gifts", $"GiftTab{page}"]),
+        ["Friends"], ["Friends", "Achievements"], ["Friends", "Leaderboards"],
+        ["ModeChallenge"], ["ModeStakes"],
+    ];
+
+    /// <summary>The button that tells more of an avatar, on the cards of only a few.</summary>
+    const string Info = "Info";
+
+    // As its button would: the list would have to scroll to one, and what a list first shows as it scrolls is not an
+    // opening.
+    static void TapInfo(Tester player)
+    {
+        int told = Inventory.Avatars.Defs.Index().First(avatar => avatar.Item.Info != "").Index;
+        EventManager.FireAvatarInfo(new(told));
+    }
+
     static void OpenEveryMenu(Tester player)
     {
-        foreach (string button in (string[])["Options", "Profile", "Shop", "Inventory", "Gifts", "ModeChallenge"])
+        foreach (var way in Ways)
         {
-            player.Tap(button);
-            // A menu first shows once it has been painted out of sight.
-            player.WaitUntil(() => player.World.Gui.Unveilings == 0, seconds: 30);
-            player.Run(1.5);
+            foreach (string button in way)
+            {
+                if (button == Info) TapInfo(player);
+                else player.Tap(button);
+                // A menu first shows once it has been painted out of sight.
+                player.WaitUntil(() => player.World.Gui.Unveilings == 0, seconds: 30);
+                player.Run(1.5);
+            }
             while (player.World.FindAll<BackMenu>().Count > 0)
             {
                 player.Back();
                 player.Run(0.6);
             }
         }
+
+        // Leaving, and thinking better of it.
+        player.Back();
+        player.WaitUntil(() => player.World.Gui.Unveilings == 0, seconds: 30);
+        player.Run(1.5);
+        player.Tap("No");
+        player.Run(0.6);
     }
 
     static void PlayFirstBall(Tester player)

@@ -65,6 +65,18 @@ public abstract class Menu : Component
         });
     }
 
+    /// <summary>
+    /// Has a page of a menu that opens over the shell, such as a tab's, show the first time in a run only once it has
+    /// been painted out of sight, as a menu does (see <see cref="UnveilFirst"/>); one that shows with its menu's first
+    /// showing is painted with it. Meanwhile the rest of the menu stays in sight.
+    /// </summary>
+    /// <param name="name">Tells the page from the menu's others.</param>
+    public static void UnveilPage(Node page, string name)
+    {
+        if (MainCanvas.IsGameplay || page.World is not { } world || page.FindAbove<Menu>() is not { } menu) return;
+        world.Preparation.Unveil(FirstShowing, (menu.GetType(), name), page, static () => { });
+    }
+
     /// <summary>Removes the menu without ceremony.</summary>
     public virtual void Deactivate()
     {

@@ -34,8 +34,16 @@ public static partial class Ui
     }
 
     /// <summary>One of a row of tabs, which shows its page while it is chosen.</summary>
-    public static Node Tab(string name, ToggleGroup group, Node page, Color color, Node content) =>
-        Keycap(name, new Toggle { Group = group, OnMark = page }, Color.White, 16, content.Pad(4), onColor: color).MinSize(48, 52);
+    public static Node Tab(string name, ToggleGroup group, Node page, Color color, Node content)
+    {
+        var toggle = new Toggle { Group = group, OnMark = page };
+        // A page that shows for the first time is a screen of its own.
+        toggle.Changed += on =>
+        {
+            if (on) Menu.UnveilPage(page, name);
+        };
+        return Keycap(name, toggle, Color.White, 16, content.Pad(4), onColor: color).MinSize(48, 52);
+    }
 
     /// <summary>A tab with a picture over a text of the string table, which turns white on the chosen one.</summary>
     public static Node IconTab(string key, ToggleGroup group, Node page, Color color, Sprite icon, float textSize = 15)
