@@ -103,13 +103,18 @@ public sealed partial class Preparation
                 if (Budget is { } budget) coming = world.Gui.LastPaintingAhead < QuickPaintings * budget ? coming * 2 : 1;
             }
 
-            // Then all of it as it comes in and goes, for which the painter has programs of their own.
+            // Then all of it as it comes in and goes, for which the painter has programs of their own, and pictures
+            // of other sizes, each state until it has made them all.
             foreach (var picture in pictures) picture.Withheld = false;
             foreach (var (size, fade, between) in Comings)
             {
                 Pose(size, fade, between);
-                yield return true;
-                if (!looks.IsAlive()) yield break;
+                do
+                {
+                    yield return true;
+                    if (!looks.IsAlive()) yield break;
+                }
+                while (world.Gui.LeftPicturesAhead);
             }
         }
         finally

@@ -144,14 +144,17 @@ public sealed class Gui
     /// </summary>
     internal bool MayRasterise => !spreading || rastersMade == 0 || rasterising < MostRasterisingInAFrame;
 
-    internal void NoteRasterised(Sprite sprite, TimeSpan took)
+    internal void NoteRasterised(Sprite sprite, int width, int height, TimeSpan took)
     {
         (rastersMade, rasterising) = (rastersMade + 1, rasterising + took);
-        PictureMade?.Invoke(sprite);
+        PictureMade?.Invoke(sprite, width, height);
     }
 
-    /// <summary>A sprite's picture has been made at a new size, for a tool that watches what each frame does.</summary>
-    public event Action<Sprite>? PictureMade;
+    /// <summary>
+    /// A sprite's picture has been made at a size, for a tool that watches what each frame does: a size new to it, or
+    /// one that it made before and dropped when it went unused.
+    /// </summary>
+    public event Action<Sprite, int, int>? PictureMade;
 
     int rastersLeft;
 

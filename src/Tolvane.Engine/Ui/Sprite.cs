@@ -177,7 +177,7 @@ public sealed class Sprite : Asset
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         Paint(surface.Canvas, SKRect.Create(width, height));
         var raster = surface.Snapshot();
-        gui.NoteRasterised(this, Stopwatch.GetElapsedTime(start));
+        gui.NoteRasterised(this, width, height, Stopwatch.GetElapsedTime(start));
         return raster;
     }
 

@@ -50,10 +50,12 @@ static class FirstsWalk
         Dictionary<string, int> inSight = [];
         // The pictures that the painter makes of sprites, at each size; but not those that showed blank until their turn
         // came, as pictures taken one after another for a list do, which are covered by their blank.
+        // A picture made again, since the painter drops those that go unused for a while, is not made for the first time.
         List<FirstUse> pictures = [];
-        player.World.Gui.PictureMade += sprite =>
+        HashSet<(Sprite, int, int)> made = [];
+        player.World.Gui.PictureMade += (sprite, width, height) =>
         {
-            if (sprite.ShownBlank) return;
+            if (sprite.ShownBlank || !made.Add((sprite, width, height))) return;
             string moment = GlLedger.Painting is { } graphic ? $"{GlLedger.Moment()}, painting {graphic}" : GlLedger.Moment();
             pictures.Add(new("picture", sprite.Name is "" ? "a sprite without a name" : sprite.Name, "", moment,
                 GlLedger.IsHiding, ""));

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tolvane.Tools;
 
 /// <summary>A sitting with every frame drawn, from the logo to a match's result. Each screen is seen for the first time.</summary>
@@ -21,7 +23,16 @@ sealed class SessionBenchmark : Benchmark
             !player.World.Stage.IsObscured && player.World.Scenes.Current?.Name != LoadingScene.Scene.Name, seconds: 60));
         foreach (string button in (string[])["Options", "Profile", "Shop", "Inventory", "Gifts", "ModeChallenge"])
         {
-            Opening(button, () => player.Tap(button));
+            // A menu's first showing waits until it has been painted out of sight.
+            double waited = 0;
+            Opening(button, () =>
+            {
+                player.Tap(button);
+                long tapped = Stopwatch.GetTimestamp();
+                player.WaitUntil(() => player.World.Gui.Unveilings == 0, seconds: 30);
+                waited = Stopwatch.GetElapsedTime(tapped).TotalMilliseconds;
+            });
+            Report($"  from the tap until it shows", waited, "ms");
             while (player.World.FindAll<BackMenu>().Count > 0)
             {
                 player.Back();
