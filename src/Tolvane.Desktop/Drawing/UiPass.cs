@@ -16,19 +16,28 @@ sealed class UiPass : IDisposable
     (uint Framebuffer, WindowSize Size) target;
     SKSurface? surface;
     int painted;
+    bool madeSmallerCopies;
 
     public UiPass()
     {
         // GLX hands out an address for any name at all, and Skia would go on to call the EGL ones.
         functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindGlFunction(name));
-        context = GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphPageBytes })
+        context = GRContext.CreateGl(functions, new GRContextOptions
+        {
+            GlyphCacheTextureMaximumBytes = GlyphPageBytes,
+            // With programs of the painter's own, which the driver keeps on disk and the list of first draws names,
+            // rather than the driver's, which it makes anew in every process at a cost of a couple of hundred ms.
+            DoManualMipmapping = true,
+        })
             ?? throw new DeviceException("The graphics driver lacks OpenGL functions that the menus need.");
     }
 
     /// <param name="spread">See <see cref="Gui.Paint"/>.</param>
     /// <param name="paintedAhead">See <see cref="Gui.Paint"/>.</param>
-    public void Paint(Gui gui, uint framebuffer, WindowSize size, int scale, bool spread, bool paintedAhead = false)
+    /// <param name="held">The host holds the preparation: what the driver has yet to make, it would make now.</param>
+    public void Paint(Gui gui, uint framebuffer, WindowSize size, int scale, bool spread, bool paintedAhead = false,
+        bool held = false)
     {
         // The renderer has changed GL state that Skia believes it knows.
         context.ResetContext();
@@ -44,16 +53,21 @@ sealed class UiPass : IDisposable
             context.Flush(submit: false);
         };
         gui.Paint(canvas, spread, paintedAhead);
-        // In the second frame, which is under the logo, and not the first, which the player waits for.
-        if (++painted == 2) MakeSmallerCopiesOnce();
+        // Under the logo: not in the first frame, which the player waits for, nor while the driver is still being shown
+        // the list of first draws, which names the programs for this.
+        if (++painted >= 2 && !held && !madeSmallerCopies)
+        {
+            madeSmallerCopies = true;
+            MakeSmallerCopiesOnce();
+        }
         context.Flush(submit: true);
         GlLedger.Painting = null;
     }
 
     /// <summary>
-    /// Skia has the driver make a picture's smaller copies the first time that it draws one reduced after drawing it
-    /// whole, and the driver then makes the code for that, at a cost of tens of milliseconds, which it keeps for the
-    /// context but not on disk; so a picture is drawn that way once, out of sight, in a frame that a cover hides.
+    /// Skia makes a picture's smaller copies the first time that it draws one reduced after drawing it whole, with
+    /// programs that it links for the context then, one for each kind of side, odd or even; so a picture is drawn that
+    /// way once, out of sight, in a frame that a cover hides, and its sides give all the kinds.
     /// </summary>
     void MakeSmallerCopiesOnce()
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 
 namespace Tolvane.Tools;
@@ -44,7 +45,11 @@ sealed class FirstsCommand : Command
         try
         {
             string Recording(int i) => Path.Combine(folder.FullName, $"{i}-{walks[i].Part.Replace('/', '-')}.json.gz");
-            Parallel.For(0, walks.Length, new() { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 3, 1) }, i =>
+            // The longest parts first, and each to the next free worker, lest one be left with several long ones.
+            var longestFirst = Enumerable.Range(0, walks.Length)
+                .OrderBy(i => walks[i].Part.EndsWith(FirstsWalk.Menus, StringComparison.Ordinal) ? 0 : 1);
+            Parallel.ForEach(Partitioner.Create(longestFirst, EnumerablePartitionerOptions.NoBuffering),
+                new() { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 3, 1) }, i =>
             {
                 string output = "";
                 var (part, cold) = walks[i];

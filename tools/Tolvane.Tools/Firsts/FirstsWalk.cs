@@ -6,7 +6,8 @@ namespace Tolvane.Tools;
 /// </summary>
 static class FirstsWalk
 {
-    const string Menus = "menus", Match = "match-";
+    public const string Menus = "menus";
+    const string Match = "match-";
 
     /// <summary>
     /// The shapes of window that each part is played in. Where a picture's edges fall between pixels depends on the

@@ -60,8 +60,10 @@ sealed class AvatarPictures(World world)
 
     // A match's first frames have enough to make, and show no avatar's picture; nobody sees any while something hides
     // the screen. Known only once the frame has updated, which is why pictures are made late in a frame: a tap on a
-    // list whose pictures are still coming can open a match.
-    bool MustWait => world.Scenes.IsSettling || world.Stage.IsObscured && !waiting.Exists(IsCovered);
+    // list whose pictures are still coming can open a match. While the host holds the preparation, the driver is
+    // still being shown what the game draws, and a picture taken then would have it make its code in a frame.
+    bool MustWait => world.Scenes.IsSettling || world.Preparation.IsHeld ||
+        world.Stage.IsObscured && !waiting.Exists(IsCovered);
 
     static bool IsCovered(Sitting sitting) => sitting.IsCovered;
 
@@ -106,7 +108,8 @@ sealed class AvatarPictures(World world)
     // picture asked for under the curtain waits behind it, since the curtain waits for that one.
     void Take(Sitting sitting, Node model)
     {
-        if (world.Scenes.IsSettling || world.Stage.IsObscured && !sitting.IsCovered && !waiting.Exists(IsCovered))
+        if (world.Scenes.IsSettling || world.Preparation.IsHeld ||
+            world.Stage.IsObscured && !sitting.IsCovered && !waiting.Exists(IsCovered))
         {
             world.PostLate(() => Take(sitting, model));
             return;
