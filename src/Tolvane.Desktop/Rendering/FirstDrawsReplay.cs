@@ -17,8 +17,13 @@ public sealed unsafe class FirstDrawsReplay(GL gl) : IDisposable
     readonly List<uint> renderbuffers = [], framebuffers = [], textureNames = [], vertexBuffers = [];
     uint zeros;
 
-    /// <summary>Draws that took this long had their code made rather than found in the driver's cache.</summary>
-    static readonly TimeSpan MadeAnew = TimeSpan.FromMilliseconds(10);
+    /// <summary>
+    /// Draws that took this long had their code made rather than found in the driver's cache. On a machine where a
+    /// launch took 2-4 s to show the list, draws whose code was made took 67 ms at the median and four in five of
+    /// them over 30 ms; loaded from the cache, 12 ms at the median and one in twenty over 30 ms, since loading is no
+    /// quick thing either, with three workers at it.
+    /// </summary>
+    static readonly TimeSpan MadeAnew = TimeSpan.FromMilliseconds(30);
 
     /// <summary>Drawn, and not drawn because the driver refused something of it.</summary>
     public int Drawn { get; private set; }

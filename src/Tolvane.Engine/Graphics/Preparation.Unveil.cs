@@ -63,28 +63,6 @@ public sealed partial class Preparation
         [(1, 0.5f, false), (1, 0.5f, true), (1, 1, true), (0.95f, 0.8f, true), (0.9f, 0.5f, false), (0.85f, 0.3f, false),
             (0.8f, 0.05f, true)];
 
-    /// <summary>
-    /// Paints the pictures a share at a time, each share until the painter has made all that it shows, and leaves them
-    /// withheld. Yields false for each frame, and true after each share, when the looks may have gone.
-    /// </summary>
-    IEnumerable<bool> PaintInTurn(Node looks, List<Graphic> pictures, Func<int> share, Action painted)
-    {
-        for (int shown = 0; shown < pictures.Count;)
-        {
-            int from = shown;
-            for (int i = 0, coming = share(); i < coming && shown < pictures.Count; i++) pictures[shown++].Withheld = false;
-            do yield return false;
-            while (looks.IsAlive() && world.Gui.LeftPicturesAhead);
-            for (int i = from; i < shown; i++) pictures[i].Withheld = true;
-            yield return true;
-            if (!looks.IsAlive()) yield break;
-            painted();
-        }
-    }
-
-    /// <summary>Budgets past which painting a state of a screen ahead takes a share of its pictures too long.</summary>
-    const int SlowPaintings = 5;
-
     IEnumerable<bool> Unveiled(Node looks, UiRect rect, List<Graphic> pictures, Action release)
     {
         // As its entrance has left it, to which it goes back before it shows.
@@ -111,26 +89,33 @@ public sealed partial class Preparation
             // Each few are painted until the painter has made all that they show, and then withheld again until the
             // screen shows, so that a frame paints only those, however large the screen. Without a budget, as in a
             // driven game, all come at once.
-            int coming = Budget is null ? pictures.Count : FirstUnveiled;
-            foreach (bool done in PaintInTurn(looks, pictures, () => coming,
-                () => coming = Budget is { } budget && world.Gui.LastPaintingAhead < QuickPaintings * budget ? coming * 2 : 1))
-                if (!done) yield return true;
-                else if (!looks.IsAlive()) yield break;
+            for (int shown = 0, coming = Budget is null ? pictures.Count : FirstUnveiled; shown < pictures.Count;)
+            {
+                int from = shown;
+                for (int i = 0; i < coming && shown < pictures.Count; i++) pictures[shown++].Withheld = false;
+                do
+                {
+                    yield return true;
+                    if (!looks.IsAlive()) yield break;
+                }
+                while (world.Gui.LeftPicturesAhead);
+                for (int i = from; i < shown; i++) pictures[i].Withheld = true;
+                if (Budget is { } budget) coming = world.Gui.LastPaintingAhead < QuickPaintings * budget ? coming * 2 : 1;
+            }
 
             // Then all of it as it comes in and goes, for which the painter has programs of their own, and pictures
-            // of other sizes, each state until it has made them all. A few at a time again where all of a large
-            // screen at once would make a frame too long, as a map of many parts does: those made in the first state
-            // are quicker to paint in the others, so the share grows back once a frame is quick.
-            int share = pictures.Count;
+            // of other sizes, each state until it has made them all.
+            foreach (var picture in pictures) picture.Withheld = false;
             foreach (var (size, fade, between) in Comings)
             {
                 Pose(size, fade, between);
-                foreach (bool done in PaintInTurn(looks, pictures, () => share, () => share = Budget is { } budget &&
-                    world.Gui.LastPaintingAhead > SlowPaintings * budget ? Math.Max(1, share / 2) : share * 2))
-                    if (!done) yield return true;
-                    else if (!looks.IsAlive()) yield break;
+                do
+                {
+                    yield return true;
+                    if (!looks.IsAlive()) yield break;
+                }
+                while (world.Gui.LeftPicturesAhead);
             }
-            foreach (var picture in pictures) picture.Withheld = false;
         }
         finally
         {

@@ -115,20 +115,12 @@ public sealed class PaintTests : GuiFixture
 
         // Then all of it in the states through which it comes in and goes, faded, reduced and between pixels: faded
         // by a group of its own, since it has none.
-        // A state whose painting took too long has the next painted a share at a time, half as large while painting
-        // is slow, and all of it again once it is quick: half of the nine pictures is the button's box and three strips.
         List<(float Scale, float Alpha)> states = [];
-        void State(int painted)
+        for (int i = 0; i < 7; i++)
         {
-            Assert.Equal((painted, 0, 0), Frame());
+            Assert.Equal((8, 0, 0), Frame());
             states.Add((screen.LocalScale.X, screen.Get<CanvasGroup>().Alpha));
         }
-        State(8);
-        Gui.LastPaintingAhead = TimeSpan.FromMilliseconds(40);
-        State(3);
-        Gui.LastPaintingAhead = TimeSpan.Zero;
-        Assert.Equal((5, 0, 0), Frame());
-        for (int i = 0; i < 5; i++) State(8);
         Assert.Contains(0.8f, states.Select(state => state.Scale));
         Assert.Contains(0.05f, states.Select(state => state.Alpha));
         Assert.Same(screen, Gui.HitTest(CentreOf(screen)));
