@@ -104,8 +104,20 @@ sealed class VirtualScreen : IDisposable
         return picture;
     }
 
-    /// <summary>Waits for a picture that passes a check. On failure the last one is kept, and the message says where.</summary>
-    public Texture WaitForPicture(string what, Func<Texture, bool> check, double seconds = 30)
+    /// <summary>Whether a picture that passes a check shows within so many seconds.</summary>
+    public bool Shows(Func<Texture, bool> check, double seconds)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < seconds; Thread.Sleep(50))
+            if (check(Picture())) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Waits for a picture that passes a check. On failure the last one is kept, and the message says where. The wait is
+    /// long, since a first launch on an empty driver cache holds under the logo while the driver's code is made, which
+    /// beside the other tests, and under Wine, took more than half a minute.
+    /// </summary>
+    public Texture WaitForPicture(string what, Func<Texture, bool> check, double seconds = 120)
     {
         for (var watch = Stopwatch.StartNew(); ; Thread.Sleep(50))
         {

@@ -42,8 +42,10 @@ public class WindowTests
         game.WaitUntilRunning();
         screen.TellWindow("windowfocus");
 
+        bool Shows(string place, Func<Color32, bool> looks, Texture picture) =>
+            looks(picture[(int)at[place].X, (int)at[place].Y]);
         void WaitFor(string what, string place, Func<Color32, bool> looks) =>
-            screen.WaitForPicture(what, picture => looks(picture[(int)at[place].X, (int)at[place].Y]));
+            screen.WaitForPicture(what, picture => Shows(place, looks, picture));
 
         WaitFor("the main menu", "ModeStakes", IsPurple);
         screen.LetItOpen();
@@ -57,8 +59,15 @@ public class WindowTests
         screen.Click(at["Credits"]);
         WaitFor("the credits", "Music", pixel => pixel is { R: > 170, G: > 200 });
         screen.LetItOpen();
-        screen.TurnWheel(-10);
-        WaitFor("the end of the credits", "Link", pixel => pixel is { R: < 130, B: > 220 });
+        // Turned again should the first turn come while the menu still takes nothing, as on a busy machine; past the
+        // end the list goes no further.
+        static bool AtTheEnd(Color32 pixel) => pixel is { R: < 130, B: > 220 };
+        for (int turn = 0; turn < 3; turn++)
+        {
+            screen.TurnWheel(-10);
+            if (screen.Shows(picture => Shows("Link", AtTheEnd, picture), seconds: 5)) break;
+        }
+        WaitFor("the end of the credits", "Link", AtTheEnd);
 
         screen.Press("Escape");
         WaitFor("the music off", "Music", pixel => pixel is { R: < 190, G: < 190 });

@@ -28,16 +28,21 @@ public sealed partial class Preparation
         (rect.Unveiling, world.Gui.Unveilings) = (Engine.Unveiling.Waiting, world.Gui.Unveilings + 1);
         List<Graphic> pictures = [];
         bool released = false;
-        void Release()
+        Action giveUp = null!;
+        // A screen that went before it was wholly painted, as a search that fails at once does, leaves the next of its
+        // kind to be unveiled in its turn.
+        void Release(bool painted)
         {
             if (released) return;
             released = true;
             foreach (var picture in pictures) picture.Withheld = false;
             (rect.Unveiling, world.Gui.Unveilings) = (Engine.Unveiling.None, world.Gui.Unveilings - 1);
-            unveiling.Remove(Release);
+            unveiling.Remove(giveUp);
+            if (!painted) madeOnce.Remove((nameof(Unveil), what));
             if (looks.IsAlive()) Log.Guard(shown);
         }
-        unveiling.Add(Release);
+        giveUp = () => Release(painted: false);
+        unveiling.Add(giveUp);
         Add(stage, Unveiled(looks, rect, pictures, Release));
     }
 
@@ -63,8 +68,9 @@ public sealed partial class Preparation
         [(1, 0.5f, false), (1, 0.5f, true), (1, 1, true), (0.95f, 0.8f, true), (0.9f, 0.5f, false), (0.85f, 0.3f, false),
             (0.8f, 0.05f, true)];
 
-    IEnumerable<bool> Unveiled(Node looks, UiRect rect, List<Graphic> pictures, Action release)
+    IEnumerable<bool> Unveiled(Node looks, UiRect rect, List<Graphic> pictures, Action<bool> release)
     {
+        bool painted = false;
         // As its entrance has left it, to which it goes back before it shows.
         var (scale, offset) = (looks.LocalScale, rect.Offset);
         // A part of a screen, such as a page, fades with the screen, and is faded here by a group of its own.
@@ -116,6 +122,7 @@ public sealed partial class Preparation
                 }
                 while (world.Gui.LeftPicturesAhead);
             }
+            painted = true;
         }
         finally
         {
@@ -124,7 +131,7 @@ public sealed partial class Preparation
                 (looks.LocalScale, rect.Offset, fading.Alpha) = (scale, offset, alpha);
                 added?.DestroyNow();
             }
-            release();
+            release(painted);
         }
     }
 }

@@ -140,6 +140,41 @@ public sealed class PaintTests : GuiFixture
         Assert.Same(again, Gui.HitTest(CentreOf(again)));
     }
 
+    [Fact]
+    public void AScreenThatGoesBeforeItIsWhollyPaintedLeavesTheNextOfItsKindToBeUnveiled()
+    {
+        World.Stage.Capture = new DrawnStage();
+        World.Preparation.Budget = TimeSpan.FromMilliseconds(6);
+        var stage = new PreparationStage("a screen's first showing", 0);
+        Node Opened(out Strip strip)
+        {
+            strip = new Strip(50);
+            var looks = new Node("Screen", strip).Size(200).Spawn(Root);
+            World.Preparation.Unveil(stage, "screen", looks, () => { });
+            return looks;
+        }
+
+        // As a search that fails at once: it goes in the frame that begins painting it.
+        var first = Opened(out _);
+        Step();
+        first.DestroyNow();
+        Step();
+        Assert.Equal(0, Gui.Unveilings);
+
+        var next = Opened(out var strip);
+        Assert.Equal(1, Gui.Unveilings);
+        for (int frame = 0; frame < 12 && Gui.Unveilings > 0; frame++)
+        {
+            Step();
+            using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+            using var canvas = new SKCanvas(bitmap);
+            Gui.Paint(canvas, paintedAhead: true);
+        }
+        Assert.Equal(0, Gui.Unveilings);
+        Assert.True(strip.Painted > 1);
+        Assert.True(next.IsAlive());
+    }
+
     /// <summary>Stands for a renderer, which is all that a stage asks of one to be drawn.</summary>
     sealed class DrawnStage : IStageCapture
     {
