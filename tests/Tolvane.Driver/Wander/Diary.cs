@@ -34,4 +34,13 @@ public sealed class Diary
     internal void CountFrame() => frames[0]++;
 
     internal void Note(string move) => moves.Add($"{Frames,7}  {move}");
+
+    /// <summary>
+    /// Noted when answers held back for a while were let through by themselves, on a machine so busy that the game
+    /// would have given up on them: from then on they come in whichever frame they reach.
+    /// </summary>
+    public const string Overdue = "the server answers before the game runs out of patience";
+
+    /// <summary>The moves that a run of the same seed repeats: all of them, or those before answers came late.</summary>
+    public IEnumerable<string> Repeatable => moves.TakeWhile(move => !move.EndsWith(Overdue, StringComparison.Ordinal));
 }

@@ -102,7 +102,7 @@ sealed class Visit
     bool IsOverdue()
     {
         if (!server.IsOverdue) return false;
-        diary.Note("the server answers before the game runs out of patience");
+        diary.Note(Diary.Overdue);
         return true;
     }
 

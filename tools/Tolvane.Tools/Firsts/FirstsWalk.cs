@@ -43,8 +43,6 @@ static class FirstsWalk
         {
             if (season is { } chosen) DebugInput.SeasonOverride = chosen;
         });
-        // For the search, which the walk makes once it has found that there is none.
-        using var server = season is null ? new TestServer() : null;
         using var game = new RenderedGame(launch with { Scene = null, Screen = screen });
         var player = game.Tester;
         player.World.Audio.Mix([]);
@@ -90,12 +88,7 @@ static class FirstsWalk
         // As a player who looks at the menu for a moment, in which it prepares what it opens.
         player.WaitUntil(() => player.World.Preparation.IsIdle, seconds: 60);
         player.Run(1);
-        if (season is null)
-        {
-            OpenEveryMenu(player);
-            SearchForAMatch(player, server!);
-        }
-        else player.StartArcade();
+        if (season is null) OpenEveryMenu(player);
         PlayFirstBall(player);
 
         if (record is not null)
@@ -182,28 +175,9 @@ static class FirstsWalk
         player.Run(0.6);
     }
 
-    /// <summary>
-    /// As a player comes to a match: a search without a server, which tells the player so, and then one that finds
-    /// nobody, until the computer steps in.
-    /// </summary>
-    static void SearchForAMatch(Tester player, TestServer server)
-    {
-        player.Tap("ModeArcade");
-        player.WaitForWorker(() => player.Sees("ErrCon"));
-        player.ExpectError("Could not connect to the server");
-        player.WaitUntil(() => player.World.Gui.Unveilings == 0, seconds: 30);
-        player.Run(1.5);
-        player.Tap("Ok");
-        player.Run(0.6);
-
-        Device.Server = new ServerLocator(server.Address);
-        player.Tap("ModeArcade");
-        player.WaitUntil(() => player.World.Gui.Unveilings == 0, seconds: 30);
-        player.WaitUntil(() => player.IsMyTurn, seconds: MatchingMenu.TimeoutMax + 30);
-    }
-
     static void PlayFirstBall(Tester player)
     {
+        player.StartArcade();
         player.WaitForMyTurn();
         player.Run(1);
         player.Throw(Shot.To(Jack.Find()!.Node.Position));
