@@ -31,7 +31,10 @@ sealed class GameProcess : IDisposable
         foreach (var (name, value) in defaults)
             if (!options.Contains(name) && (sized || name != "--window")) options = [name, value, .. options];
 
-        var start = program?.Invoke(options) ?? new(Path.Combine(AppContext.BaseDirectory, "tolvane"), options);
+        // As from a terminal, where an interrupt reaches the game: started in the background of a script, as a test run
+        // may be, it would inherit the shell's order to ignore one, and keep it, as a program should.
+        var start = program?.Invoke(options) ??
+            new("env", ["--default-signal=INT", Path.Combine(AppContext.BaseDirectory, "tolvane"), .. options]);
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = screen?.Display;
         start.Environment["WAYLAND_DISPLAY"] = null;
