@@ -48,9 +48,14 @@ public class KeyboardLayoutTests
 
         // The room lies above the panel of controls, which stays put.
         Rect room = new(0, textTop + 40, Size.Width, Size.Height - textTop - 80);
-        Thread.Sleep(1000);
+        // Still for a second: on a busy machine two pictures in a row can come from one slow frame of a moving room.
         var before = screen.Picture();
-        screen.WaitForPicture("the room at rest", picture => (Changed(before, picture, room), before = picture).Item1 == 0);
+        var still = System.Diagnostics.Stopwatch.StartNew();
+        screen.WaitForPicture("the room at rest", picture =>
+        {
+            if (Changed(before, picture, room) > 0) (before, still) = (picture, System.Diagnostics.Stopwatch.StartNew());
+            return still.Elapsed > TimeSpan.FromSeconds(1);
+        });
 
         // W is where a US keyboard has Z: it types, and walks nowhere.
         screen.Hold("w", 0.5);

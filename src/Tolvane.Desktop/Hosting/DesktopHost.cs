@@ -33,7 +33,11 @@ public static class DesktopHost
 
         using var painter = new FramePainter(window, world);
         using (Device.Server as IDisposable)
-        using (device) new GameLoop(window, painter, world).Run();
+        using (device)
+        {
+            signals.Listen();
+            new GameLoop(window, painter, world).Run();
+        }
         Log.Info(EndedMessage);
     }
 

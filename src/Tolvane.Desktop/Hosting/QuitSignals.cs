@@ -4,7 +4,9 @@ namespace Tolvane.Desktop;
 
 /// <summary>
 /// Quits in good order on an interrupt, a termination or a hang-up. Signals that follow the first wait for the save
-/// rather than cut it short: a closing terminal sends two, and so does a second press of Ctrl-C.
+/// rather than cut it short: a closing terminal sends two, and so does a second press of Ctrl-C. A signal that comes
+/// while the game is still launching is heard at its first frame, and its patience counts from then: on a busy machine
+/// the launch alone can take longer, and the game would be stopped as it ended in good order.
 /// </summary>
 sealed class QuitSignals : IDisposable
 {
@@ -14,6 +16,8 @@ sealed class QuitSignals : IDisposable
     readonly AppState app;
     readonly PosixSignalRegistration[] registrations;
     Timer? deadline;
+    PosixSignal? heard;
+    bool listening;
 
     public QuitSignals(AppState app)
     {
@@ -28,11 +32,30 @@ sealed class QuitSignals : IDisposable
         Interlocked.Exchange(ref deadline, null)?.Dispose();
     }
 
+    /// <summary>The game's loop runs, and from now on ends within <see cref="Patience"/> of a signal.</summary>
+    public void Listen()
+    {
+        lock (registrations)
+        {
+            listening = true;
+            if (heard is { } signal) Wait(signal);
+        }
+    }
+
     void Hear(PosixSignalContext context)
     {
         context.Cancel = true;
         app.Quit();
-        Timer timer = new(_ => GiveUp(context.Signal));
+        lock (registrations)
+        {
+            heard ??= context.Signal;
+            if (listening) Wait(context.Signal);
+        }
+    }
+
+    void Wait(PosixSignal signal)
+    {
+        Timer timer = new(_ => GiveUp(signal));
         if (Interlocked.CompareExchange(ref deadline, timer, null) is null) timer.Change(Patience, Timeout.InfiniteTimeSpan);
         else timer.Dispose();
     }

@@ -462,7 +462,7 @@ public static unsafe partial class GlLedger
                 $"to {KeyOf(draw.Target)}";
 
         static string Hex(IEnumerable<uint> values) => string.Join(' ', values.Select(value => value.ToString("x")));
-        var key = new StringBuilder($"{draw.Program} mode {draw.Mode}");
+        var key = new StringBuilder($"{draw.Program} {Primitives(draw.Mode)}");
         if (draw.Blend is { } blend) key.Append($" blend {Hex(blend)}");
         if (draw.ColourMask.Contains(false))
             key.Append($" colour mask {string.Concat(draw.ColourMask.Select(on => on ? '1' : '0'))}");
@@ -491,6 +491,15 @@ public static unsafe partial class GlLedger
                 $"{(vertex.Offset < Math.Max(vertex.Stride, 1) ? $"+{vertex.Offset}" : " apart")} by {vertex.Stride}");
         return key.ToString();
     }
+
+    /// <summary>
+    /// The software driver makes the same code for a strip, a fan and a list of triangles, with indices or without: a
+    /// list drawn after a strip of the same program and state adds nothing to its cache, as a change of filter or
+    /// target does. Which of them the painter draws a picture with depends on what else it paints in the frame.
+    /// </summary>
+    static string Primitives(uint mode) => mode is Triangles or TriangleStrip or TriangleFan ? "triangles" : $"mode {mode}";
+
+    const uint Triangles = 4, TriangleStrip = 5, TriangleFan = 6;
 
     static string KeyOf(SurfaceRecipe? surface)
     {

@@ -25,6 +25,14 @@ sealed class SlowServer(Uri address) : ServerLocator(address)
     /// </summary>
     public bool IsOverdue => gate.OpenedItself;
 
+    /// <summary>
+    /// Some gate of this launch has opened by itself. What was asked went out that late, and the game's own patience may
+    /// have run out first, as it does with a server that is down.
+    /// </summary>
+    public bool WasOverdue => wasOverdue || IsOverdue;
+
+    bool wasOverdue;
+
     static bool IsAwaited => Device.Games.IsBusy || Device.Rooms.State is RoomState.Connecting or RoomState.Joining;
 
     public override Task<Uri?> LocateAsync() => gate.Hold();
@@ -34,6 +42,7 @@ sealed class SlowServer(Uri address) : ServerLocator(address)
         if (!IsAwaited && !gate.IsOpen) return;
         gate.Open();
         Await(() => !IsAwaited);
+        wasOverdue |= gate.OpenedItself;
         gate = new(Address);
     }
 

@@ -82,7 +82,7 @@ sealed class Visit
     }
 
     bool IsExcused(LogEntry entry) =>
-        entry.Level == LogLevel.Error && excused.Any(entry.Text.Contains);
+        entry.Level == LogLevel.Error && (server.WasOverdue ? [.. excused, .. Offline] : excused).Any(entry.Text.Contains);
 
     void AfterFrame()
     {
