@@ -33,11 +33,7 @@ public static class DesktopHost
 
         using var painter = new FramePainter(window, world);
         using (Device.Server as IDisposable)
-        using (device)
-        {
-            signals.Listen();
-            new GameLoop(window, painter, world).Run();
-        }
+        using (device) new GameLoop(window, painter, world).Run(signals.Listen);
         Log.Info(EndedMessage);
     }
 

@@ -11,7 +11,8 @@ sealed class GameLoop(GlWindow window, FramePainter painter, World world)
     /// <summary>Enough to keep an online match alive while nothing is drawn.</summary>
     const double MinimisedRate = 10;
 
-    public void Run()
+    /// <param name="running">Called once the first frame is on the screen.</param>
+    public void Run(Action? running = null)
     {
         var presence = new Presence(world);
         var events = new WindowEvents(window, world, presence);
@@ -32,6 +33,7 @@ sealed class GameLoop(GlWindow window, FramePainter painter, World world)
         world.Step(0);
         Draw();
         Log.Info($"{DesktopHost.RunningMessage} at {window.PixelSize} on {window.Gl.GetStringS(StringName.Renderer)}.");
+        running?.Invoke();
 
         // Once the first frame is up, and while the logo shows, workers have the driver make the code for what the game
         // first draws.

@@ -32,7 +32,10 @@ sealed class QuitSignals : IDisposable
         Interlocked.Exchange(ref deadline, null)?.Dispose();
     }
 
-    /// <summary>The game's loop runs, and from now on ends within <see cref="Patience"/> of a signal.</summary>
+    /// <summary>
+    /// The first frame is on the screen, and the game's loop ends within <see cref="Patience"/> of a signal from now on.
+    /// On a busy machine with an empty driver cache that first frame alone took four seconds.
+    /// </summary>
     public void Listen()
     {
         lock (registrations)
