@@ -5,13 +5,16 @@ namespace Tolvane.Desktop;
 /// <summary>
 /// Quits in good order on an interrupt, a termination or a hang-up. Signals that follow the first wait for the save
 /// rather than cut it short: a closing terminal sends two, and so does a second press of Ctrl-C. A signal that comes
-/// while the game is still launching is heard at its first frame, and its patience counts from then: on a busy machine
-/// the launch alone can take longer, and the game would be stopped as it ended in good order.
+/// while the game is still launching is heard at its first frame, and its patience counts from then, since on a busy
+/// machine the launch alone can take longer; a launch that never gets there is given up on all the same.
 /// </summary>
 sealed class QuitSignals : IDisposable
 {
     /// <summary>How long the save may take from the first signal, in case the game no longer listens.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
+    /// <summary>How long a launch may take from a signal to its first frame, in case it is stuck.</summary>
+    static readonly TimeSpan LaunchPatience = TimeSpan.FromSeconds(60);
 
     readonly AppState app;
     readonly PosixSignalRegistration[] registrations;
@@ -29,7 +32,11 @@ sealed class QuitSignals : IDisposable
     public void Dispose()
     {
         foreach (var registration in registrations) registration.Dispose();
-        Interlocked.Exchange(ref deadline, null)?.Dispose();
+        lock (registrations)
+        {
+            deadline?.Dispose();
+            deadline = null;
+        }
     }
 
     /// <summary>
@@ -41,7 +48,7 @@ sealed class QuitSignals : IDisposable
         lock (registrations)
         {
             listening = true;
-            if (heard is { } signal) Wait(signal);
+            if (heard is not null) deadline?.Change(Patience, Timeout.InfiniteTimeSpan);
         }
     }
 
@@ -51,21 +58,16 @@ sealed class QuitSignals : IDisposable
         app.Quit();
         lock (registrations)
         {
-            heard ??= context.Signal;
-            if (listening) Wait(context.Signal);
+            if (heard is not null) return;
+            heard = context.Signal;
+            var signal = context.Signal;
+            deadline = new(_ => GiveUp(signal), null, listening ? Patience : LaunchPatience, Timeout.InfiniteTimeSpan);
         }
-    }
-
-    void Wait(PosixSignal signal)
-    {
-        Timer timer = new(_ => GiveUp(signal));
-        if (Interlocked.CompareExchange(ref deadline, timer, null) is null) timer.Change(Patience, Timeout.InfiniteTimeSpan);
-        else timer.Dispose();
     }
 
     static void GiveUp(PosixSignal signal)
     {
-        Log.Error($"The game did not end within {Patience.TotalSeconds:0} s of being asked to, and was stopped.");
+        Log.Error("The game did not end in good time after being asked to, and was stopped.");
 
         // The code that the signal itself would have left.
         Environment.Exit(128 + signal switch { PosixSignal.SIGHUP => 1, PosixSignal.SIGINT => 2, _ => 15 });
