@@ -138,7 +138,7 @@ sealed class VirtualScreen : IDisposable
     public void LetItOpen()
     {
         Thread.Sleep(400);
-        for (int frame = 0; frame < 16; frame++)
+        for (int frame = 0; frame < 20; frame++)
         {
             var last = Picture();
             WaitForPicture("another frame", picture => !picture.Pixels.SequenceEqual(last.Pixels));

@@ -61,12 +61,13 @@ public sealed partial class Preparation
 
     /// <summary>
     /// The states through which a screen comes in and goes, as the painter draws it then: faded, on whole pixels and
-    /// between them, and a little reduced and fading as it pops in or out. Fewer leave some of those programs to the
-    /// entrance itself.
+    /// between them, a little reduced and fading as it pops in or out, and whole but not yet at its size, as a pop that
+    /// has done fading overshoots and settles. The painter draws a faded screen into a layer of its own and a whole one
+    /// straight to the window, each with programs of its own. Fewer leave some of those programs to the entrance itself.
     /// </summary>
     static readonly (float Scale, float Alpha, bool Between)[] Comings =
-        [(1, 0.5f, false), (1, 0.5f, true), (1, 1, true), (0.95f, 0.8f, true), (0.9f, 0.5f, false), (0.85f, 0.3f, false),
-            (0.8f, 0.05f, true)];
+        [(1, 0.5f, false), (1, 0.5f, true), (1, 1, true), (1.03f, 1, false), (0.96f, 1, true), (0.95f, 0.8f, true),
+            (0.9f, 0.5f, false), (0.85f, 0.3f, false), (0.8f, 0.05f, true)];
 
     IEnumerable<bool> Unveiled(Node looks, UiRect rect, List<Graphic> pictures, Action<bool> release)
     {

@@ -114,15 +114,18 @@ public sealed class PaintTests : GuiFixture
         Assert.Equal((5, 0, 0), Frame());
 
         // Then all of it in the states through which it comes in and goes, faded, reduced and between pixels: faded
-        // by a group of its own, since it has none.
+        // by a group of its own, since it has none. Whole as well as faded while its size still changes, as a pop is
+        // once its fading is done.
         List<(float Scale, float Alpha)> states = [];
-        for (int i = 0; i < 7; i++)
+        for (int i = 0; i < 9; i++)
         {
             Assert.Equal((8, 0, 0), Frame());
             states.Add((screen.LocalScale.X, screen.Get<CanvasGroup>().Alpha));
         }
         Assert.Contains(0.8f, states.Select(state => state.Scale));
         Assert.Contains(0.05f, states.Select(state => state.Alpha));
+        Assert.Contains(states, state => state is { Alpha: 1, Scale: > 1 });
+        Assert.Contains(states, state => state is { Alpha: 1, Scale: < 1 });
         Assert.Same(screen, Gui.HitTest(CentreOf(screen)));
 
         // Then it shows as it was made, and its parts catch the pointer.

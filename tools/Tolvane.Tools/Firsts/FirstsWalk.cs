@@ -88,7 +88,11 @@ static class FirstsWalk
         // As a player who looks at the menu for a moment, in which it prepares what it opens.
         player.WaitUntil(() => player.World.Preparation.IsIdle, seconds: 60);
         player.Run(1);
-        if (season is null) OpenEveryMenu(player);
+        if (season is null)
+        {
+            OpenEveryMenu(player);
+            MeetWhatComesByItself(player);
+        }
         PlayFirstBall(player);
 
         if (record is not null)
@@ -173,6 +177,35 @@ static class FirstsWalk
         player.Run(1.5);
         player.Tap("No");
         player.Run(0.6);
+    }
+
+    /// <summary>
+    /// The screens that come by themselves rather than from a button of the main menu, each as what brings it would
+    /// have it: a gift won, the offer to share the last match's picture, and the promotions, whose button shows only
+    /// once the server's time is known.
+    /// </summary>
+    static void MeetWhatComesByItself(Tester player)
+    {
+        (Action Bring, string Leave)[] comings =
+        [
+            (() => EventManager.FireGiftWon(new(Inventory.Energy1.Def.IconHd)), "GiftTake"),
+            (() => EventManager.FireShare(new(Reward: 120)), ""),
+            (() => EventManager.FirePromo(new([PromoItem.Facebook, PromoItem.Twitter, PromoItem.Tolvane, PromoItem.Fennrow])), ""),
+        ];
+        foreach (var (bring, leave) in comings)
+        {
+            player.World.Post(bring);
+            player.Run(0.1);
+            player.WaitUntil(() => player.World.Gui.Unveilings == 0, seconds: 30);
+            player.Run(1.5);
+            if (leave != "") player.Tap(leave);
+            while (player.World.FindAll<BackMenu>().Count > 0)
+            {
+                player.Back();
+                player.Run(0.6);
+            }
+            player.Run(0.6);
+        }
     }
 
     static void PlayFirstBall(Tester player)

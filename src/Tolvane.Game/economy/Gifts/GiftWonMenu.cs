@@ -18,4 +18,10 @@ public sealed class GiftWonMenu : Menu
     public Image ImgIcon = null!;
 
     public void Set(Sprite icon) => ImgIcon.Sprite = icon;
+
+    // It comes over the gifts by itself, and shows the first time as the menus that a button opens do.
+    protected override void OnCreate()
+    {
+        if (!MainCanvas.IsGameplay) UnveilFirst();
+    }
 }

@@ -20,6 +20,12 @@ public sealed class QuestMenu : Menu
 
     public void TweenOut() => Close();
 
+    // It comes over the main menu by itself, and shows the first time as the menus that a button opens do.
+    protected override void OnCreate()
+    {
+        if (!MainCanvas.IsGameplay) UnveilFirst();
+    }
+
     protected override void OnEnable()
     {
         EventManager.OnPlay.Listen(this, Deactivate);

@@ -83,8 +83,7 @@ public static partial class Ui
     public static Node Showcase(Color color, Node content) =>
         new Node("Showcase",
             new Box(color.Lighter(0.62f), 18) { BottomColor = color.Lighter(0.4f) },
-            new Clip { Radius = 18 },
-            Rays(440, Color.White.WithAlpha(0.8f)),
+            new Node("Beams", new Clip { Radius = 18 }, Rays(440, Color.White.WithAlpha(0.8f))).IgnoreLayout().Fill(),
             content).Column(justify: Align.Centre).Pad(Gap);
 
     /// <summary>Slowly turning sunbeams, to go behind a prize. They take no room.</summary>
