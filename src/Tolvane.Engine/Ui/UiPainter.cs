@@ -69,7 +69,7 @@ sealed class UiPainter
         Enter(toPixels);
         var whole = SKRect.Create(rect.Size.X, rect.Size.Y);
         if (clip.Radius == default) surface.ClipRect(whole);
-        else surface.ClipRoundRect(RoundRect.Of(whole, clip.Radius), antialias: true);
+        else ClipRounded(whole, clip.Radius, toPixels);
         var narrowed = Rect.Between(Vector2.Max(bounds.Min, view.Min), Vector2.Min(bounds.Max, view.Max));
         PaintChildren(rect, toPixels, opacity, narrowed, drawn);
         surface.Restore();
@@ -84,6 +84,22 @@ sealed class UiPainter
             if (child.IsListItem && !Bounds(child.Size, childToPixels).Overlaps(reach)) continue;
             Paint(child, childToPixels, opacity, view, drawn);
         }
+    }
+
+    /// <summary>
+    /// Clips by a rounded rectangle, given in the window's pixels where the painting is only moved and scaled (see
+    /// <see cref="RoundRect.InPixels"/>).
+    /// </summary>
+    void ClipRounded(SKRect whole, Corners corners, in Matrix3x2 toPixels)
+    {
+        if (RoundRect.InPixels(whole, corners, toPixels * pixelsToDevice) is not { } inPixels)
+        {
+            surface.ClipRoundRect(RoundRect.Of(whole, corners), antialias: true);
+            return;
+        }
+        surface.ResetMatrix();
+        surface.ClipRoundRect(inPixels, antialias: true);
+        Enter(toPixels);
     }
 
     void Enter(in Matrix3x2 toPixels)

@@ -33,6 +33,32 @@ public sealed class PaintTests : GuiFixture
     }
 
     [Fact]
+    public void ARoundedClipComesToTheWindowWithItsCornersAlikeWhereverAndHoweverLargeItIs()
+    {
+        // Skia, moving a pill to the window itself, leaves its corners unequal at some of these places and sizes.
+        var dice = new Random(7);
+        for (int i = 0; i < 2000; i++)
+        {
+            float scale = 0.8f + dice.NextSingle() * 0.3f, width = 20 + dice.NextSingle() * 300;
+            var offset = new Vector2(dice.NextSingle() * 500, dice.NextSingle() * 900);
+            var toPixels = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(offset);
+            foreach (var (size, corners) in (ReadOnlySpan<(Vector2, Corners)>)
+                     [(new(width, 6 + dice.NextSingle() * 30), Corners.Pill), (new(width, width + 40), 18)])
+            {
+                var shape = RoundRect.InPixels(SKRect.Create(size.X, size.Y), corners, toPixels)!;
+                Assert.Equal(SKRoundRectType.Simple, shape.Type);
+                Assert.All(shape.Radii, radii => Assert.Equal(shape.Radii[0], radii));
+                Assert.Equal(shape.Radii[0].X, shape.Radii[0].Y);
+                Assert.Equal(offset.X, shape.Rect.Left, 0.01f);
+                Assert.Equal(size.Y * scale, shape.Rect.Height, 0.01f);
+            }
+        }
+        // Turned, or round, it is left to Skia.
+        Assert.Null(RoundRect.InPixels(SKRect.Create(40, 10), Corners.Pill, Matrix3x2.CreateRotation(0.3f)));
+        Assert.Null(RoundRect.InPixels(SKRect.Create(40, 40), Corners.Pill, Matrix3x2.CreateScale(0.9f)));
+    }
+
+    [Fact]
     public void ACoverHidesWhatIsBehindItWhileThePreparationIsHeldOrUnfinishedAndThenPaintsItInAFrameOfItsOwn()
     {
         var behind = new Strip(50);
