@@ -19,18 +19,20 @@ public class KeyboardLayoutTests
             Language = Language.frFR,
         };
         // Engine types do not cross from the game's load context, so the text comes back as the height of its top.
-        var (at, textTop) = Tester.Ask(launch, player =>
+        var (at, textTop, cancel) = Tester.Ask(launch, player =>
         {
             Settings.SetHighDetail(false);
             player.Run(0.5);
-            Vector2 Place(string name)
+            Vector2 Place(string name, float inset = 6)
             {
                 var bounds = player.World.FindAll<Control>().Last(control => control.Node.Name == name).UiRect.ScreenBounds;
-                return new(bounds.X + 6, bounds.Centre.Y);
+                return new(bounds.X + inset, bounds.Centre.Y);
             }
             var at = (Stakes: Place("ModeStakes"), Tabletop: Place("ModeAr"));
             player.EnterTabletop();
-            return (at, player.WaitFor<ArSetupMenu>().TxtControls.Get<Label>().UiRect.ScreenBounds.Max.Y);
+            var menu = player.WaitFor<ArSetupMenu>();
+            player.WaitUntil(() => player.CanTap("ArCancel"));
+            return (at, menu.TxtControls.Get<Label>().UiRect.ScreenBounds.Max.Y, Place("ArCancel", inset: 16));
         });
         using var screen = new VirtualScreen(Size);
         screen.SetLayout("fr");
@@ -45,6 +47,10 @@ public class KeyboardLayoutTests
             screen.LetItOpen();
             screen.Click(at.Tabletop);
         }
+
+        // A menu that opens over the room shows the first time only once it has been painted out of sight, which on a
+        // busy machine can leave the room alone on the screen, and still, for longer than a second.
+        screen.WaitForPicture("the panel of controls", picture => IsNeutral(picture[(int)cancel.X, (int)cancel.Y]));
 
         // The room lies above the panel of controls, which stays put.
         Rect room = new(0, textTop + 40, Size.Width, Size.Height - textTop - 80);
@@ -69,6 +75,8 @@ public class KeyboardLayoutTests
         File.WriteAllBytes(Path.Combine(AppContext.BaseDirectory, "table-top on a French keyboard.png"), screen.Picture().ToPng());
         game.Quit();
     }
+
+    static bool IsNeutral(Color32 pixel) => Math.Abs(pixel.R - 0x90) + Math.Abs(pixel.G - 0x83) + Math.Abs(pixel.B - 0xb3) < 60;
 
     /// <summary>The share of the pixels within an area that differ between two pictures.</summary>
     static double Changed(Texture before, Texture after, Rect area)
