@@ -30,6 +30,13 @@ public sealed class Image : Graphic
     /// <summary>Centres the sprite in its own shape instead of stretching it over the rectangle.</summary>
     public bool KeepAspect { get; set; } = true;
 
+    /// <summary>
+    /// Keeps the picture within the rectangle, a whole number of pixels that is rounded down rather than to the nearest,
+    /// for a picture that a clip of the same shape frames. A picture a fraction of a pixel beyond the clip's pixels is
+    /// scissored by the painter, with programs of its own, and whether it goes beyond them changes as it moves or grows.
+    /// </summary>
+    public bool StaysWithin { get; set; }
+
     /// <summary>The share that is shown, 0 to 1.</summary>
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
 
@@ -55,8 +62,7 @@ public sealed class Image : Graphic
         }
 
         var shown = KeepAspect ? Sprite.Size * MathF.Min(size.X / Sprite.Size.X, size.Y / Sprite.Size.Y) : size;
-        var pixels = Vector2.Max(Vector2.Round(shown * PixelsPerUnit), Vector2.One);
-        var corner = Vector2.Round((size * PixelsPerUnit - pixels) / 2);
+        var (pixels, corner) = Placement(size * PixelsPerUnit, shown * PixelsPerUnit, StaysWithin);
 
         // An animated scale reuses the resting picture, or one a power of two larger where that would blur.
         var matrix = canvas.TotalMatrix;
@@ -77,6 +83,19 @@ public sealed class Image : Graphic
     }
 
     protected override void OnDestroy() => pie?.Shader.Dispose();
+
+    /// <summary>
+    /// The picture's size in whole pixels and its corner, on a whole pixel of the rectangle, both in the canvas's
+    /// pixels: centred, and within the rectangle if it <paramref name="staysWithin"/>.
+    /// </summary>
+    internal static (Vector2 Pixels, Vector2 Corner) Placement(Vector2 rectangle, Vector2 shown, bool staysWithin)
+    {
+        // A hair short of a whole pixel, within the painter's own tolerance, is a rounding and counts as the whole pixel.
+        var pixels = Vector2.Max(staysWithin
+            ? new(MathF.Floor(shown.X + 1e-3f), MathF.Floor(shown.Y + 1e-3f))
+            : Vector2.Round(shown), Vector2.One);
+        return (pixels, Vector2.Round((rectangle - pixels) / 2));
+    }
 
     static float Aspect(Sprite sprite) => sprite.Size.X / sprite.Size.Y;
 

@@ -59,6 +59,30 @@ public sealed class PaintTests : GuiFixture
     }
 
     [Fact]
+    public void APictureThatStaysWithinNeverReachesPastItsRectangleWhereverItsEdgesFall()
+    {
+        var dice = new Random(3);
+        int past = 0;
+        for (int i = 0; i < 2000; i++)
+        {
+            // A square picture in a square rectangle, as an avatar in a portrait, or a wide one centred in it.
+            var rectangle = new Vector2(20 + dice.NextSingle() * 200) * (0.5f + dice.NextSingle());
+            foreach (var shown in (ReadOnlySpan<Vector2>)[rectangle, rectangle with { Y = rectangle.Y * 0.7f }])
+            {
+                var (pixels, corner) = Image.Placement(rectangle, shown, staysWithin: true);
+                Assert.True(corner.X >= 0 && corner.Y >= 0 && corner.X + pixels.X <= rectangle.X + 1e-3f &&
+                    corner.Y + pixels.Y <= rectangle.Y + 1e-3f, $"{pixels} at {corner} in {rectangle}");
+                Assert.True(shown.X - pixels.X < 1 && shown.Y - pixels.Y < 1);
+                var rounded = Image.Placement(rectangle, shown, staysWithin: false);
+                if (rounded.Corner.X + rounded.Pixels.X > rectangle.X + 1e-3f) past++;
+            }
+        }
+        // Rounded to the nearest pixel instead, many would.
+        Assert.True(past > 500, $"{past}");
+        Assert.Equal(new Vector2(102, 102), Image.Placement(new(101.9999f), new(101.9999f), staysWithin: true).Pixels);
+    }
+
+    [Fact]
     public void ACoverHidesWhatIsBehindItWhileThePreparationIsHeldOrUnfinishedAndThenPaintsItInAFrameOfItsOwn()
     {
         var behind = new Strip(50);

@@ -43,6 +43,8 @@ static class FirstsWalk
         {
             if (season is { } chosen) DebugInput.SeasonOverride = chosen;
         });
+        // For the search, which the walk makes once it has found that there is none.
+        using var server = season is null ? new TestServer() : null;
         using var game = new RenderedGame(launch with { Scene = null, Screen = screen });
         var player = game.Tester;
         player.World.Audio.Mix([]);
@@ -92,7 +94,9 @@ static class FirstsWalk
         {
             OpenEveryMenu(player);
             MeetWhatComesByItself(player);
+            SearchForAMatch(player, server!);
         }
+        else player.StartArcade();
         PlayFirstBall(player);
 
         if (record is not null)
@@ -208,9 +212,33 @@ static class FirstsWalk
         }
     }
 
+    /// <summary>
+    /// As a player comes to a match: a search without a server, which tells the player so, and then one that finds
+    /// nobody, until the computer steps in.
+    /// </summary>
+    static void SearchForAMatch(Tester player, TestServer server)
+    {
+        player.Tap("ModeArcade");
+        player.WaitForWorker(() => player.Sees("ErrCon"));
+        player.ExpectError("Could not connect to the server");
+        player.WaitUntil(() => player.World.Gui.Unveilings == 0, seconds: 30);
+        player.Run(1.5);
+        player.Tap("Ok");
+        player.Run(0.6);
+
+        // The search waits half a minute or more for another player before the computer steps in; all that it shows
+        // meanwhile is in its first seconds.
+        Device.Server = new ServerLocator(server.Address);
+        player.Tap("ModeArcade");
+        player.WaitUntil(() => player.World.Gui.Unveilings == 0, seconds: 30);
+        player.WaitForWorker(() => Device.Rooms.InRoom);
+        player.Run(MatchingMenu.CancelDelay + 1);
+        player.World.FindAll<MatchingMenu>().Single().MatchWithAi();
+        player.WaitUntil(() => player.IsMyTurn, seconds: 60);
+    }
+
     static void PlayFirstBall(Tester player)
     {
-        player.StartArcade();
         player.WaitForMyTurn();
         player.Run(1);
         player.Throw(Shot.To(Jack.Find()!.Node.Position));

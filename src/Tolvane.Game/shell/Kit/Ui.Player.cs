@@ -7,7 +7,7 @@ public static partial class Ui
     public static Node Portrait(float size) =>
         new Node("Portrait",
             new Box(Color.Hex(0xd9f1ff), Corners.Pill) { BottomColor = Color.Hex(0x8fd0ff), Border = 1.5f + size / 36 },
-            new Node("Frame", new Clip { Radius = Corners.Pill }, new Node("Avatar", new Image()).Fill()).Fill().Margin(1.5f + size / 36))
+            new Node("Frame", new Clip { Radius = Corners.Pill }, new Node("Avatar", new Image { StaysWithin = true }).Fill()).Fill().Margin(1.5f + size / 36))
         .Size(size).Aligned(Align.Centre);
 
     /// <summary>The player's money on a tab astride the foot of a window, for one that hides the main menu's counters.</summary>
