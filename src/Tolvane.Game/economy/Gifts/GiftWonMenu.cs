@@ -22,6 +22,6 @@ public sealed class GiftWonMenu : Menu
     // It comes over the gifts by itself, and shows the first time as the menus that a button opens do.
     protected override void OnCreate()
     {
-        if (!MainCanvas.IsGameplay) UnveilFirst();
+        UnveilFirst();
     }
 }

@@ -23,7 +23,7 @@ public sealed class QuestMenu : Menu
     // It comes over the main menu by itself, and shows the first time as the menus that a button opens do.
     protected override void OnCreate()
     {
-        if (!MainCanvas.IsGameplay) UnveilFirst();
+        UnveilFirst();
     }
 
     protected override void OnEnable()

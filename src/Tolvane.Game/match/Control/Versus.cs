@@ -173,8 +173,9 @@ public sealed class Versus : NetComponent
 
     /// <summary>
     /// Makes the looks of both sides' balls under the opening curtain, one a step once the parts of the match are
-    /// made, and then has the renderer rehearse a ball of each side in its aura and the power-ups that either side
-    /// may take into a hand, so that the frame that brings in the first ball waits for none of it.
+    /// made, and then has the renderer rehearse a ball of each side in its aura, and again beyond the shadows' reach,
+    /// and the power-ups that either side may take into a hand, so that the frame that brings in the first ball waits
+    /// for none of it.
     /// </summary>
     static void PrepareBallLooks(Preparation preparation)
     {
@@ -193,9 +194,12 @@ public sealed class Versus : NetComponent
             if (Camera.Main is not { } camera) return [];
             var eye = camera.Node;
             var ahead = eye.Position + eye.Forward * 3;
+            // Far down the rink a ball is beyond the shadows' reach, and is drawn without them.
+            var far = eye.Position + eye.Forward * ((camera.Node.World!.Stage.Sun?.ShadowDistance ?? 0) + 5);
             return
             [
                 .. looks.SelectMany((look, side) => RehearsalBall(look, mine: side == 0, ahead + eye.Right * (side - 0.5f))),
+                .. looks.Select(look => RehearsalBall(look, far)),
                 .. RehearsalPowerups(ahead),
                 .. RehearsalMarks(ahead),
             ];
@@ -205,11 +209,16 @@ public sealed class Versus : NetComponent
     /// <summary>A ball and its aura, to be drawn in a rehearsal.</summary>
     static Node[] RehearsalBall((int Ball, int Badge) look, bool mine, Vector3 position)
     {
+        var aura = (mine ? Prefabs.I!.VfxBallAuraLoc : Prefabs.I!.VfxBallAuraOpp).Spawn(position, Quaternion.Identity);
+        return [RehearsalBall(look, position), aura];
+    }
+
+    static Node RehearsalBall((int Ball, int Badge) look, Vector3 position)
+    {
         var ball = Models.Ball.Spawn(position, Quaternion.Identity);
         ball.Get<MeshRenderer>().Materials =
             [BadgeDef.GetMat(look.Badge) ?? Material.Default, BallDef.GetMat(look.Ball) ?? Material.Default];
-        var aura = (mine ? Prefabs.I!.VfxBallAuraLoc : Prefabs.I!.VfxBallAuraOpp).Spawn(position, Quaternion.Identity);
-        return [ball, aura];
+        return ball;
     }
 
     /// <summary>

@@ -37,10 +37,7 @@ public sealed partial class GameMenu
             Ui.IconButton("Pause", Icons.Pause, Palette.Primary, ClkPause, 56).As(out PnlPause)
                 .Anchor(Spot.TopLeft).Margin(Edge),
             TurnTimer.Build(this).As(out PnlTimer).Bind(out Countdown).Anchor(Spot.TopRight).Margin(Edge),
-            Ui.Column(4,
-                Counter("Pickups", Icons.Coin).Bind(out TxtPickupsLeft),
-                Counter("Balls", Icons.Ball).Bind(out TxtBallsLeft))
-                .As(out PnlCollection).Anchor(Spot.TopRight).Margin(Edge).Shown(false),
+            Collection(out TxtPickupsLeft, out TxtBallsLeft).As(out PnlCollection).Shown(false),
             SwingMeter.Build(this).Bind(out Meter).Fill(),
             Counter("Distance", Icons.Flag).Bind(out TxtThrowDist).Width(128)
                 .As(out PnlThrowDist).Anchor(Spot.Bottom).Margin(Edge).Shown(false),
@@ -49,6 +46,11 @@ public sealed partial class GameMenu
             TutorialBowl.Build(this))
         .With(AudioBank.UiSource(Sounds.Pause).As(out AudPause))
         .Tagged(Tags.GameMenu);
+
+    /// <summary>What is left to collect, and the balls left to do it with.</summary>
+    static Node Collection(out Label pickups, out Label balls) =>
+        Ui.Column(4, Counter("Pickups", Icons.Coin).Bind(out pickups), Counter("Balls", Icons.Ball).Bind(out balls))
+            .Anchor(Spot.TopRight).Margin(Edge);
 
     static Node Counter(string name, Sprite icon) =>
         Ui.Pill(Palette.Glass, Ui.Icon(icon, 36), Ui.Value("", 26, Color.White).With(Motion.Pulse()).Grow())

@@ -89,8 +89,9 @@ public sealed partial class GameMenu : BackMenu
 
     /// <summary>
     /// What the interface first paints when a turn begins: the distance, a sliver of the clock, the turn's banner,
-    /// whole and half faded as it slides in, and the swing's dial and verdict. Painted for the first time, they would cost the frame after the first
-    /// ball, which already draws the most, some 10 ms.
+    /// whole and half faded as it slides in, the swing's dial and verdict, and in a level to collect what is left.
+    /// Painted for the first time, they would cost the frame after the first ball, which already draws the most, some
+    /// 10 ms.
     /// </summary>
     IEnumerable<Node> TurnLooks()
     {
@@ -102,6 +103,13 @@ public sealed partial class GameMenu : BackMenu
         List<Node> looks = [distance.Spawn(Node), TurnMenu.SpawnStandIn(Node.Parent!), sliding,
             .. SwingMeter.StandIns(this).Select(look => look.Spawn(Node))];
         if (PnlTimer.Active) looks.Add(TurnTimer.StandIn(this).Anchor(Spot.TopRight).Margin(Edge).Spawn(Node));
+        // A level to collect counts what is left from its first turn.
+        if (Challenge.IsPlayingCollect())
+        {
+            var counts = Collection(out Label pickups, out Label balls);
+            (pickups.Text, balls.Text) = ("3", "5");
+            looks.Add(counts.Spawn(Node));
+        }
         return looks;
     }
 

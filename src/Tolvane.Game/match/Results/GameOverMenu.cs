@@ -38,8 +38,7 @@ public sealed class GameOverMenu : Menu
 
     protected override void OnCreate()
     {
-        if (Device.Platform == Platform.Android)
-            (ImgAchievements.Sprite, ImgLeaderboards.Sprite) = (Icons.Controller, Icons.Crown);
+        ShowPlatformIcons();
         if (SocialManager.IsOffered) return;
         BtnAchievements.Node.Destroy();
         BtnLeaderboards.Node.Destroy();
@@ -49,6 +48,28 @@ public sealed class GameOverMenu : Menu
     protected override void OnEnable() => Device.Rooms.Notices.PlayerLeft.Listen(this, OnPlayerLeft);
 
     protected override void OnStart() => StartRoutine(Incentiviser.Spawn(PnlMiddle, Incentive.Template));
+
+    /// <summary>
+    /// Has its looks painted ahead at a stage of the preparation, once in a run, with a button of each look that the
+    /// incentives may come in with.
+    /// </summary>
+    public static void PrepareLooks(PreparationStage stage) => PrepareLooks(stage, Template, menu =>
+    {
+        var over = (GameOverMenu)menu;
+        over.ShowPlatformIcons();
+        foreach (var look in Enum.GetValues<IncentImg>())
+        {
+            var incentive = Incentive.Template.Build();
+            incentive.SetParent(over.PnlMiddle);
+            incentive.FindBelow<IncentiveImg>()!.Set(look);
+        }
+    });
+
+    void ShowPlatformIcons()
+    {
+        if (Device.Platform == Platform.Android)
+            (ImgAchievements.Sprite, ImgLeaderboards.Sprite) = (Icons.Controller, Icons.Crown);
+    }
 
     static Node Hero()
     {

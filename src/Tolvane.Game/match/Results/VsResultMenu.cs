@@ -138,6 +138,8 @@ public sealed partial class VsResultMenu : Menu
         var menu = new VsResultMenu { WinnerId = Spid.AI };
         var node = menu.Build();
         menu.ShowVerdict(won: false);
+        // With the experience, as a match that was played to its end shows it.
+        menu.ImgAvatar.Sprite = Inventory.Avatars.GetActiveDefinition().Icon;
         return node;
     });
 

@@ -16,6 +16,6 @@ public abstract class BackMenu : Menu
     protected override void OnCreate()
     {
         PushBackMenu();
-        if (!MainCanvas.IsGameplay) UnveilFirst();
+        UnveilFirst();
     }
 }

@@ -39,12 +39,15 @@ public sealed partial class MainCanvas
         {
             if (IsGameplay && Node.IsAlive()) GameMenu.Template.Spawn(Node);
         });
-        if (Settings.Mode == GameMode.Challenge) Menu.PrepareLooks(MatchOpening.Offers, ReviveMenu.Template);
+        if (Challenge.IsPlayingCollect()) Menu.PrepareLooks(MatchOpening.Offers, ReviveMenu.Template);
+        // Asked before the match's result counts, so it tells whether losing this match offers a skip.
+        if (ChallengeSkip.IsAvailable()) Menu.PrepareLooks(MatchOpening.Offers, ChallengeSkipMenu.Template);
 
-        // Those that pop in later, over the rink with no cover.
+        // Those that pop in later, over the rink with no cover, and the screen that follows the result.
         Menu.PrepareLooks(MatchOpening.Later, PauseMenu.Template);
         Menu.PrepareLooks(MatchOpening.Later, VsResultMenu.ShowingLoss);
         VsResultMenu.PrepareVerdicts(MatchOpening.Later);
+        GameOverMenu.PrepareLooks(MatchOpening.Later);
     }
 
     void InstanceTurnMenu(TurnLocalEventArgs e) => TurnMenu.Template.Spawn(Node).Set(e.PlayerId);

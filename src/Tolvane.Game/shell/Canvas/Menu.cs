@@ -54,10 +54,12 @@ public abstract class Menu : Component
 
     /// <summary>
     /// Has a kind of menu that opens over the shell show the first time only once it has been painted, out of sight,
-    /// over the screen that it opens from: only then does its entrance play. Called as it is made.
+    /// over the screen that it opens from: only then does its entrance play. Called as it is made. In a match, what pops
+    /// in has been painted under the opening curtain, and shows at once.
     /// </summary>
     protected void UnveilFirst()
     {
+        if (MainCanvas.IsGameplay) return;
         if (Twn is { } motion) motion.Enabled = false;
         Node.World!.Preparation.Unveil(FirstShowing, GetType(), Node, () =>
         {

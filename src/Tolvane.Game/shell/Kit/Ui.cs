@@ -144,6 +144,22 @@ public static partial class Ui
             new Slider { Fill = fill, Interactable = false }).Height(height);
     }
 
+    /// <summary>
+    /// Bars filled to each shape that a fill takes as it grows: narrower than it is tall, round, and long. The painter
+    /// draws each with programs of its own, and a bar that fills in sight, as the experience does after a match, passes
+    /// through them all.
+    /// </summary>
+    public static Node BarFills()
+    {
+        const float width = 200, height = 22, track = width - 6, tall = height - 6;
+        return Column(4, [.. ((float[])[tall / 3, tall, tall * 1.5f, track]).Select(filled =>
+        {
+            var bar = Bar(Palette.Gold, height).Bind(out Slider slider).Width(width);
+            slider.Value = filled / track;
+            return bar;
+        })]);
+    }
+
     /// <summary>Content that scrolls when it is taller than its room, with a slim bar in the margin beside it.</summary>
     public static Node Scroll(Node content)
     {

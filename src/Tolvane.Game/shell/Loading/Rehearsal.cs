@@ -5,7 +5,8 @@ namespace Tolvane.Game;
 /// its meshes ready: the sky and its glow, a backdrop avatar, a beach ball and the cast's confetti in a sun that casts
 /// shadows, and today's scenery. After it the looks of the main menu and of the options, the first screens that a
 /// player sees, are painted ahead, since a menu's first painting also waits for programs, and the main menu's would
-/// take several frames.
+/// take several frames; and with them a bar filled to each shape that a fill takes as it grows
+/// (<see cref="Ui.BarFills"/>).
 /// </summary>
 public sealed class Rehearsal : Component
 {
@@ -22,7 +23,7 @@ public sealed class Rehearsal : Component
         // Both at once, and with nothing waiting for them, so that the launch is no longer for them.
         preparation.PaintAhead(FirstMenus, MainMenu.Template, () => new Node("FirstMenus",
             new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One },
-            Menu.BuildStandIn(MainMenu.Template), Menu.BuildStandIn(OptionsMenu.Template)));
+            Menu.BuildStandIn(MainMenu.Template), Menu.BuildStandIn(OptionsMenu.Template), Ui.BarFills()));
     }
 
     /// <summary>The menu's camera as it looks at the backdrop, lit from over a shoulder as in the menu.</summary>
