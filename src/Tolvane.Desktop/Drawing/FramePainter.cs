@@ -71,6 +71,6 @@ public sealed class FramePainter : IStageCapture, IDisposable
                 world.Gui.LastPaintingAhead = Stopwatch.GetElapsedTime(start);
             }
         Renderer.Render(world, size.Width, size.Height, framebuffer, clear: ahead);
-        ui.Paint(world.Gui, framebuffer, size, scale, spread, held: world.Preparation.IsHeld);
+        ui.Paint(world.Gui, framebuffer, size, scale, spread);
     }
 }

@@ -15,8 +15,6 @@ sealed class UiPass : IDisposable
     readonly GRContext context;
     (uint Framebuffer, WindowSize Size) target;
     SKSurface? surface;
-    int painted;
-    bool madeSmallerCopies;
 
     public UiPass()
     {
@@ -35,9 +33,7 @@ sealed class UiPass : IDisposable
 
     /// <param name="spread">See <see cref="Gui.Paint"/>.</param>
     /// <param name="paintedAhead">See <see cref="Gui.Paint"/>.</param>
-    /// <param name="held">The host holds the preparation: what the driver has yet to make, it would make now.</param>
-    public void Paint(Gui gui, uint framebuffer, WindowSize size, int scale, bool spread, bool paintedAhead = false,
-        bool held = false)
+    public void Paint(Gui gui, uint framebuffer, WindowSize size, int scale, bool spread, bool paintedAhead = false)
     {
         // The renderer has changed GL state that Skia believes it knows.
         context.ResetContext();
@@ -53,35 +49,8 @@ sealed class UiPass : IDisposable
             context.Flush(submit: false);
         };
         gui.Paint(canvas, spread, paintedAhead);
-        // Under the logo: not in the first frame, which the player waits for, nor while the driver is still being shown
-        // the list of first draws, which names the programs for this.
-        if (++painted >= 2 && !held && !madeSmallerCopies)
-        {
-            madeSmallerCopies = true;
-            MakeSmallerCopiesOnce();
-        }
         context.Flush(submit: true);
         GlLedger.Painting = null;
-    }
-
-    /// <summary>
-    /// Skia makes a picture's smaller copies the first time that it draws one reduced after drawing it whole, with
-    /// programs that it links for the context then, one for each kind of side, odd or even; so a picture is drawn that
-    /// way once, out of sight, in a frame that a cover hides, and its sides give all the kinds.
-    /// </summary>
-    void MakeSmallerCopiesOnce()
-    {
-        // Neither side a power of two, as a sprite's picture is not, and the same kind of pixels.
-        var info = new SKImageInfo(45, 27, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var scratch = SKSurface.Create(context, budgeted: true, info);
-        using var bitmap = new SKBitmap(info);
-        bitmap.Erase(SKColors.White);
-        using var picture = SKImage.FromBitmap(bitmap);
-        scratch.Canvas.DrawImage(picture, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
-        context.Flush(submit: false);
-        scratch.Canvas.DrawImage(picture, SKRect.Create(info.Width / 3f, info.Height / 3f),
-            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        context.Flush(submit: false);
     }
 
     static string NameOf(Node node) => node.Parent is { } parent ? $"{NameOf(parent)}/{node.Name}" : node.Name;

@@ -61,6 +61,7 @@ public sealed class GlRenderer : IDisposable
         if (clear || !IsCovered(world.Stage)) ClearToBlack(screen);
 
         var stage = world.Stage;
+        bool covered = IsCovered(stage);
         var rehearsal = screen with
         {
             Width = Math.Max(width / RehearsalShrink, 1),
@@ -69,6 +70,12 @@ public sealed class GlRenderer : IDisposable
         foreach (var camera in stage.Cameras)
         {
             if (camera.Target.IsAlive()) Draw(world, camera, cache.Get(camera.Target).AreaWithDepth());
+            else if (camera.DrawsUnderCovers && covered)
+            {
+                // A preview's few pixels, which the views drawn after it cover.
+                using var hidden = GlLedger.Hiding();
+                Draw(world, camera, screen);
+            }
             else if (!stage.IsObscured || camera.DrawsUnderCovers) Draw(world, camera, screen);
             else if (stage.IsRehearsalDue)
             {

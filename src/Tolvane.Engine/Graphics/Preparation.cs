@@ -158,6 +158,11 @@ public sealed partial class Preparation(World world)
     public void Preview(PreparationStage stage, Func<Node> lens, IEnumerable<Func<IEnumerable<Node>>> pieces) =>
         Add(stage, Previewing(lens, pieces));
 
+    /// <summary>A preview (see <see cref="Preview"/>) made once in a run however often it is asked for.</summary>
+    /// <param name="what">Stands for the preview, by its identity.</param>
+    public void PreviewOnce(PreparationStage stage, object what, Func<Node> lens, IEnumerable<Func<IEnumerable<Node>>> pieces) =>
+        AddOnce(stage, what, () => Previewing(lens, pieces));
+
     /// <summary>Where the pieces of a preview stand before its lens: well inside its view, and a little below its eye.</summary>
     static readonly Vector3 BeforeTheLens = new(0, -1, 4);
 
@@ -168,7 +173,8 @@ public sealed partial class Preparation(World world)
         var camera = lens.Get<Camera>();
         var effects = lens.Components.OfType<ImageEffect>().Where(effect => effect.Enabled).ToList();
         foreach (var effect in effects) effect.Enabled = false;
-        (camera.Viewport, camera.LayerMask, camera.DrawsUnderCovers) = (new(0, 0, 0.01f, 0.01f), 0, true);
+        // Drawn before any other camera, so that a view of the whole screen covers it where a menu is showing.
+        (camera.Viewport, camera.LayerMask, camera.DrawsUnderCovers, camera.Depth) = (new(0, 0, 0.01f, 0.01f), 0, true, int.MinValue);
         lens.Spawn();
         try
         {
@@ -209,6 +215,35 @@ public sealed partial class Preparation(World world)
         AddOnce(stage, what, () => PaintingAhead(make));
 
     /// <summary>
+    /// Fills the painter's pages of glyphs, once in a run, painting text ahead of the frames a round a frame (see
+    /// <see cref="GlyphPages"/>), so that its programs for each count of pages are made before any text needs them.
+    /// </summary>
+    public void FillGlyphPages(PreparationStage stage) => AddOnce(stage, typeof(GlyphPages), FillingGlyphPages);
+
+    IEnumerable<bool> FillingGlyphPages()
+    {
+        if (!world.Stage.IsDrawn) yield break;
+        var pages = new GlyphPages();
+        var canvas = new Node("GlyphPagesAhead", new Canvas { PaintedAhead = true },
+            new Node("GlyphPages", new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One }, pages))
+        {
+            SurvivesSceneLoads = true,
+        }.Spawn();
+        try
+        {
+            for (; pages.Round < GlyphPages.Rounds; pages.Round++)
+            {
+                yield return true;
+                if (!canvas.IsAlive()) yield break;
+            }
+        }
+        finally
+        {
+            canvas.Destroy();
+        }
+    }
+
+    /// <summary>
     /// The states in which looks come in, to the painter: at rest; faded; between pixels; reduced; and barely there as
     /// a pop begins, small or smaller still, where it draws a faint scrim and the clipped edges of faint panels in
     /// ways of their own.
@@ -238,8 +273,7 @@ public sealed partial class Preparation(World world)
             .Spawn();
         try
         {
-            // First each picture whole, on whole pixels and between them, as a screen first shows it: the painter gives
-            // a picture smaller copies the first time that it draws it reduced, and draws it in other ways from then on.
+            // First each picture whole, on whole pixels and between them, as a screen first shows it.
             for (int shown = 0, coming = 1; shown < pictures.Count;)
             {
                 for (int i = 0; i < coming && shown < pictures.Count; i++) pictures[shown++].Withheld = false;

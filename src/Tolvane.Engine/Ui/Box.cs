@@ -35,9 +35,15 @@ public sealed class Box : Graphic
 
     public BoxShadow? Shadow { get; set; }
 
+    /// <summary>
+    /// Keeps the box within its rectangle, its whole pixels rounded down rather than to the nearest, for one that a clip
+    /// of its own shape holds, as a bar's track holds its fill (see <see cref="Image.StaysWithin"/>).
+    /// </summary>
+    public bool StaysWithin { get; set; }
+
     protected override void Paint(SKCanvas canvas, Vector2 size, float opacity)
     {
-        size = Vector2.Round(size * PixelsPerUnit) / PixelsPerUnit;
+        size = (StaysWithin ? Image.Within(size * PixelsPerUnit) : Vector2.Round(size * PixelsPerUnit)) / PixelsPerUnit;
         if (size.X <= 0 || size.Y <= Lip) return;
 
         float sink = MathF.Min(Sink, Lip);

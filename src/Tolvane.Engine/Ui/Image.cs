@@ -12,8 +12,10 @@ public sealed class Image : Graphic
     public const int MostTints = 2048;
 
     static readonly SKPaint Brush = new() { IsAntialias = true };
+    // Never from smaller copies, which would be made for a picture only once it was first drawn much reduced, in an
+    // entrance's first frames, so that the same picture at rest would be drawn from one level or several depending on
+    // what came before it, each with programs of its own. The reduced states pass in a few frames.
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     /// <summary>Degrees, too few to be seen, and beyond the painter's own tolerance.</summary>
     const float HalfTurnMargin = 0.05f;
@@ -78,7 +80,7 @@ public sealed class Image : Graphic
         Brush.ColorFilter = Tint(Color.WithAlpha(1).ToSkia(), Greyed);
         bool turning = FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise;
         if (turning && FillAmount < 1) PaintPie(canvas, raster);
-        else PaintStrip(canvas, raster, zoom / detail < 0.6f ? Reduced : Smooth);
+        else PaintStrip(canvas, raster);
         canvas.Restore();
     }
 
@@ -90,12 +92,12 @@ public sealed class Image : Graphic
     /// </summary>
     internal static (Vector2 Pixels, Vector2 Corner) Placement(Vector2 rectangle, Vector2 shown, bool staysWithin)
     {
-        // A hair short of a whole pixel, within the painter's own tolerance, is a rounding and counts as the whole pixel.
-        var pixels = Vector2.Max(staysWithin
-            ? new(MathF.Floor(shown.X + 1e-3f), MathF.Floor(shown.Y + 1e-3f))
-            : Vector2.Round(shown), Vector2.One);
+        var pixels = Vector2.Max(staysWithin ? Within(shown) : Vector2.Round(shown), Vector2.One);
         return (pixels, Vector2.Round((rectangle - pixels) / 2));
     }
+
+    /// <summary>Whole pixels, rounded down; a hair short of a whole pixel, within the painter's tolerance, counts as it.</summary>
+    internal static Vector2 Within(Vector2 pixels) => new(MathF.Floor(pixels.X + 1e-3f), MathF.Floor(pixels.Y + 1e-3f));
 
     static float Aspect(Sprite sprite) => sprite.Size.X / sprite.Size.Y;
 
@@ -117,7 +119,7 @@ public sealed class Image : Graphic
         static float[] Luminance(float gain) => [0.3f * gain, 0.59f * gain, 0.11f * gain, 0, 0];
     }
 
-    void PaintStrip(SKCanvas canvas, SKImage raster, SKSamplingOptions sampling)
+    void PaintStrip(SKCanvas canvas, SKImage raster)
     {
         var (width, height) = (raster.Width, raster.Height);
         var part = FillDirection switch
@@ -126,8 +128,17 @@ public sealed class Image : Graphic
             FillDirection.Upwards => new SKRect(0, height * (1 - FillAmount), width, height),
             _ => new SKRect(0, 0, width * FillAmount, height),
         };
-        canvas.DrawImage(raster, part, part, sampling, Brush);
+        // Skia samples a picture that lands at its own size on whole pixels by the nearest texel, with programs of its
+        // own, and whether one lands so depends on the layout around it, such as the width of a number nearby. A
+        // sixty-fourth of a pixel keeps every picture off them, which no eye tells apart.
+        if (OnWholePixels(canvas.TotalMatrix)) canvas.Translate(1 / 64f, 0);
+        canvas.DrawImage(raster, part, part, Smooth, Brush);
     }
+
+    /// <summary>Whether the matrix maps a canvas's pixels at their own size onto whole pixels.</summary>
+    internal static bool OnWholePixels(SKMatrix m) =>
+        m.SkewX == 0 && m.SkewY == 0 && MathF.Abs(m.ScaleX - 1) < 1e-4f && MathF.Abs(m.ScaleY - 1) < 1e-4f &&
+        MathF.Abs(m.TransX - MathF.Round(m.TransX)) < 1e-3f && MathF.Abs(m.TransY - MathF.Round(m.TransY)) < 1e-3f;
 
     void PaintPie(SKCanvas canvas, SKImage raster)
     {

@@ -7,7 +7,21 @@ namespace Tolvane.Tools;
 static class FirstsWalk
 {
     public const string Menus = "menus";
+    const string Challenges = "challenge";
+    const string Tabletop = "tabletop";
     const string Match = "match-";
+
+    /// <summary>
+    /// The first level not yet beaten in the challenge part: one to collect, among all three kinds of obstacle, lost
+    /// often enough already that losing it again offers a skip.
+    /// </summary>
+    const int Highest = 33;
+
+    /// <summary>A level to collect that was beaten before, which offers one more ball instead.</summary>
+    const int Beaten = 31;
+
+    /// <summary>The level played on the table-top: the first not yet beaten in the other parts.</summary>
+    const int TabletopLevel = 30;
 
     /// <summary>
     /// The shapes of window that each part is played in. Where a picture's edges fall between pixels depends on the
@@ -18,7 +32,7 @@ static class FirstsWalk
     /// <summary>Each part as the shape of its window, a slash and what it walks through, such as "tall/menus".</summary>
     public static string[] Parts =>
     [
-        .. Shapes.SelectMany(shape => ((string[])[Menus, .. Enum.GetNames<Season>().Select(season => Match + season)])
+        .. Shapes.SelectMany(shape => ((string[])[Menus, Challenges, Tabletop, .. Enum.GetNames<Season>().Select(season => Match + season)])
             .Select(walk => $"{shape.Name}/{walk}")),
     ];
 
@@ -39,12 +53,22 @@ static class FirstsWalk
         else GlLedger.RecordFirstDraws();
         GlLedger.NamesGraphics = listAll && record is null;
         var shipped = FirstDraws.Shipped.Keys();
-        var launch = Saves.Returning(level: 12, challenge: 30, coins: 1480, vireons: 36, more: () =>
+        var launch = Saves.Returning(level: 12, challenge: walk == Challenges ? Highest : 30, coins: 1480, vireons: 36, more: () =>
         {
             if (season is { } chosen) DebugInput.SeasonOverride = chosen;
+            if (walk != Challenges) return;
+            Stored.SetInt(Keys.ChallengeFail, 2);
+            // A quest under way, whose banner the main menu shows after a match.
+            Stored.SetInt(Keys.QuestGoal, (int)QuestTracker.QuestGoal.ThrowBalls);
+            Stored.SetInt(Keys.QuestProgress, 3);
+            Stored.SetInt(Keys.QuestTarget, 40);
+            Stored.SetInt(Keys.QuestReward, 120);
+            IncentiveTimed.SetLastActivation(Keys.LastQuest, Device.UtcNow.AddDays(-1));
         });
         // For the search, which the walk makes once it has found that there is none.
         using var server = season is null ? new TestServer() : null;
+        // A player who has the game believe that it is on a desktop, where the table-top is offered.
+        if (walk == Tabletop) launch = launch with { Platform = Platform.Desktop };
         using var game = new RenderedGame(launch with { Scene = null, Screen = screen });
         var player = game.Tester;
         player.World.Audio.Mix([]);
@@ -90,14 +114,19 @@ static class FirstsWalk
         // As a player who looks at the menu for a moment, in which it prepares what it opens.
         player.WaitUntil(() => player.World.Preparation.IsIdle, seconds: 60);
         player.Run(1);
-        if (season is null)
+        if (walk == Challenges) PlayChallenges(player);
+        else if (walk == Tabletop) PlayTabletop(player);
+        else
         {
-            OpenEveryMenu(player);
-            MeetWhatComesByItself(player);
-            SearchForAMatch(player, server!);
+            if (season is null)
+            {
+                OpenEveryMenu(player);
+                MeetWhatComesByItself(player);
+                SearchForAMatch(player, server!);
+            }
+            else player.StartArcade();
+            PlayFirstBall(player);
         }
-        else player.StartArcade();
-        PlayFirstBall(player);
 
         if (record is not null)
         {
@@ -185,8 +214,8 @@ static class FirstsWalk
 
     /// <summary>
     /// The screens that come by themselves rather than from a button of the main menu, each as what brings it would
-    /// have it: a gift won, the offer to share the last match's picture, and the promotions, whose button shows only
-    /// once the server's time is known.
+    /// have it: a gift won, the offer to share the last match's picture, the promotions, whose button shows only once
+    /// the server's time is known, and the showers of a reward.
     /// </summary>
     static void MeetWhatComesByItself(Tester player)
     {
@@ -209,6 +238,15 @@ static class FirstsWalk
                 player.Run(0.6);
             }
             player.Run(0.6);
+        }
+
+        // The showers of coins and of vireons that a reward brings, each to its end.
+        foreach (var shower in (Action[])[
+            () => EventManager.FireCoinShower(new(120, 12, UseMult: false)),
+            () => EventManager.FireVireonShower(new(30, 6, UseMult: true))])
+        {
+            player.World.Post(shower);
+            player.Run(4);
         }
     }
 
@@ -235,6 +273,89 @@ static class FirstsWalk
         player.Run(MatchingMenu.CancelDelay + 1);
         player.World.FindAll<MatchingMenu>().Single().MatchWithAi();
         player.WaitUntil(() => player.IsMyTurn, seconds: 60);
+    }
+
+    /// <summary>
+    /// Two levels picked as a player picks them and lost: the highest, whose skip is declined, and one beaten before,
+    /// whose one more ball is bought; each to its result and the screen after it, and back to the main menu, which
+    /// then shows how the quest stands.
+    /// </summary>
+    static void PlayChallenges(Tester player)
+    {
+        player.WaitForWorker(ServerTime.IsValid);
+        foreach (var (level, answer) in ((int, string)[])[(Highest, "NoThanks"), (Beaten, "RevivePay")])
+        {
+            Pick(player, level);
+            // The first throw collects, and the rest stop short of it all.
+            var throws = Solutions.All[level + 1].Throws;
+            for (int ball = 0; player.WaitForMyTurn(); ball++)
+                player.Throw(ball == 0 ? throws[0] : Shot.To(RinkMeasures.Ball + 3 * Vector3.Forward));
+            player.WaitUntil(() => Tester.IsOffered, seconds: 30);
+            Settle(player);
+            player.Tap(answer);
+            player.Run(1);
+            while (player.WaitForMyTurn()) player.Throw(Shot.To(RinkMeasures.Ball + 3 * Vector3.Forward));
+            if (Tester.IsOffered) player.Tap("NoThanks");
+
+            player.WaitUntil(() => player.World.FindByTag(Tags.Skip)?.Find<Button>() is { IsInteractable: true }, seconds: 30);
+            player.Run(1.5);
+            player.Tap("Continue");
+            player.WaitFor<GameOverMenu>();
+            Settle(player);
+            player.Run(3 * Incentiviser.IncentiveGap);
+            player.CloseMenus();
+            player.Tap("GameOverRestart");
+            player.CloseMenus();
+        }
+        player.WaitFor<QuestMenu>();
+        Settle(player);
+    }
+
+    /// <summary>
+    /// The table-top, as a player comes to it: allowing the camera, looking over the room for a place for the rink, a
+    /// level picked from the map that opens on the placed rink, its first ball and its result, and back to the room.
+    /// </summary>
+    static void PlayTabletop(Tester player)
+    {
+        var device = player.EnterTabletop();
+        Settle(player);
+        // Over the floor, which the rink is then placed on.
+        (device.Position, device.Pitch, device.Yaw) = (new(1.5f, 1.5f, 1.5f), 25, 230);
+        player.Run(1);
+        player.Tap("ArPlace");
+        Pick(player, TabletopLevel);
+        PlayFirstBall(player);
+        player.WaitUntil(() => player.World.FindByTag(Tags.Skip)?.Find<Button>() is { IsInteractable: true }, seconds: 30);
+        player.Run(1.5);
+        player.Tap("Continue");
+        player.WaitFor<GameOverMenu>();
+        Settle(player);
+        player.CloseMenus();
+        player.Tap("GameOverRestart");
+        Settle(player);
+        player.CloseMenus();
+        // Leaving the table-top for the menu's own view.
+        player.Tap("ModeAr");
+        player.WaitUntil(() => !ArManager.IsAr, seconds: 30);
+        Settle(player);
+    }
+
+    static void Pick(Tester player, int level)
+    {
+        if (!EnergyManager.IsFull()) Inventory.EnergyStack.Add(EnergyManager.Def.Max);
+        if (player.World.FindAll<ChallengeMenu>() is []) player.Tap("ModeChallenge");
+        Settle(player);
+        ChallengeItem? Stone() => player.World.FindAll<ChallengeItem>().Find(item => item.Id == level);
+        if (Stone() is null) player.Tap("Next");
+        player.Run(0.6);
+        player.Tap(Stone()!.Btn.Node);
+    }
+
+    /// <summary>Until what has opened shows, once painted out of sight, and has played its entrance.</summary>
+    static void Settle(Tester player)
+    {
+        player.WaitUntil(() => player.World.Gui.Unveilings == 0, seconds: 30);
+        player.Run(1.5);
     }
 
     static void PlayFirstBall(Tester player)

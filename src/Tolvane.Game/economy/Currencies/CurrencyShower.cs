@@ -82,18 +82,43 @@ public sealed class CurrencyShower : Component
 
     protected override void OnCreate() => AudSrc = Node.Add(AudioBank.UiSource());
 
+    /// <summary>
+    /// The looks of both showers, painted ahead once in a run as the main menu idles: a shower is no menu, and comes
+    /// with a reward, at once; and a flying icon's glow grows as it is taken, for which the painter makes it larger.
+    /// </summary>
+    public static void PrepareLooks(PreparationStage stage) =>
+        World.Current.Preparation.PaintAhead(stage, typeof(CurrencyShower), () => new Node("CurrencyShowers",
+            [new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One },
+                .. StandIns(Currency.Coin, Palette.Gold), .. StandIns(Currency.Vireon, Color.White)]));
+
+    static IEnumerable<Node> StandIns(Currency type, Color textColor)
+    {
+        yield return Burst(type);
+        var amount = Amount(textColor).Build();
+        amount.Get<Label>().Text = "+120";
+        yield return amount;
+        foreach (float grown in (float[])[1, 1.6f, 2.2f])
+        {
+            var icon = Flying(type).Build();
+            icon.Get<CurrencyIcon>().ImgFx.Node.LocalScale = new(grown);
+            yield return icon;
+        }
+    }
+
     static Node Build(Currency type, Color textColor) => new("CurrencyShower",
         new Canvas { SortOrder = 10 },
         new CanvasGroup { BlocksPointer = false },
         new TweenCollection { OutAlpha = new(1, 0, 0.3f), DeactivateOnOut = true },
-        new CurrencyShower
-        {
-            Type = type,
-            PfbCurrency = CurrencyIcon.TemplateFor(Inventory.GetIcon(type)),
-            PfbCurrencyAmt = new(() =>
-                Ui.Value("", 64, textColor).Outlined().Named("Amount").With(Motion.Pop(from: 0.3f))),
-        },
-        Ui.Stack(Ui.Rays(300), Ui.Icon(Inventory.GetIcon(type), 88)).With(Motion.Pop(from: 0.3f)).Offset(0, 76));
+        new CurrencyShower { Type = type, PfbCurrency = Flying(type), PfbCurrencyAmt = Amount(textColor) },
+        Burst(type));
+
+    static Template<CurrencyIcon> Flying(Currency type) => CurrencyIcon.TemplateFor(Inventory.GetIcon(type));
+
+    static Template<Label> Amount(Color textColor) =>
+        new(() => Ui.Value("", 64, textColor).Outlined().Named("Amount").With(Motion.Pop(from: 0.3f)));
+
+    static Node Burst(Currency type) =>
+        Ui.Stack(Ui.Rays(300), Ui.Icon(Inventory.GetIcon(type), 88)).With(Motion.Pop(from: 0.3f)).Offset(0, 76);
 
     CurrencyIcon SpawnIcon(Color? tint)
     {

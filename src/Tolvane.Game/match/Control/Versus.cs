@@ -191,7 +191,8 @@ public sealed class Versus : NetComponent
         preparation.Copy(MatchOpening.BallLooks, () => Vfx.Pictures);
         preparation.Show(MatchOpening.BallLooks, () =>
         {
-            if (Camera.Main is not { } camera) return [];
+            // Before the eyes that the player sees through, which on the table-top are the device's.
+            if (ArManager.View is not { } camera) return [];
             var eye = camera.Node;
             var ahead = eye.Position + eye.Forward * 3;
             // Far down the rink a ball is beyond the shadows' reach, and is drawn without them.

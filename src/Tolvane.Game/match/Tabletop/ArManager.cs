@@ -44,6 +44,25 @@ public sealed class ArManager : Component
 
     public static bool IsSupported() => Device.Platform == Platform.Ios || Util.IsStandaloneEditor;
 
+    /// <summary>
+    /// The room and what is laid over it while the rink is placed, previewed once in a run where the mode is offered,
+    /// so that entering it finds their meshes copied and their programs made.
+    /// </summary>
+    public static void PrepareRoom(PreparationStage stage)
+    {
+        if (IsSupported()) World.Current.Preparation.PreviewOnce(stage, typeof(ArSession), RoomLens, RoomPieces());
+    }
+
+    // As the device's camera sees the room, lit by the scene.
+    static Node RoomLens() => new("RoomLens", new Camera());
+
+    static IEnumerable<Func<IEnumerable<Node>>> RoomPieces()
+    {
+        yield return () => [Parlour.Room.ToNode(), Parlour.Table.ToNode()];
+        yield return () => [ArMarkers.Footprint.ToNode()];
+        yield return () => [ArMarkers.Plane.Build()];
+    }
+
     public static Vector3 GetRot(Vector3 rot) => IsAr ? rot + TfmAnchor.Euler : rot;
 
     public void Activate()

@@ -38,8 +38,7 @@ public abstract class Menu : Component
         // Nobody is to take it for the menu. What its workings would show or fill in, such as a portrait, is shown, a
         // picture standing in, so that its frame and clip are painted too.
         foreach (var node in standIn.Tree(includeInactive: true)) (node.Tag, node.Active) = (Node.Untagged, true);
-        // Each picture of its own, as each that they stand for is: the painter gives a picture smaller copies once it
-        // has drawn it reduced, and draws one that has them in other ways.
+        // Each picture of its own, as each that they stand for is.
         foreach (var image in standIn.FindAllBelow<Image>(includeInactive: true))
             image.Sprite ??= Sprite.Painted(96, 96, canvas => canvas.Clear(SKColors.White));
         return standIn;

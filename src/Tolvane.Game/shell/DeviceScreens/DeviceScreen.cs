@@ -34,7 +34,11 @@ public abstract class DeviceScreen(Action<bool> answer) : Menu
 
     protected void No() => Answer(false);
 
-    protected override void OnCreate() => openCount++;
+    protected override void OnCreate()
+    {
+        openCount++;
+        UnveilFirst();
+    }
 
     protected override void OnDestroy() => openCount--;
 

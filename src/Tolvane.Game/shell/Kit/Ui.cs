@@ -136,7 +136,7 @@ public static partial class Ui
     /// <summary>A progress bar: a <see cref="Slider"/> that the player cannot move.</summary>
     public static Node Bar(Color color, float height = 22)
     {
-        var fill = new Node("Fill", new Box(color.Lighter(0.3f), Corners.Pill) { BottomColor = color });
+        var fill = new Node("Fill", new Box(color.Lighter(0.3f), Corners.Pill) { BottomColor = color, StaysWithin = true });
         return new Node("Bar",
             new Box(Palette.Ink.WithAlpha(0.8f), Corners.Pill),
             new CanvasGroup { BlocksPointer = false },

@@ -6,7 +6,7 @@ namespace Tolvane.Game;
 /// shadows, and today's scenery. After it the looks of the main menu and of the options, the first screens that a
 /// player sees, are painted ahead, since a menu's first painting also waits for programs, and the main menu's would
 /// take several frames; and with them a bar filled to each shape that a fill takes as it grows
-/// (<see cref="Ui.BarFills"/>).
+/// (<see cref="Ui.BarFills"/>), and text that fills the painter's pages of glyphs (<see cref="Preparation.FillGlyphPages"/>).
 /// </summary>
 public sealed class Rehearsal : Component
 {
@@ -24,6 +24,7 @@ public sealed class Rehearsal : Component
         preparation.PaintAhead(FirstMenus, MainMenu.Template, () => new Node("FirstMenus",
             new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One },
             Menu.BuildStandIn(MainMenu.Template), Menu.BuildStandIn(OptionsMenu.Template), Ui.BarFills()));
+        preparation.FillGlyphPages(FirstMenus);
     }
 
     /// <summary>The menu's camera as it looks at the backdrop, lit from over a shoulder as in the menu.</summary>

@@ -72,9 +72,10 @@ sealed class SessionBenchmark : Benchmark
             var slowest = frames.MaxBy(frame => frame.Milliseconds);
             Report($"slowest frame on opening {screen}", slowest.Milliseconds, "ms", atMost: SlowestFrame);
 
-            // Whether the time went on making and starting things or on drawing them.
+            // Whether the time went on making and starting things or on drawing them, and what the frame was for.
             if (slowest.Milliseconds > SlowestFrame)
-                Report("  of which stepping the world", slowest.SteppingMilliseconds, "ms");
+                Report($"  of which stepping the world ({(slowest.Covered ? "covered" : "in sight")}" +
+                    $"{(slowest.Preparing is { } step ? $", preparing {step}" : "")})", slowest.SteppingMilliseconds, "ms");
         }
 
         void Allocation(string doing, Action play) => Report(
