@@ -16,8 +16,8 @@ sealed class GlyphPages : Graphic
     public const int MostPages = 4;
 
     /// <summary>
-    /// Rounds enough to fill all the pages, and more: a round, the letters of both faces at one size, fills about a
-    /// page, which is 2048 by 1024 pixels for the budget that the window gives its glyphs.
+    /// Rounds enough to fill all the pages, with some to spare: drawing one after another, the program for four pages is
+    /// first needed in the fifth or so.
     /// </summary>
     public const int Rounds = 3 * MostPages;
 

@@ -73,9 +73,10 @@ sealed class SessionBenchmark : Benchmark
             Report($"slowest frame on opening {screen}", slowest.Milliseconds, "ms", atMost: SlowestFrame);
 
             // Whether the time went on making and starting things or on drawing them, and what the frame was for.
-            if (slowest.Milliseconds > SlowestFrame)
-                Report($"  of which stepping the world ({(slowest.Covered ? "covered" : "in sight")}" +
-                    $"{(slowest.Preparing is { } step ? $", preparing {step}" : "")})", slowest.SteppingMilliseconds, "ms");
+            if (slowest.Milliseconds <= SlowestFrame) return;
+            Report("  of which stepping the world", slowest.SteppingMilliseconds, "ms");
+            Console.WriteLine($"  it was {(slowest.Covered ? "under a cover" : "in sight")}" +
+                (slowest.Preparing is { } step ? $", with {step} next to prepare" : ", with nothing to prepare"));
         }
 
         void Allocation(string doing, Action play) => Report(
