@@ -105,7 +105,7 @@ public sealed partial class Preparation
                     yield return true;
                     if (!looks.IsAlive()) yield break;
                 }
-                while (world.Gui.LeftPicturesAhead);
+                while (LeftPicturesAhead);
                 for (int i = from; i < shown; i++) pictures[i].Withheld = true;
                 if (Budget is { } budget) coming = world.Gui.LastPaintingAhead < QuickPaintings * budget ? coming * 2 : 1;
             }
@@ -121,7 +121,7 @@ public sealed partial class Preparation
                     yield return true;
                     if (!looks.IsAlive()) yield break;
                 }
-                while (world.Gui.LeftPicturesAhead);
+                while (LeftPicturesAhead);
             }
             painted = true;
         }

@@ -7,7 +7,17 @@ namespace Tolvane.Engine;
 /// Made in frames that show something else, for a screen that may come later, with no cover waiting for it: such as
 /// looks painted ahead of the frames.
 /// </param>
-public sealed record PreparationStage(string Name, int Order, bool Idle = false);
+public sealed record PreparationStage(string Name, int Order, bool Idle = false)
+{
+    /// <summary>
+    /// The screen that the stage's parts are for, if they are only of use while it stands, such as the looks of the
+    /// menus that it opens: they wait while it is out of use, and are forgotten once it has gone, with whatever of them
+    /// was to be made once, so that the next screen of its kind asks for them anew.
+    /// </summary>
+    public Node? For { get; init; }
+
+    internal bool Waits => For is { IsRunning: false };
+}
 
 /// <summary>
 /// What the world is about to show for the first time, made ready while a cover hides the screen: the parts of an
@@ -49,7 +59,7 @@ public sealed partial class Preparation(World world)
     readonly List<Step> steps = [];
 
     /// <summary>Nothing is left that a cover waits for.</summary>
-    public bool IsDone => !steps.Exists(step => !step.IsIdle);
+    public bool IsDone => !steps.Exists(step => !step.IsIdle && !step.Stage.Waits);
 
     /// <summary>Nothing is left at all.</summary>
     public bool IsIdle => steps.Count == 0;
@@ -81,7 +91,8 @@ public sealed partial class Preparation(World world)
     /// <param name="what">Stands for the part, by its identity.</param>
     public void AddOnce(PreparationStage stage, object what, Func<IEnumerable<bool>> pieces)
     {
-        if (madeOnce.Add(what)) Add(stage, pieces());
+        if (madeOnce.Add(what))
+            Enqueue(new(stage, stage.Name, () => { }, EndsFrame: false) { Pieces = pieces().GetEnumerator(), Once = what });
     }
 
     /// <summary>Has the renderer draw the whole stage once, small and hidden, or only the given layers.</summary>
@@ -175,7 +186,7 @@ public sealed partial class Preparation(World world)
         foreach (var effect in effects) effect.Enabled = false;
         // Drawn before any other camera, so that a view of the whole screen covers it where a menu is showing.
         (camera.Viewport, camera.LayerMask, camera.DrawsUnderCovers, camera.Depth) = (new(0, 0, 0.01f, 0.01f), 0, true, int.MinValue);
-        lens.Spawn();
+        Standing(lens.Spawn());
         try
         {
             yield return true;
@@ -224,11 +235,11 @@ public sealed partial class Preparation(World world)
     {
         if (!world.Stage.IsDrawn) yield break;
         var pages = new GlyphPages();
-        var canvas = new Node("GlyphPagesAhead", new Canvas { PaintedAhead = true },
+        var canvas = Standing(new Node("GlyphPagesAhead", new Canvas { PaintedAhead = true },
             new Node("GlyphPages", new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One }, pages))
         {
             SurvivesSceneLoads = true,
-        }.Spawn();
+        }.Spawn());
         try
         {
             for (; pages.Round < GlyphPages.Rounds; pages.Round++)
@@ -269,15 +280,17 @@ public sealed partial class Preparation(World world)
         foreach (var picture in pictures) picture.Withheld = true;
         var fading = looks.Add(new CanvasGroup());
         // It outlasts the scene, since looks are painted for what comes next, and under the cover of the scene to come.
-        var canvas = new Node($"{looks.Name}Ahead", new Canvas { PaintedAhead = true }, looks) { SurvivesSceneLoads = true }
-            .Spawn();
+        var canvas = Standing(new Node($"{looks.Name}Ahead", new Canvas { PaintedAhead = true }, looks)
+        {
+            SurvivesSceneLoads = true,
+        }.Spawn());
         try
         {
             // First each picture whole, on whole pixels and between them, as a screen first shows it.
             for (int shown = 0, coming = 1; shown < pictures.Count;)
             {
                 for (int i = 0; i < coming && shown < pictures.Count; i++) pictures[shown++].Withheld = false;
-                for (int between = 0; between < 2 || world.Gui.LeftPicturesAhead; between++)
+                for (int between = 0; between < 2 || LeftPicturesAhead; between++)
                 {
                     Shift(looks, between % 2 == 1);
                     yield return true;
@@ -323,14 +336,33 @@ public sealed partial class Preparation(World world)
     /// <summary>Forgets what has not been made, as when the opening that asked for it is given up.</summary>
     public void Clear()
     {
-        foreach (var step in steps) step.Pieces?.Dispose();
-        steps.Clear();
+        foreach (var step in steps.ToList()) Forget(step);
         foreach (var release in unveiling.ToArray()) release();
+    }
+
+    void Forget(Step step)
+    {
+        step.Pieces?.Dispose();
+        Remove(step);
+        if (step.Once is { } once) madeOnce.Remove(once);
     }
 
     /// <summary>Runs what fits in this frame.</summary>
     internal void Advance()
     {
+        RunSteps();
+        // What a step has standing in the world is seen only in the frames that it runs in: a step that waits for
+        // another, or for its screen, leaves its looks unpainted.
+        long frame = world.Time.Frame;
+        foreach (var step in steps)
+            foreach (var node in step.Standing)
+                if (node.IsAlive()) node.Active = step.RanIn == frame;
+    }
+
+    void RunSteps()
+    {
+        for (int i = steps.Count - 1; i >= 0; i--)
+            if (steps[i].Stage.For is { IsDestroyed: true }) Forget(steps[i]);
         bool held = IsHeld;
         if (held && !wasHeld) heldSince = Stopwatch.GetTimestamp();
         // A long hold takes the frames in which what nothing waits for was to be made, so a cover waits for what was
@@ -342,26 +374,49 @@ public sealed partial class Preparation(World world)
         if (steps.Count == 0 || held || revealing) return;
         long start = Stopwatch.GetTimestamp();
         long frame = world.Time.Frame;
-        for (int ran = 0; steps.Count > 0 && steps[0].AskedIn < frame; ran++)
+        for (int ran = 0; steps.Find(step => !step.Stage.Waits) is { } step && step.AskedIn < frame; ran++)
         {
             if (ran > 0 && (Budget is not { } budget || Stopwatch.GetElapsedTime(start) > budget)) return;
-            var step = steps[0];
             if (step.Pieces is { } pieces)
             {
+                // What it painted last is in the last painting only if it ran in the frame before.
+                resumed = step.RanIn != frame - 1;
+                step.RanIn = frame;
+                running = step;
                 bool more = false, endsFrame = false;
                 Log.Guard(() => (more, endsFrame) = pieces.MoveNext() ? (true, pieces.Current) : (false, false));
+                running = null;
                 if (!more)
                 {
                     pieces.Dispose();
-                    steps.RemoveAt(0);
+                    Remove(step);
                 }
                 if (endsFrame) return;
                 continue;
             }
-            steps.RemoveAt(0);
+            Remove(step);
             Log.Guard(step.Make);
             if (step.EndsFrame) return;
         }
+    }
+
+    // By identity, since steps alike in every part are still two.
+    void Remove(Step step) => steps.RemoveAt(steps.FindIndex(other => ReferenceEquals(other, step)));
+
+    Step? running;
+    bool resumed;
+
+    /// <summary>
+    /// The last painting ahead of the frame left pictures to be made, as far as the step that runs can tell: one that
+    /// did not run in the frame before was not in it.
+    /// </summary>
+    bool LeftPicturesAhead => world.Gui.LeftPicturesAhead || resumed;
+
+    /// <summary>A node that the running step has put in the world, which shows only in the frames that it runs in.</summary>
+    Node Standing(Node node)
+    {
+        running?.Standing.Add(node);
+        return node;
     }
 
     /// <summary>The painter left out what a cover hides in the last painting.</summary>
@@ -383,10 +438,16 @@ public sealed partial class Preparation(World world)
         steps.AddRange(waited);
     }
 
-    readonly record struct Step(PreparationStage Stage, string Name, Action Make, bool EndsFrame)
+    sealed record Step(PreparationStage Stage, string Name, Action Make, bool EndsFrame)
     {
         public long AskedIn { get; init; }
         public IEnumerator<bool>? Pieces { get; init; }
+
+        /// <summary>Stands for it among what is made once in a run.</summary>
+        public object? Once { get; init; }
+
+        public long RanIn { get; set; } = -1;
+        public List<Node> Standing { get; } = [];
 
         /// <summary>A cover waits for it, idle stage or not.</summary>
         public bool Waited { get; init; }

@@ -176,6 +176,56 @@ public sealed class PreparationTests : TestWorld
     }
 
     [Fact]
+    public void LooksForAScreenWaitUnpaintedWhileItIsOutOfUseOrAnotherStepRunsAndAreAskedAnewOnceItHasGone()
+    {
+        World.Stage.Capture = new DrawnStage();
+        var screen = new Node("Screen").Spawn();
+        var forScreen = Idle with { For = screen };
+        Node? canvas = null;
+        int made = 0;
+        void Ask() => Preparation.PaintAhead(forScreen, "opened", () =>
+        {
+            made++;
+            return new Node("Opened", new UiRect(), new Node("A", new Box(Color.White)), new Node("B", new Box(Color.Black)));
+        });
+        bool Painting() => canvas.IsAlive() && canvas.Active;
+
+        Ask();
+        Step();
+        canvas = World.Roots.Single(root => root.Name == "OpenedAhead");
+        Assert.True(Painting());
+
+        // A step that a cover waits for goes first, and the looks are left out of its frame.
+        Preparation.Add(First, () => this.made.Add("first"));
+        Step();
+        Assert.Equal(["first"], this.made);
+        Assert.False(Painting());
+        Step();
+        Assert.True(Painting());
+
+        // The screen out of use: they wait, and hold no cover.
+        screen.Active = false;
+        Preparation.Add(First, () => this.made.Add("second"));
+        Step(3);
+        Assert.Equal(["first", "second"], this.made);
+        Assert.False(Painting());
+        Assert.True(Preparation.IsDone);
+        Assert.Equal(["idle"], Preparation.Pending);
+
+        // Gone: forgotten, and the next screen of its kind asks for them anew.
+        screen.Destroy();
+        Step(2);
+        Assert.True(Preparation.IsIdle);
+        Assert.False(canvas.IsAlive());
+        screen = new Node("Screen").Spawn();
+        forScreen = Idle with { For = screen };
+        Ask();
+        Step();
+        Assert.Equal(2, made);
+        Assert.True(World.Roots.Single(root => root.Name == "OpenedAhead").Active);
+    }
+
+    [Fact]
     public void CopiesAreAskedForInAFrameOfTheirOwnAndOnlyWhereTheStageIsDrawn()
     {
         var texture = new Texture(2, 2);

@@ -79,15 +79,17 @@ public sealed partial class MainMenu : Menu
     /// The looks of the profile, which open from the portrait, painted as the menu idles: every menu is painted out of
     /// sight before its first showing, but its entrance draws it faded and reduced too, and the profile has looks of
     /// its own that no other menu shares in those states. The showers of a reward are painted then too, and the
-    /// table-top's room previewed, where it is offered.
+    /// table-top's room previewed, where it is offered. All of it only while the menu stands: a match that starts
+    /// first leaves it to the menu that comes back.
     /// </summary>
     static readonly PreparationStage OpenedLooks = new("the looks of the menus that the main menu opens", 1, Idle: true);
 
     protected override void OnStart()
     {
-        ProfileMenu.PrepareLooks(OpenedLooks);
-        ArManager.PrepareRoom(OpenedLooks);
-        CurrencyShower.PrepareLooks(OpenedLooks);
+        var opened = OpenedLooks with { For = Node };
+        ProfileMenu.PrepareLooks(opened);
+        ArManager.PrepareRoom(opened);
+        CurrencyShower.PrepareLooks(opened);
         EventManager.FireCamera(new(Vcam.MainMenu, FindByTag(Tags.VcamMainTarg), null, Enable: true, DisableOthers: true));
         StartRoutine(WatchRewards());
         PnlAr.Active = ArManager.IsSupported();
