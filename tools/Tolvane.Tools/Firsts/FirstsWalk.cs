@@ -1,3 +1,5 @@
+using Tolvane.Protocol;
+
 namespace Tolvane.Tools;
 
 /// <summary>
@@ -251,28 +253,49 @@ static class FirstsWalk
     }
 
     /// <summary>
-    /// As a player comes to a match: a search without a server, which tells the player so, and then one that finds
-    /// nobody, until the computer steps in.
+    /// As a player comes to a match: a search without a server, which tells the player so; one that finds another
+    /// player, who goes before the match can start; and one that finds nobody, until the computer steps in.
     /// </summary>
     static void SearchForAMatch(Tester player, TestServer server)
     {
         player.Tap("ModeArcade");
         player.WaitForWorker(() => player.Sees("ErrCon"));
         player.ExpectError("Could not connect to the server");
+        SeeAndClose(player, "Ok");
+
+        // The other player never says what they bowl with, so the match waits, and the screen that names them stays.
+        Device.Server = new ServerLocator(server.Address);
+        player.Tap("ModeArcade");
         player.WaitUntil(() => player.World.Gui.Unveilings == 0, seconds: 30);
-        player.Run(1.5);
-        player.Tap("Ok");
-        player.Run(0.6);
+        player.WaitForWorker(() => Device.Rooms.InRoom);
+        using (var other = new BareClient(server.EndPoint, BareClient.HelloOf(Device.Rooms.Region, Device.Rooms.GameVersion)))
+        {
+            if (other.Enter(ClientMessage.Search, BowlsRoom.GetStakes()) is null)
+                throw new InvalidOperationException("The other player found no room to enter.");
+            player.WaitForWorker(() => player.World.FindAll<MatchedMenu>().Count > 0);
+            player.WaitUntil(() => player.World.Gui.Unveilings == 0, seconds: 30);
+            player.Run(2);
+            other.Send(BareClient.Message(ClientMessage.Leave));
+            player.WaitForWorker(() => player.Sees("ErrCon"));
+        }
+        SeeAndClose(player, "Ok");
 
         // The search waits half a minute or more for another player before the computer steps in; all that it shows
         // meanwhile is in its first seconds.
-        Device.Server = new ServerLocator(server.Address);
         player.Tap("ModeArcade");
         player.WaitUntil(() => player.World.Gui.Unveilings == 0, seconds: 30);
         player.WaitForWorker(() => Device.Rooms.InRoom);
         player.Run(MatchingMenu.CancelDelay + 1);
         player.World.FindAll<MatchingMenu>().Single().MatchWithAi();
         player.WaitUntil(() => player.IsMyTurn, seconds: 60);
+    }
+
+    static void SeeAndClose(Tester player, string button)
+    {
+        player.WaitUntil(() => player.World.Gui.Unveilings == 0, seconds: 30);
+        player.Run(1.5);
+        player.Tap(button);
+        player.Run(0.6);
     }
 
     /// <summary>
