@@ -160,10 +160,10 @@ public sealed partial class Preparation(World world)
 
     /// <summary>
     /// A view of a few pixels that nobody sees, through which the renderer draws what a scene yet to come will show, a
-    /// piece a frame, before that scene needs it: first the lens's backdrop, then its effects, and then each piece, made
-    /// in one frame and shown in the next, a few units ahead of the lens, lit by whatever light the lens carries. A piece
-    /// that gives no nodes is work that the scene would otherwise do in its first frames, and has its frame too. The
-    /// lens goes once all have been shown, or with the scene that it is made in.
+    /// piece a frame, before that scene needs it: first the lens's surfaces alone, then its backdrop, its lights and its
+    /// effects, and then each piece, made in one frame and shown in the next, a few units ahead of the lens, lit by
+    /// whatever light the lens carries. A piece that gives no nodes is work that the scene would otherwise do in its
+    /// first frames, and has its frame too. The lens goes once all have been shown, or with the scene that it is made in.
     /// </summary>
     /// <param name="lens">A camera, and any effects and light, as the scene to come will have them.</param>
     public void Preview(PreparationStage stage, Func<Node> lens, IEnumerable<Func<IEnumerable<Node>>> pieces) =>
@@ -186,9 +186,17 @@ public sealed partial class Preparation(World world)
         foreach (var effect in effects) effect.Enabled = false;
         // Drawn before any other camera, so that a view of the whole screen covers it where a menu is showing.
         (camera.Viewport, camera.LayerMask, camera.DrawsUnderCovers, camera.Depth) = (new(0, 0, 0.01f, 0.01f), 0, true, int.MinValue);
+        // First its surfaces alone, then its backdrop, then its lights, each with code of its own to load.
+        var (backdrop, lights) = (camera.Backdrop, lens.Children.Where(child => child.Active).ToList());
+        camera.Backdrop = Backdrop.Nothing;
+        foreach (var light in lights) light.Active = false;
         Standing(lens.Spawn());
         try
         {
+            yield return true;
+            camera.Backdrop = backdrop;
+            yield return true;
+            foreach (var light in lights) light.Active = true;
             yield return true;
             foreach (var effect in effects) effect.Enabled = true;
             yield return true;

@@ -243,11 +243,12 @@ public sealed class PreparationTests : TestWorld
     }
 
     [Fact]
-    public void APreviewShowsItsLensThenItsEffectsThenEachPieceMadeAFrameBeforeItIsShownAndThenGoes()
+    public void APreviewShowsItsLensThenItsBackdropLightsAndEffectsThenEachPieceMadeAFrameBeforeItIsShownAndThenGoes()
     {
         World.Stage.Capture = new DrawnStage();
         var (camera, effect) = (new Camera(), new Glow());
-        var lens = new Node("Lens", camera, effect);
+        var sun = new Node("Sun", new Light());
+        var lens = new Node("Lens", camera, effect, sun);
         var figure = new Node("Figure");
         IEnumerable<Func<IEnumerable<Node>>> Pieces()
         {
@@ -264,11 +265,12 @@ public sealed class PreparationTests : TestWorld
         while (!Preparation.IsDone)
         {
             Step();
-            frames.Add(($"{(lens.IsAlive() ? $"lens {camera.LayerMask != 0} {effect.Enabled}" : "gone")} " +
+            frames.Add(($"{(lens.IsAlive() ? $"lens {camera.Backdrop} {sun.Active} {camera.LayerMask != 0} {effect.Enabled}" : "gone")} " +
                 $"{string.Join(' ', made)} {figure.Parent?.Name}").Trim());
         }
-        Assert.Equal(["lens False False", "lens False True", "lens False True work", "lens False True work",
-            "lens True True work Lens", "gone work"], frames);
+        Assert.Equal(["lens Nothing False False False", "lens Sky False False False", "lens Sky True False False",
+            "lens Sky True False True", "lens Sky True False True work", "lens Sky True False True work",
+            "lens Sky True True True work Lens", "gone work"], frames);
         Assert.Equal(0.01f, camera.Viewport.Width);
     }
 
