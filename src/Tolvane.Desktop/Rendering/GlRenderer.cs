@@ -122,8 +122,8 @@ public sealed class GlRenderer : IDisposable
         var (icon, large) = (new PixelArea(0, 0, 0, shot.Width, shot.Height), new PixelArea(0, 0, 0, 2 * shot.Width, 2 * shot.Height));
         var (samples, resolved, result) = (scratch.Multisampled(large), scratch.Plain(large, 0), scratch.Plain(icon, 0));
         var (whole, halved) = (cache.Get(resolved), cache.Get(result));
-        drawer.Draw(view, new([.. ModelShot.PartsOf(model)]), samples);
-        samples.CopyTo(gl, whole.Area);
+        drawer.Draw(view, new([.. ModelShot.PartsOf(model)]), samples.Area);
+        passes.Copy(samples, whole.Area);
         passes.Draw(resolved, result, Halving, BloomPass.Blur);
         return halved.Read();
     }
@@ -169,10 +169,10 @@ public sealed class GlRenderer : IDisposable
         }
 
         var plain = cache.Get(scratch.Plain(output, 0));
-        var first = high ? scratch.Multisampled(output) : plain.AreaWithDepth();
-        drawer.Draw(view, stage.Drawables, first, rehearsing);
-        if (high) first.CopyTo(gl, plain.Area);
-        if (effects.Count == 0) plain.Area.CopyTo(gl, output);
+        var samples = high ? scratch.Multisampled(output) : null;
+        drawer.Draw(view, stage.Drawables, samples?.Area ?? plain.AreaWithDepth(), rehearsing);
+        if (samples is not null) passes.Copy(samples, plain.Area);
+        if (effects.Count == 0) passes.Copy(plain, output);
         else ApplyEffects(output);
     }
 

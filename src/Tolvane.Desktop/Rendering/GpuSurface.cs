@@ -25,7 +25,7 @@ readonly record struct PixelArea(uint Framebuffer, int X, int Y, int Width, int 
     }
 }
 
-/// <summary>An off-screen picture. A multisampled one can only be copied, not read.</summary>
+/// <summary>An off-screen picture. A multisampled one can only be resolved, not read.</summary>
 sealed unsafe class GpuSurface : IDisposable
 {
     readonly GL gl;
@@ -41,7 +41,14 @@ sealed unsafe class GpuSurface : IDisposable
         else if (sampleCount > 0) depth = Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, sampleCount);
         if (sampleCount > 0)
         {
-            samples = Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, sampleCount);
+            // A texture rather than a buffer, so that it is resolved by a program of ours, whose code the driver keeps
+            // on disk, rather than copied by the driver, which makes its code for that anew in every process.
+            samples = gl.GenTexture();
+            gl.BindTexture(TextureTarget.Texture2DMultisample, samples);
+            gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, (uint)sampleCount, InternalFormat.Rgba8,
+                (uint)width, (uint)height, fixedsamplelocations: true);
+            gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2DMultisample, samples, 0);
+            SampleCount = sampleCount;
             return;
         }
 
@@ -55,6 +62,9 @@ sealed unsafe class GpuSurface : IDisposable
 
     public PixelArea Area { get; }
 
+    /// <summary>Of a multisampled one; 0 for one sample a pixel.</summary>
+    public int SampleCount { get; }
+
     /// <summary>For drawing a scene. A surface that pictures only pass through is spared the depth buffer.</summary>
     public PixelArea AreaWithDepth()
     {
@@ -64,11 +74,12 @@ sealed unsafe class GpuSurface : IDisposable
         return Area;
     }
 
-    /// <summary>Binds its picture to a texture unit.</summary>
+    /// <summary>Binds its picture, or its samples, to a texture unit.</summary>
     public void BindPicture(int unit)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
+        if (SampleCount > 0) gl.BindTexture(TextureTarget.Texture2DMultisample, samples);
+        else gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
@@ -86,7 +97,7 @@ sealed unsafe class GpuSurface : IDisposable
     {
         gl.DeleteFramebuffer(Area.Framebuffer);
         gl.DeleteTexture(texture);
-        gl.DeleteRenderbuffer(samples);
+        gl.DeleteTexture(samples);
         gl.DeleteRenderbuffer(depth);
     }
 

@@ -17,8 +17,8 @@ sealed class ScratchSurfaces(GL gl) : IDisposable
     /// <summary>A target that is never made real, to stand for the area in which the picture ends up.</summary>
     public RenderTarget StandIn(PixelArea like) => Find(like).Plain[2];
 
-    public PixelArea Multisampled(PixelArea like) =>
-        (Find(like).Multisampled ??= new GpuSurface(gl, like.Width, like.Height, Samples)).Area;
+    public GpuSurface Multisampled(PixelArea like) =>
+        Find(like).Multisampled ??= new GpuSurface(gl, like.Width, like.Height, Samples);
 
     public void EndFrame()
     {

@@ -65,6 +65,14 @@ public sealed class Sprite : Asset
     public static Sprite Painted(float width, float height, Action<SKCanvas> paint) =>
         new(() => new Source(new Vector2(width, height), paint));
 
+    /// <summary>
+    /// For a sprite painted by a function whose painting has changed: it is made again where it is next shown. While the
+    /// painting under way has no time left to make it, the picture from before stands in.
+    /// </summary>
+    public void Repaint() => repainted = true;
+
+    bool repainted;
+
     /// <summary>Draws the picture afresh, stretched over an area: for use inside another picture or a texture.</summary>
     public void Paint(SKCanvas canvas, SKRect area)
     {
@@ -87,6 +95,13 @@ public sealed class Sprite : Asset
             DropRasters();
             rasterVersion = texture.Version;
         }
+
+        if (repainted && (rasters.Count == 0 || gui.MayRasterise))
+        {
+            DropRasters();
+            repainted = false;
+        }
+        else if (repainted) gui.NoteRasterLeft();
 
         float fit = MathF.Min(1, MostDetail / (float)Math.Max(width, height));
         (width, height) = (Math.Clamp((int)(width * fit), 1, LargestSide), Math.Clamp((int)(height * fit), 1, LargestSide));

@@ -171,6 +171,35 @@ public sealed class ImageTests : GuiFixture
     }
 
     [Fact]
+    public void ARepaintedSpriteIsPaintedAnewWhereItShowsNextAndItsOldPictureStandsInWhileThereIsNoTime()
+    {
+        var color = SKColors.Lime;
+        var sprite = Sprite.Painted(10, 10, canvas => canvas.Clear(color));
+        var node = Show(new Node("Icon", new Image(sprite)).Size(20));
+        Assert.Equal([SKColors.Lime], ColorsAt(node, new Vector2(10, 10)));
+
+        // A painting that has spent its time on a slow picture before it shows the old one, and the next the new.
+        var slow = Sprite.Painted(10, 10, canvas =>
+        {
+            Thread.Sleep(15);
+            canvas.Clear(SKColors.White);
+        });
+        Show(new Node("Slow", new Image(slow)).Size(20).Offset(-30, 0)).SiblingIndex = 0;
+        color = SKColors.Red;
+        sprite.Repaint();
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using (var canvas = new SKCanvas(bitmap)) Gui.Paint(canvas, spread: true);
+        Assert.Equal((1, 1), (slow.RastersMade, sprite.RastersMade));
+        Assert.Equal(SKColors.Lime, At(bitmap, node.UiRect.ToScreen(new Vector2(10, 10))));
+        Assert.Equal([SKColors.Red], ColorsAt(node, new Vector2(10, 10)));
+        Assert.Equal(2, sprite.RastersMade);
+
+        // Once made, it is kept.
+        Picture().Dispose();
+        Assert.Equal(2, sprite.RastersMade);
+    }
+
+    [Fact]
     public void AMissingIconIsReportedOnceAndShowsNothing()
     {
         var node = Show(new Node("Icon", new Image(Sprite.Icon("no-such-icon"))).Size(10));

@@ -7,7 +7,8 @@ namespace Tolvane.Game;
 /// every avatar opens at once: a model is made in one frame and its picture is taken in the next, since doing both at
 /// once can hold a frame up for too long. Those that are on screen go first, and none is taken while a match opens.
 /// One asked for while a cover that waits for its preparation hides the screen, such as the main menu's portrait under
-/// the loading screen, is taken under that cover, which waits for it too, so that it is first shown whole.
+/// the loading screen, is taken under that cover, which waits for it too, so that it is first shown whole: in its turn
+/// among what the cover waits for, after what the screen first shows has been made ready.
 /// </summary>
 sealed class AvatarPictures(World world)
 {
@@ -62,14 +63,24 @@ sealed class AvatarPictures(World world)
     // the screen. Known only once the frame has updated, which is why pictures are made late in a frame: a tap on a
     // list whose pictures are still coming can open a match. While the host holds the preparation, the driver is
     // still being shown what the game draws, and a picture taken then would have it make its code in a frame.
-    bool MustWait => world.Scenes.IsSettling || world.Preparation.IsHeld ||
-        world.Stage.IsObscured && !waiting.Exists(IsCovered);
+    // One asked for under a cover waits for its turn in the preparation, after what the cover shows first.
+    bool MustWait
+    {
+        get
+        {
+            if (world.Scenes.IsSettling || world.Preparation.IsHeld) return true;
+            if (!world.Stage.IsObscured) return false;
+            var covered = waiting.Find(IsCovered);
+            return covered is null || !covered.IsDue && world.Preparation.Awaits(UnderTheCover);
+        }
+    }
 
     static bool IsCovered(Sitting sitting) => sitting.IsCovered;
 
     // Keeps the cover up until the picture is taken. Should the preparation be given up, the picture comes all the same.
     IEnumerable<bool> Awaiting(Sitting sitting)
     {
+        sitting.IsDue = true;
         while (!sitting.IsTaken) yield return true;
     }
 
@@ -151,5 +162,7 @@ sealed class AvatarPictures(World world)
         public bool IsCovered { get; init; }
 
         public bool IsTaken { get; set; }
+
+        public bool IsDue { get; set; }
     }
 }

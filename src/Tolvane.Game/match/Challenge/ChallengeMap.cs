@@ -5,8 +5,10 @@ namespace Tolvane.Game;
 /// <summary>
 /// The picker's country: a lawn with a winding road, on which it places the level stones. A wide window has three long
 /// rows of them and a tall one six short rows. Each page has its own trees, and the seasons go round with the pages.
+/// The land is painted into the picture of the node's <see cref="Image"/> once for each page, and shown from there:
+/// painted anew in every frame, its hundreds of shapes took a software driver tens of milliseconds a frame.
 /// </summary>
-public sealed class ChallengeMap : Graphic
+public sealed class ChallengeMap : Component
 {
     const int StepsPerStone = 8;
     const float RoadWidth = 40;
@@ -47,8 +49,21 @@ public sealed class ChallengeMap : Graphic
         if (plannedFor != MainCanvas.Scaler.Size) Plan();
     }
 
-    protected override void Paint(SKCanvas canvas, Vector2 size, float opacity)
+    // One picture of the land, whichever map shows it, so that a map opened again finds it made for the page that it
+    // shows, and a page turned or a road walked on has it made again.
+    static Sprite? picture;
+    static (Vector2 Size, (int, int, int) Shown) pictured;
+    static ChallengeMap? painter;
+
+    protected override void OnDestroy()
     {
+        if (painter == this) painter = null;
+    }
+
+    // In units of the canvas, which the picture is made at the window's pixels of.
+    void Paint(SKCanvas canvas)
+    {
+        var size = plannedFor;
         var land = Landscapes[shown.Page % Landscapes.Length];
         Use(land.Ground);
         canvas.DrawRect(0, 0, size.X, size.Y, Brush);
@@ -71,7 +86,7 @@ public sealed class ChallengeMap : Graphic
         }
         foreach (var (at, radius) in trees) Tree(at, radius);
 
-        void Use(Color color) => Brush.Color = color.ToSkia(opacity);
+        void Use(Color color) => Brush.Color = color.ToSkia();
 
         void Disc(Vector2 at, float radius, Color color)
         {
@@ -109,6 +124,17 @@ public sealed class ChallengeMap : Graphic
             stone.Anchor(Spot.TopLeft, pin: Spot.Centre).Offset(spot.X, -spot.Y);
         LayRoad(spots);
         Plant();
+
+        // The land follows from the page and the canvas's size alone.
+        if (picture is not { IsDestroyed: false } || pictured.Size != plannedFor)
+        {
+            picture?.Destroy();
+            picture = Sprite.Painted(plannedFor.X, plannedFor.Y, canvas => painter?.Paint(canvas));
+            picture.Name = "ChallengeMap";
+        }
+        else if (pictured.Shown != shown) picture.Repaint();
+        (painter, pictured) = (this, (plannedFor, shown));
+        Node.Get<Image>().Sprite = picture;
     }
 
     Vector2 SpotOf(int stone)

@@ -94,7 +94,8 @@ public sealed class ChallengeMenu : BackMenu
         Node[] stones = [.. Enumerable.Range(0, PageItemsMax).Select(ChallengeItem.Build)];
         Items = Array.ConvertAll(stones, stone => stone.Get<ChallengeItem>());
         return Ui.Layer(this, Motion.Fade(0.15f),
-                new Node("Map", new ChallengeMap { Stones = stones }.As(out Map), new PageSwipe(ClkPrev, ClkNext))
+                new Node("Map", new Image { KeepAspect = false }, new ChallengeMap { Stones = stones }.As(out Map),
+                        new PageSwipe(ClkPrev, ClkNext))
                     .With(stones).Fill(),
                 Ui.Safe(
                     Ui.Stack(Ui.Ribbon("ModeChallenge", Palette.Primary, 320).As(out var title))
