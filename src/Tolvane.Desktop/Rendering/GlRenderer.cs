@@ -155,7 +155,7 @@ public sealed class GlRenderer : IDisposable
         var view = new SceneView(camera.ViewpointFor(output.Size), Lighting.Of(stage),
             high && stage.Sun is { ShadowStrength: > 0 } ? stage.Sun : null,
             rehearsing ? stage.RehearsalLayers : camera.LayerMask & ~(1 << Camera.RehearsalLayer),
-            camera.Backdrop, camera.BackgroundColor, world.Time.Now);
+            camera.Backdrop, camera.BackgroundColor, world.Time.Now, camera.Within);
 
         effects.Clear();
         foreach (var component in camera.Node.Components)

@@ -5,8 +5,10 @@ namespace Tolvane.Desktop;
 
 /// <summary>One picture to be drawn.</summary>
 /// <param name="ShadowCaster">The light whose shadows show, if any do.</param>
+/// <param name="Within">Where set, only what stands within it is drawn.</param>
 readonly record struct SceneView(
-    Viewpoint Viewpoint, Lighting Lighting, Light? ShadowCaster, int LayerMask, Backdrop Backdrop, Color Background, double Seconds);
+    Viewpoint Viewpoint, Lighting Lighting, Light? ShadowCaster, int LayerMask, Backdrop Backdrop, Color Background, double Seconds,
+    Node? Within = null);
 
 /// <summary>Draws things from a viewpoint: shadows, what is opaque, the sky in the gaps, and then what is blended.</summary>
 sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
@@ -106,6 +108,7 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
         foreach (var drawable in drawables)
         {
             if ((view.LayerMask & 1 << drawable.Node.Layer) == 0) continue;
+            if (view.Within is { } root && !drawable.Node.IsWithin(root)) continue;
             if (drawable is MeshRenderer renderer && renderer.Mesh.IsAlive())
             {
                 if (renderer.CastsShadows) casters.Add(renderer);

@@ -37,6 +37,12 @@ public sealed class Camera : Component
     /// <summary>One bit for each layer that it draws.</summary>
     public int LayerMask { get; set; } = AllLayers;
 
+    /// <summary>
+    /// Where set, it draws only what stands within this node, as a preview's lens draws its own pieces and not a scene
+    /// that has come in around it.
+    /// </summary>
+    public Node? Within { get; set; }
+
     /// <summary>Cameras are drawn from the lowest depth up.</summary>
     public int Depth { get; set; }
 

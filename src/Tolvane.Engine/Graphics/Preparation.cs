@@ -186,6 +186,8 @@ public sealed partial class Preparation(World world)
         foreach (var effect in effects) effect.Enabled = false;
         // Drawn before any other camera, so that a view of the whole screen covers it where a menu is showing.
         (camera.Viewport, camera.LayerMask, camera.DrawsUnderCovers, camera.Depth) = (new(0, 0, 0.01f, 0.01f), 0, true, int.MinValue);
+        // Its own pieces only: the scene that it readies may have come in meanwhile, all of it yet to be drawn.
+        camera.Within = lens;
         // First its surfaces alone, then its backdrop, then its lights, each with code of its own to load.
         var (backdrop, lights) = (camera.Backdrop, lens.Children.Where(child => child.Active).ToList());
         camera.Backdrop = Backdrop.Nothing;

@@ -129,6 +129,21 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ACameraWithinANodeDrawsOnlyWhatStandsWithinIt()
+    {
+        var lens = new Node("Lens").Spawn();
+        Tile(Plain(Red)).SetParent(lens);
+        Tile(Plain(Blue), x: 3);
+
+        studio.Camera.Within = lens;
+        Assert.Equal((Red, Black), (studio.At(0, 0, 0), studio.At(3, 0, 0)));
+        Assert.Equal(new RenderCounts(Draws: 1, Triangles: 2), studio.Renderer.LastFrame);
+
+        studio.Camera.Within = null;
+        Assert.Equal(Blue, studio.At(3, 0, 0));
+    }
+
+    [Fact]
     public void ARehearsalDrawsAllThatTheViewCouldComeToShowOrOnlyTheLayersAskedFor()
     {
         var ball = Shape.Sphere(0.3f).Paint(Color.White).ToMesh();
