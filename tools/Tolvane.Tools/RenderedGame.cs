@@ -7,7 +7,11 @@ sealed class RenderedGame : IDisposable
     readonly FirstDrawsReplay.Workers firstDraws;
     FramePainter painter = null!;
 
-    public RenderedGame(Launch launch)
+    /// <param name="budgeted">
+    /// Prepares what is to come within the window's budget each frame, as the game does for a player, where a driven game
+    /// otherwise takes a step a frame whatever the machine, so that a seeded run repeats.
+    /// </param>
+    public RenderedGame(Launch launch, bool budgeted = false)
     {
         window = new GlWindow(new WindowSize(launch.Screen.Width, launch.Screen.Height));
         firstDraws = FirstDrawsReplay.Start(window);
@@ -15,6 +19,7 @@ sealed class RenderedGame : IDisposable
         {
             painter = new FramePainter(window, world);
             world.Preparation.Held = () => firstDraws.IsMakingCode;
+            if (budgeted) world.Preparation.Budget = DesktopHost.PreparationBudget;
             painter.Renderer.LinkListedAhead(world.Preparation);
         });
         Tester.Stepped += KeepPace;

@@ -38,7 +38,7 @@ public static class DesktopHost
     }
 
     /// <summary>What a frame may spend on making an opening ready, beside its own work, and still keep the pace.</summary>
-    static readonly TimeSpan PreparationBudget = TimeSpan.FromMilliseconds(6);
+    internal static readonly TimeSpan PreparationBudget = TimeSpan.FromMilliseconds(6);
 
     static IDisposable SetUp(World world, LaunchOptions options, RunLog log)
     {

@@ -279,6 +279,19 @@ public sealed partial class Preparation(World world)
     /// </summary>
     const int QuickPaintings = 3;
 
+    /// <summary>
+    /// The most pictures that looks painted ahead bring in at once. A quick painting says little of the pictures that
+    /// come next: doubled after each, thirty-two of new kinds at once took about 95 ms in one frame.
+    /// </summary>
+    const int MostComing = 16;
+
+    /// <summary>
+    /// How many pictures looks painted ahead bring in after a painting that brought in so many: twice as many after a
+    /// quick one, up to <see cref="MostComing"/>, and one after a slow one or without a budget.
+    /// </summary>
+    int NextComing(int coming) =>
+        Budget is { } budget && world.Gui.LastPaintingAhead < QuickPaintings * budget ? Math.Min(2 * coming, MostComing) : 1;
+
     /// <summary>Somewhere between pixels.</summary>
     static readonly Vector2 BetweenPixels = new(0.37f, 0.21f);
 
@@ -306,12 +319,14 @@ public sealed partial class Preparation(World world)
                     yield return true;
                     if (!canvas.IsAlive()) yield break;
                 }
-                coming = Budget is { } budget && world.Gui.LastPaintingAhead < QuickPaintings * budget ? coming * 2 : 1;
+                coming = NextComing(coming);
             }
             foreach (var picture in pictures) picture.Withheld = true;
 
             // Each picture is painted through one round of the states and then withheld again, so that a frame paints
-            // only those still in their round, however large the looks.
+            // only those still in their round, however large the looks. Until one round has passed, a picture a frame:
+            // all that are in their round see a state together, so one first shown when many were would have them
+            // all need its programs at once (eighty at the first of a faint small state took about 110 ms).
             var painting = new Queue<(Graphic Picture, int From)>();
             for (int shown = 0, state = 0, coming = 1; shown < pictures.Count || painting.Count > 0; state++)
             {
@@ -328,7 +343,7 @@ public sealed partial class Preparation(World world)
                 Shift(looks, between);
                 yield return true;
                 if (!canvas.IsAlive()) yield break;
-                coming = Budget is { } budget && world.Gui.LastPaintingAhead < QuickPaintings * budget ? coming * 2 : 1;
+                coming = state + 1 < Entrance.Length ? 1 : NextComing(coming);
             }
         }
         finally

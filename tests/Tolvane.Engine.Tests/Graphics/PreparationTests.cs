@@ -176,6 +176,31 @@ public sealed class PreparationTests : TestWorld
     }
 
     [Fact]
+    public void LooksPaintedAheadQuicklyBringInMorePicturesAtATimeUpToAFewAndOneAFrameUntilARoundOfStatesHasPassed()
+    {
+        World.Stage.Capture = new DrawnStage();
+        Preparation.Budget = TimeSpan.FromMilliseconds(6);
+        var looks = new Node("Looks", new UiRect()).With([.. Enumerable.Range(0, 60).Select(i => new Node($"{i}", new Box()))]);
+        var boxes = looks.FindAllBelow<Box>();
+        Preparation.PaintAhead(First, "looks", () => looks);
+
+        // As many shown in each frame, with no painting slow.
+        var shown = new List<int>();
+        while (!Preparation.IsIdle && shown.Count < 200)
+        {
+            Step();
+            shown.Add(boxes.Count(box => !box.Withheld));
+        }
+        // First each whole, twice as many a frame after a quick painting, up to sixteen; then all through the states
+        // in which looks come in, one more a frame until the first has had its round.
+        int rounds = Enumerable.Range(1, shown.Count - 1).First(i => shown[i] < shown[i - 1]);
+        Assert.Equal([1, 1, 3, 3, 7, 7, 15, 15, 31, 31, 47, 47, 60, 60], shown[..rounds]);
+        // Then twice as many again, each in turn until its round is done, and never more than sixteen at once.
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 14, 21, 36, 51], shown[rounds..(rounds + 15)]);
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, -60, 16));
+    }
+
+    [Fact]
     public void LooksForAScreenWaitUnpaintedWhileItIsOutOfUseOrAnotherStepRunsAndAreAskedAnewOnceItHasGone()
     {
         World.Stage.Capture = new DrawnStage();

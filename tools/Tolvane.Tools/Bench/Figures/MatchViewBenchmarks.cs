@@ -16,7 +16,8 @@ abstract class MatchViewBenchmark(Season season) : Benchmark
         double floor = EmptyWindow.MeasureFrameMilliseconds();
         var launch = Saves.Returning(level: 60, more: () => DebugInput.SeasonOverride = season);
         // From the logo, as a player launches, so that the driver is first shown what it will draw before the game draws it.
-        using var game = new RenderedGame(launch with { Scene = null, Screen = (EmptyWindow.Size.Width, EmptyWindow.Size.Height) });
+        using var game = new RenderedGame(launch with { Scene = null, Screen = (EmptyWindow.Size.Width, EmptyWindow.Size.Height) },
+            budgeted: true);
         var player = game.Tester;
         // As a player who looks at the menu for a moment, in which it prepares what it opens.
         for (int i = 0; i < MostFrames && (!player.World.Preparation.IsIdle || player.World.Preparation.IsHeld); i++) game.ShowFrame();

@@ -13,7 +13,8 @@ sealed class SessionBenchmark : Benchmark
     public override void Run()
     {
         var launch = Saves.Returning(level: 12, challenge: 30, coins: 1480, vireons: 36);
-        using var game = new RenderedGame(launch with { Scene = null, Screen = (EmptyWindow.Size.Width, EmptyWindow.Size.Height) });
+        using var game = new RenderedGame(launch with { Scene = null, Screen = (EmptyWindow.Size.Width, EmptyWindow.Size.Height) },
+            budgeted: true);
         var player = game.Tester;
         var meter = new FrameMeter(game);
         player.Run(0.2);
