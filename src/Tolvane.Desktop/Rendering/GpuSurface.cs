@@ -15,6 +15,36 @@ readonly record struct PixelArea(uint Framebuffer, int X, int Y, int Width, int 
         gl.Scissor(X, Y, (uint)Width, (uint)Height);
     }
 
+    /// <summary>Shares a pixel with the other, on whichever surfaces.</summary>
+    public bool Meets(PixelArea other) =>
+        X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
+
+    /// <summary>The least area that holds both.</summary>
+    public PixelArea Joined(PixelArea other)
+    {
+        var (x, y) = (Math.Min(X, other.X), Math.Min(Y, other.Y));
+        return this with
+        {
+            X = x,
+            Y = y,
+            Width = Math.Max(X + Width, other.X + other.Width) - x,
+            Height = Math.Max(Y + Height, other.Y + other.Height) - y,
+        };
+    }
+
+    /// <summary>The part of it inside the other, which may be empty.</summary>
+    public PixelArea Within(PixelArea other)
+    {
+        var (x, y) = (Math.Max(X, other.X), Math.Max(Y, other.Y));
+        return this with
+        {
+            X = x,
+            Y = y,
+            Width = Math.Max(Math.Min(X + Width, other.X + other.Width) - x, 0),
+            Height = Math.Max(Math.Min(Y + Height, other.Y + other.Height) - y, 0),
+        };
+    }
+
     /// <summary>Leaves the destination bound.</summary>
     public void CopyTo(GL gl, PixelArea to, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
     {

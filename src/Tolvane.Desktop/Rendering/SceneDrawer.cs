@@ -51,7 +51,7 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
             gl.Enable(EnableCap.DepthTest);
             gl.Disable(EnableCap.Blend);
             gl.DepthMask(true);
-            SetUpLight(view);
+            SetUpLight(view, rehearsal);
 
             area.Bind(gl);
             Clear(view);
@@ -177,7 +177,7 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
         }
     }
 
-    void SetUpLight(in SceneView view)
+    void SetUpLight(in SceneView view, bool rehearsal)
     {
         var sun = view.ShadowCaster;
         if (sun is not null && receivers is { } ground)
@@ -190,7 +190,7 @@ sealed class SceneDrawer(GL gl, GpuCache cache) : IDisposable
         // Made as soon as a sun casts shadows and filled once something in view takes them, since either can hold up a
         // frame, and a first view that has both then need not pay for both.
         if (sun is not null) shadowMap ??= new(gl, cache);
-        if (receivers is not null) shadowMap!.Update(shadowFit, casters);
+        if (receivers is not null) shadowMap!.Update(shadowFit, casters, rehearsal);
     }
 
     void Clear(in SceneView view)

@@ -4,8 +4,9 @@ using Silk.NET.OpenGL;
 namespace Tolvane.Desktop;
 
 /// <summary>
-/// The sun's view of what casts shadows. Things that stand still are drawn once, on a layer of their own; a frame
-/// only wipes the patch where the moving things were back to that layer, and draws them again.
+/// The sun's view of what casts shadows. Things that stand still are drawn on a layer of their own, which changes only
+/// where one comes to rest or leaves it; a frame only wipes the patch where the moving things were back to that layer,
+/// and draws them again.
 /// </summary>
 sealed unsafe class ShadowMap : IDisposable
 {
@@ -15,14 +16,26 @@ sealed unsafe class ShadowMap : IDisposable
     /// <summary>Texels left clear all round, which is what places outside the map read.</summary>
     const int Border = 2;
 
+    static readonly PixelArea Inside = new(0, Border, Border, ShadowFit.Size - 2 * Border, ShadowFit.Size - 2 * Border);
+
     readonly GL gl;
     readonly GlProgram program;
     readonly MeshQueue queue;
     readonly Layer still, whole;
     readonly ConditionalWeakTable<MeshRenderer, History> histories = [];
-    readonly List<MeshRenderer> resting = [], moving = [];
-    (ShadowFit Fit, long Casters) drawn;
+    readonly List<MeshRenderer> moving = [], drawing = [];
+
+    /// <summary>The casters that rest in this frame, and the texels under each.</summary>
+    readonly Dictionary<MeshRenderer, PixelArea> resting = [];
+
+    /// <summary>The casters that the still layer holds, and the texels under each, for the fit that it was drawn for.</summary>
+    readonly Dictionary<MeshRenderer, PixelArea> onStill = [];
+
+    ShadowFit? stillFit;
     Bounds? movingPatch;
+
+    /// <summary>A rehearsal has drawn over the map that frames read, which the next frame puts back whole.</summary>
+    bool overdrawn;
 
     public ShadowMap(GL gl, GpuCache cache)
     {
@@ -33,30 +46,26 @@ sealed unsafe class ShadowMap : IDisposable
     }
 
     /// <summary>Brings the map up to date and binds it for reading. The view block must already hold the fit.</summary>
-    public void Update(ShadowFit fit, List<MeshRenderer> casters)
+    /// <param name="rehearsal">
+    /// Draws the casters over the map that frames read, as a frame draws what moves, and leaves the layer of what stands
+    /// still as it is, since what a rehearsal shows is gone by the next frame.
+    /// </param>
+    public void Update(ShadowFit fit, List<MeshRenderer> casters, bool rehearsal)
     {
-        var stalePatch = movingPatch;
-        long restingCasters = Classify(fit.WorldToMap, casters);
-
         program.Use();
         gl.Enable(EnableCap.DepthClamp);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(2, 4);
-        if (drawn != (fit, restingCasters))
+        if (rehearsal)
         {
-            drawn = (fit, restingCasters);
-            still.Area.Bind(gl);
-            gl.Clear(ClearBufferMask.DepthBufferBit);
-            Draw(resting, still);
-            stalePatch = new Bounds(Vector3.Zero, Vector3.One);
+            still.Area.CopyTo(gl, whole.Area, ClearBufferMask.DepthBufferBit);
+            Draw(casters, whole, Inside);
+            overdrawn = true;
         }
-        if (stalePatch is { } patch) still.Part(patch).CopyTo(gl, whole.Part(patch), ClearBufferMask.DepthBufferBit);
-        Draw(moving, whole);
+        else Refresh(fit, casters);
         gl.Disable(EnableCap.DepthClamp);
         gl.Disable(EnableCap.PolygonOffsetFill);
 
-        resting.Clear();
-        moving.Clear();
         gl.ActiveTexture(TextureUnit.Texture0 + GlProgram.ShadowUnit);
         gl.BindTexture(TextureTarget.Texture2D, whole.Texture);
         gl.ActiveTexture(TextureUnit.Texture0);
@@ -75,12 +84,77 @@ sealed unsafe class ShadowMap : IDisposable
 
     static bool Casts(MeshRenderer caster, int subMesh) => caster.MaterialFor(subMesh).Blend == Blend.Opaque;
 
-    /// <summary>Divides the casters over the map into resting and moving, and sums up who the resting ones are.</summary>
-    long Classify(in Matrix4x4 worldToMap, List<MeshRenderer> casters)
+    void Refresh(ShadowFit fit, List<MeshRenderer> casters)
+    {
+        // Where the moving things were drawn in the last frame.
+        PixelArea? stale = movingPatch is { } patch ? whole.Part(patch) : null;
+        Classify(fit.WorldToMap, casters);
+        if (stillFit != fit)
+        {
+            stillFit = fit;
+            onStill.Clear();
+            still.Area.Bind(gl);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            foreach (var (caster, texels) in resting)
+            {
+                onStill.Add(caster, texels);
+                drawing.Add(caster);
+            }
+            Draw(drawing, still, Inside);
+            stale = still.Area;
+        }
+        else stale = Joined(stale, Settle());
+        if (overdrawn) (stale, overdrawn) = (still.Area, false);
+        if (stale is { } changed) still.Of(changed).CopyTo(gl, whole.Of(changed), ClearBufferMask.DepthBufferBit);
+        Draw(moving, whole, Inside);
+        resting.Clear();
+    }
+
+    /// <summary>
+    /// Brings the layer of what stands still up to date: wipes the texels under each caster that has moved or gone and
+    /// draws again there what still rests, and adds each that has come to rest. Gives the texels that it changed.
+    /// </summary>
+    PixelArea? Settle()
+    {
+        PixelArea? wiped = null;
+        foreach (var (caster, texels) in onStill)
+            if (!resting.ContainsKey(caster))
+            {
+                wiped = Joined(wiped, texels);
+                drawing.Add(caster);
+            }
+        foreach (var caster in drawing) onStill.Remove(caster);
+        drawing.Clear();
+
+        if (wiped is { } area)
+        {
+            still.Area.Bind(gl);
+            gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            foreach (var (caster, texels) in onStill)
+                if (texels.Meets(area)) drawing.Add(caster);
+            Draw(drawing, still, area.Within(Inside));
+        }
+
+        PixelArea? changed = wiped;
+        foreach (var (caster, texels) in resting)
+            if (onStill.TryAdd(caster, texels))
+            {
+                drawing.Add(caster);
+                changed = Joined(changed, texels);
+            }
+        Draw(drawing, still, Inside);
+        return changed;
+    }
+
+    static PixelArea? Joined(PixelArea? some, PixelArea? more) =>
+        some is { } a ? more is { } b ? a.Joined(b) : a : more;
+
+    /// <summary>Divides the casters over the map into resting and moving.</summary>
+    void Classify(in Matrix4x4 worldToMap, List<MeshRenderer> casters)
     {
         // What lies between the sun and the box is flattened onto its near side, and still casts.
         var map = new Bounds(new(0, 0, float.MinValue), Vector3.One);
-        long signature = 0;
         movingPatch = null;
         foreach (var caster in casters)
         {
@@ -88,31 +162,28 @@ sealed unsafe class ShadowMap : IDisposable
             if (!patch.Overlaps(map)) continue;
 
             var history = histories.GetOrAdd(caster, static _ => new History());
-            if (history.IsResting(caster))
-            {
-                resting.Add(caster);
-                signature += history.Mark;
-            }
+            if (history.IsResting(caster)) resting.Add(caster, still.Part(patch));
             else
             {
                 moving.Add(caster);
                 movingPatch = movingPatch?.Including(patch) ?? patch;
             }
         }
-        return signature;
     }
 
-    void Draw(List<MeshRenderer> casters, Layer layer)
+    /// <summary>Draws the casters on the layer within the texels given, and forgets them.</summary>
+    void Draw(List<MeshRenderer> casters, Layer layer, PixelArea within)
     {
         if (casters.Count == 0) return;
         layer.Area.Bind(gl);
-        gl.Scissor(Border, Border, ShadowFit.Size - 2 * Border, ShadowFit.Size - 2 * Border);
+        gl.Scissor(within.X, within.Y, (uint)within.Width, (uint)within.Height);
         foreach (var caster in casters)
             for (int i = 0; i < caster.Mesh!.SubMeshCount; i++)
                 if (Casts(caster, i))
                     queue.Add(caster, caster.Mesh, caster.Mesh.GetSubMesh(i), caster.MaterialFor(i), shadowed: false, distance: 0);
         foreach (var batch in queue.Prepare()) queue.Draw(batch);
         queue.Clear();
+        casters.Clear();
     }
 
     Layer NewLayer()
@@ -140,6 +211,9 @@ sealed unsafe class ShadowMap : IDisposable
             return new(Area.Framebuffer, low.X, low.Y, high.X - low.X, high.Y - low.Y);
         }
 
+        /// <summary>The same texels on this layer.</summary>
+        public PixelArea Of(PixelArea texels) => texels with { Framebuffer = Area.Framebuffer };
+
         static (int X, int Y) Texels(Vector3 place, int margin) => (
             (int)Math.Clamp(place.X * ShadowFit.Size + margin, 0, ShadowFit.Size),
             (int)Math.Clamp(place.Y * ShadowFit.Size + margin, 0, ShadowFit.Size));
@@ -150,9 +224,6 @@ sealed unsafe class ShadowMap : IDisposable
     {
         (Matrix4x4 Pose, Mesh? Mesh, int Version, int OpaqueParts) last;
         int unrest;
-
-        /// <summary>Wide and random, so that a sum of marks all but names the casters in it.</summary>
-        public long Mark { get; } = Random.Shared.NextInt64();
 
         public bool IsResting(MeshRenderer caster)
         {

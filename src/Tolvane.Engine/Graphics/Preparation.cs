@@ -126,13 +126,24 @@ public sealed partial class Preparation(World world)
     }
 
     /// <summary>
-    /// Meshes, textures and targets that a screen may come to show, copied to the graphics card at their stage and in a
-    /// frame of their own (see <see cref="Stage.CopiesDue"/>). Where nothing is drawn they are not even asked for.
+    /// Meshes, textures and targets that a screen may come to show, copied to the graphics card at their stage (see
+    /// <see cref="Stage.CopiesDue"/>). Those that are made as they are enumerated are made one a step, so that many of
+    /// them spread over frames, and each is copied in the frame that made it. Where nothing is drawn they are not even
+    /// asked for.
     /// </summary>
     public void Copy(PreparationStage stage, Func<IEnumerable<Asset>> assets)
     {
         if (world.Stage.IsDrawn)
-            Enqueue(new(stage, $"{stage.Name}: copies", () => world.Stage.CopiesDue.AddRange(assets()), EndsFrame: true));
+            Enqueue(new(stage, $"{stage.Name}: copies", () => { }, EndsFrame: false) { Pieces = Copying(assets).GetEnumerator() });
+    }
+
+    IEnumerable<bool> Copying(Func<IEnumerable<Asset>> assets)
+    {
+        foreach (var asset in assets())
+        {
+            world.Stage.CopiesDue.Add(asset);
+            yield return false;
+        }
     }
 
     /// <summary>

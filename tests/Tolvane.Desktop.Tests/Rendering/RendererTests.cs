@@ -197,6 +197,32 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void WhatStandsStillKeepsItsShadowWhenANeighbourGoesOrComesOrARehearsalShowsAStandIn()
+    {
+        new Node("Sun", new Light()) { LocalEuler = new(45, 90, 0) }.Spawn();
+        Shape.Quad(30, 30).Paint(new Color(0.8f, 0.8f, 0.8f)).ToNode("Ground").Spawn();
+        byte sunlit = studio.At(0, 0, 0).R;
+        float[] along = [-3, -0.4f, 0.5f, 1.2f];
+        float[] Shaded() => [.. along.Where(z => studio.At(0, 0, z).R < sunlit - 30)];
+
+        // Two balls whose shadows meet, both at rest from the first.
+        var ball = Shape.Sphere(0.7f).ToNode("Ball", at: new(-2, 2, 0)).Spawn();
+        Shape.Sphere(0.7f).ToNode("Neighbour", at: new(-2, 2, 0.9f)).Spawn();
+        Assert.Equal([-0.4f, 0.5f, 1.2f], Shaded());
+        ball.DestroyNow();
+        Assert.Equal([0.5f, 1.2f], Shaded());
+        Shape.Sphere(0.7f).ToNode("Newcomer", at: new(-2, 2, -3)).Spawn();
+        Assert.Equal([-3, 0.5f, 1.2f], Shaded());
+
+        var standIn = Shape.Sphere(0.7f).ToNode("StandIn", at: new(-2, 2, -0.4f)).Spawn();
+        standIn.Layer = Camera.RehearsalLayer;
+        (studio.Stage.IsObscured, studio.Stage.RehearsalLayers, studio.Stage.IsRehearsalDue) = (true, 1 << Camera.RehearsalLayer, true);
+        studio.Draw();
+        studio.Stage.IsObscured = false;
+        Assert.Equal([-3, 0.5f, 1.2f], Shaded());
+    }
+
+    [Fact]
     public void BloomSpillsFromWhatIsBrightOnly()
     {
         Tile(Plain(Color.White), x: -3);

@@ -251,20 +251,28 @@ public sealed class PreparationTests : TestWorld
     }
 
     [Fact]
-    public void CopiesAreAskedForInAFrameOfTheirOwnAndOnlyWhereTheStageIsDrawn()
+    public void CopiesAreMadeOneAStepAndAskedForOnlyWhereTheStageIsDrawn()
     {
-        var texture = new Texture(2, 2);
+        var (first, second) = (new Texture(2, 2), new Texture(2, 2));
         Preparation.Copy(First, () => throw new InvalidOperationException("Asked for with nothing drawn."));
         Assert.True(Preparation.IsIdle);
 
         World.Stage.Capture = new DrawnStage();
-        Preparation.Copy(First, () => [texture]);
-        Preparation.Add(First, () => made.Add("after"));
+        IEnumerable<Asset> Making()
+        {
+            made.Add("first");
+            yield return first;
+            made.Add("second");
+            yield return second;
+        }
+        Preparation.Copy(First, Making);
         Step();
-        Assert.Equal([texture], World.Stage.CopiesDue);
-        Assert.Empty(made);
+        Assert.Equal([first], World.Stage.CopiesDue);
+        Assert.Equal(["first"], made);
         Step();
-        Assert.Equal(["after"], made);
+        Assert.Equal([first, second], World.Stage.CopiesDue);
+        while (!Preparation.IsIdle) Step();
+        Assert.Equal(["first", "second"], made);
     }
 
     [Fact]

@@ -33,14 +33,30 @@ public static partial class Vfx
     /// <summary>
     /// Every picture that effects and markings draw, but the words of a reward: the curtain copies them to the
     /// graphics card before a match shows, since each would otherwise be copied in the frame that first shows it.
+    /// Each is made as it is reached, since together they take longer than a frame.
     /// </summary>
-    public static IEnumerable<Texture> Pictures =>
-    [
-        ParticleTextures.Dot, ParticleTextures.Ring, ParticleTextures.Star, ParticleTextures.Sparkle, ParticleTextures.Puff,
-        EffectPictures.RoundAura, EffectPictures.SpikedAura, EffectPictures.Arrow, EffectPictures.Bolt,
-        EffectPictures.Drop, EffectPictures.Slipstream, EffectPictures.Bang, EffectPictures.Swirl,
-        AimLine.Chevrons, JackPin.Picture, .. EmojiIcons.Select(FaceOf),
-    ];
+    public static IEnumerable<Texture> Pictures
+    {
+        get
+        {
+            yield return ParticleTextures.Dot;
+            yield return ParticleTextures.Ring;
+            yield return ParticleTextures.Star;
+            yield return ParticleTextures.Sparkle;
+            yield return ParticleTextures.Puff;
+            yield return EffectPictures.RoundAura;
+            yield return EffectPictures.SpikedAura;
+            yield return EffectPictures.Arrow;
+            yield return EffectPictures.Bolt;
+            yield return EffectPictures.Drop;
+            yield return EffectPictures.Slipstream;
+            yield return EffectPictures.Bang;
+            yield return EffectPictures.Swirl;
+            yield return AimLine.Chevrons;
+            yield return JackPin.Picture;
+            foreach (var icon in EmojiIcons) yield return FaceOf(icon);
+        }
+    }
 
     static Node Once(string name, params ReadOnlySpan<Entity?> parts) => new Node(name, new ParticleOneshot()).With(parts);
 

@@ -189,23 +189,28 @@ public sealed class Versus : NetComponent
             preparation.Add(MatchOpening.BallLooks, () => _ = BadgeDef.GetMat(badge));
         }
         preparation.Copy(MatchOpening.BallLooks, () => Vfx.Pictures);
+        // A group a rehearsal, since the first drawing of each look is slow, and all at once would hold up a frame.
+        ShowBeforeTheEyes(preparation, (ahead, right, _) =>
+            looks.SelectMany((look, side) => RehearsalBall(look, mine: side == 0, ahead + right * (side - 0.5f))));
+        // Far down the rink a ball is beyond the shadows' reach, and is drawn without them.
+        ShowBeforeTheEyes(preparation, (_, _, far) => looks.Select(look => RehearsalBall(look, far)));
+        ShowBeforeTheEyes(preparation, (ahead, _, _) => RehearsalPowerups(ahead));
+        ShowBeforeTheEyes(preparation, (ahead, _, _) => RehearsalMarks(ahead));
+    }
+
+    /// <summary>
+    /// Stand-ins for a rehearsal, placed by where the player's eyes are once it comes: a few units ahead of them, their
+    /// right, and beyond the shadows' reach.
+    /// </summary>
+    static void ShowBeforeTheEyes(Preparation preparation, Func<Vector3, Vector3, Vector3, IEnumerable<Node>> make) =>
         preparation.Show(MatchOpening.BallLooks, () =>
         {
             // Before the eyes that the player sees through, which on the table-top are the device's.
             if (ArManager.View is not { } camera) return [];
             var eye = camera.Node;
-            var ahead = eye.Position + eye.Forward * 3;
-            // Far down the rink a ball is beyond the shadows' reach, and is drawn without them.
             var far = eye.Position + eye.Forward * ((camera.Node.World!.Stage.Sun?.ShadowDistance ?? 0) + 5);
-            return
-            [
-                .. looks.SelectMany((look, side) => RehearsalBall(look, mine: side == 0, ahead + eye.Right * (side - 0.5f))),
-                .. looks.Select(look => RehearsalBall(look, far)),
-                .. RehearsalPowerups(ahead),
-                .. RehearsalMarks(ahead),
-            ];
+            return make(eye.Position + eye.Forward * 3, eye.Right, far);
         });
-    }
 
     /// <summary>A ball and its aura, to be drawn in a rehearsal.</summary>
     static Node[] RehearsalBall((int Ball, int Badge) look, bool mine, Vector3 position)
