@@ -73,10 +73,11 @@ public class FirstRunTests
 
         bool ClickIfShown(Face button)
         {
-            // Twice, since a button that is still popping in takes no clicks.
+            // Twice, since a button that is still popping in takes no clicks. An offer may have come in meanwhile with
+            // a button of its own on the spot, and then its way out goes first.
             if (!Shows(button)) return false;
             Thread.Sleep(400);
-            if (Shows(button))
+            if (Shows(button) && (offers.Contains(button) || !offers.Any(Shows)))
             {
                 screen.Click(button.At);
                 clicked = button.Name;
