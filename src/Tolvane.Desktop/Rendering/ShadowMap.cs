@@ -28,7 +28,10 @@ sealed unsafe class ShadowMap : IDisposable
     /// <summary>The casters that rest in this frame, and the texels under each.</summary>
     readonly Dictionary<MeshRenderer, PixelArea> resting = [];
 
-    /// <summary>The casters that the still layer holds, and the texels under each, for the fit that it was drawn for.</summary>
+    /// <summary>
+    /// The casters that the still layer holds, and the texels under each, for the fit that it was drawn for. One that
+    /// has gone is let go of in the next update.
+    /// </summary>
     readonly Dictionary<MeshRenderer, PixelArea> onStill = [];
 
     ShadowFit? stillFit;
@@ -162,7 +165,7 @@ sealed unsafe class ShadowMap : IDisposable
             if (!patch.Overlaps(map)) continue;
 
             var history = histories.GetOrAdd(caster, static _ => new History());
-            if (history.IsResting(caster)) resting.Add(caster, still.Part(patch));
+            if (history.IsResting(caster)) resting.TryAdd(caster, still.Part(patch));
             else
             {
                 moving.Add(caster);
